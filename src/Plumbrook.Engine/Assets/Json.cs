@@ -1,0 +1,53 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Plumbrook.Engine;
+
+/// <summary>
+/// Maps records to JSON by their public fields: base-class fields first, never a property, and a null in the text
+/// leaves the field at its default.
+/// </summary>
+public static class Json
+{
+    private static readonly JsonSerializerOptions Compact = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields } },
+    };
+
+    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, NewLine = "\n" };
+
+    /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
+    public static T? Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact);
+
+    public static string Write<T>(T value, bool indented = false) =>
+        JsonSerializer.Serialize(value, indented ? Indented : Compact);
+
+    private static void KeepFields(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        var fields = type
+            .Properties.Where(member => member.AttributeProvider is System.Reflection.FieldInfo)
+            .OrderBy(member => Depth(member.DeclaringType))
+            .ToList();
+        type.Properties.Clear();
+        foreach (var field in fields)
+        {
+            if (type.Type == typeof(Vector2) || type.Type == typeof(Vector3))
+                field.Name = field.Name.ToLowerInvariant();
+            if (field.Set is { } set && !field.PropertyType.IsValueType)
+                field.Set = (owner, value) =>
+                {
+                    if (value != null)
+                        set(owner, value);
+                };
+            type.Properties.Add(field);
+        }
+    }
+
+    private static int Depth(Type? type) => type == null ? 0 : 1 + Depth(type.BaseType);
+}

@@ -1,0 +1,4 @@
+using System.CommandLine;
+
+var tools = new RootCommand("Plumbrook's development tools.");
+return tools.Parse(args).Invoke();
