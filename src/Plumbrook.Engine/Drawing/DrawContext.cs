@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Plumbrook.Engine;
+
+/// <summary>What a drawable needs to draw itself in a pass: the canvas, its space's mapping to pixels, and alpha.</summary>
+public sealed class DrawContext
+{
+    private readonly Dictionary<uint, SKColorFilter> tints = [];
+    private readonly SKPaint imagePaint = new() { IsAntialias = true };
+
+    internal SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>Maps the pass's space (world units or canvas units, y up) to device pixels (y down).</summary>
+    public Matrix3x2 SpaceToDevice { get; internal set; } = Matrix3x2.Identity;
+
+    /// <summary>Opacity of the canvas groups around what is drawn now.</summary>
+    public float Alpha { get; internal set; } = 1;
+
+    /// <summary>Art pixels to one unit of the pass's space: 120 in the world, 1 on a canvas.</summary>
+    public float ArtPixelsPerUnit { get; internal set; } = Sprite.PixelsPerUnit;
+
+    internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    /// <summary>Sets the canvas to draw in <paramref name="local"/> space, y down for pictures.</summary>
+    internal void Place(Matrix3x2 local)
+    {
+        var m = Matrix3x2.CreateScale(1, -1) * local * SpaceToDevice;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    internal SKCanvas CanvasFor => Canvas;
+
+    /// <summary>A paint that multiplies a picture by <paramref name="tint"/> and the context's alpha.</summary>
+    internal SKPaint PaintFor(Color tint)
+    {
+        imagePaint.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(tint.A * Alpha * 255), 0, 255));
+        imagePaint.ColorFilter = TintFilter(tint);
+        return imagePaint;
+    }
+
+    private SKColorFilter? TintFilter(Color tint)
+    {
+        var opaque = tint.WithAlpha(1).ToSk();
+        if (opaque == SKColors.White)
+            return null;
+        uint key = (uint)opaque;
+        if (tints.TryGetValue(key, out var filter))
+            return filter;
+        if (tints.Count > 512)
+        {
+            foreach (var old in tints.Values)
+                old.Dispose();
+            tints.Clear();
+        }
+        filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        tints[key] = filter;
+        return filter;
+    }
+}

@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Plumbrook.Engine;
+
+/// <summary>Draws the whole game: the margins, each camera's world and screens, then the overlay screens.</summary>
+public sealed class SceneRenderer
+{
+    private readonly DrawContext context = new();
+    private readonly DrawList world = new();
+    private readonly List<DrawList> groupPool = [];
+    private readonly List<Canvas> screens = [];
+    private int groupsUsed;
+    private readonly Comparison<Canvas> byOrder = (a, b) =>
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : 0;
+
+    /// <summary>The colour around the 9:16 picture.</summary>
+    public Color Margin { get; set; } = Color.FromHex("#3A2A22");
+
+    public void Draw(SKCanvas canvas)
+    {
+        Sprites.FitTo(Screen.Width);
+        Collect();
+        Sprites.Flush();
+        context.Canvas = canvas;
+        canvas.ResetMatrix();
+        canvas.Clear(Margin.ToSk());
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(Screen.Offset.X, Screen.Offset.Y, Screen.Width, Screen.Height));
+        foreach (var camera in Camera.Live)
+            DrawCamera(camera);
+        DrawScreens(null);
+        canvas.Restore();
+        canvas.ResetMatrix();
+        context.Canvas = null!;
+    }
+
+    private void DrawCamera(Camera camera)
+    {
+        if (camera.Background is { } background)
+        {
+            context.Canvas.ResetMatrix();
+            context.Canvas.Clear(background.ToSk());
+        }
+        context.SpaceToDevice = camera.WorldToDevice();
+        context.ArtPixelsPerUnit = Sprite.PixelsPerUnit;
+        context.Alpha = 1;
+        world.Draw(context, camera.CullingMask);
+        DrawScreens(camera);
+    }
+
+    private void DrawScreens(Camera? camera)
+    {
+        foreach (var screen in screens)
+            if (screen.Camera == camera || (camera == null && screen.Camera is { IsActiveAndEnabled: false }))
+                screen.DrawTree(context);
+    }
+
+    private void Collect()
+    {
+        world.Clear();
+        screens.Clear();
+        groupsUsed = 0;
+        foreach (var root in SceneManager.AllRoots())
+            Collect(root, world);
+        world.Sort();
+        screens.Sort(byOrder);
+    }
+
+    private void Collect(Node node, DrawList into)
+    {
+        if (!node.ActiveInHierarchy)
+            return;
+        if (node.GetComponent<Canvas>() is { IsActiveAndEnabled: true } canvas && !canvas.IsNested)
+        {
+            if (canvas.RenderMode == CanvasRenderMode.World)
+                into.Add(canvas);
+            else
+                screens.Add(canvas);
+            return;
+        }
+        if (node.GetComponent<SortingGroup>() is { IsActiveAndEnabled: true } group)
+        {
+            var members = NextGroup();
+            AddOwn(node, members);
+            foreach (var child in node.Children)
+                Collect(child, members);
+            members.Sort();
+            into.Add(group, members);
+            return;
+        }
+        AddOwn(node, into);
+        foreach (var child in node.Children)
+            Collect(child, into);
+    }
+
+    private static void AddOwn(Node node, DrawList into)
+    {
+        foreach (var component in node.Components)
+            if (component is Drawable { IsActiveAndEnabled: true } drawable)
+                into.Add(drawable);
+    }
+
+    private DrawList NextGroup()
+    {
+        if (groupsUsed == groupPool.Count)
+            groupPool.Add(new DrawList());
+        var list = groupPool[groupsUsed++];
+        list.Clear();
+        return list;
+    }
+}

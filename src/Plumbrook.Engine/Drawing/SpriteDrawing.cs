@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace Plumbrook.Engine;
+
+/// <summary>Draws a sprite into a rectangle: plain, nine-sliced, or partly filled as a bar or a clock hand.</summary>
+internal static class SpriteDrawing
+{
+    private static readonly SKPathBuilder Wedge = new();
+
+    /// <summary>Draws in the y-down local space that <see cref="DrawContext.Place"/> set.</summary>
+    public static void Draw(DrawContext context, Sprite sprite, SKRect rect, Color tint, bool flipX, bool flipY)
+    {
+        var entry = Sprites.Resolve(sprite);
+        if (entry.Page == null || tint.A * context.Alpha <= 0.001f)
+            return;
+        var canvas = context.Canvas;
+        var image = entry.Page.ImageFor(canvas);
+        bool flipped = flipX || flipY;
+        if (flipped)
+        {
+            canvas.Save();
+            canvas.Scale(flipX ? -1 : 1, flipY ? -1 : 1, rect.MidX, rect.MidY);
+        }
+        canvas.DrawImage(image, entry.Source, rect, DrawContext.Sampling, context.PaintFor(tint));
+        if (flipped)
+            canvas.Restore();
+    }
+
+    /// <summary>Draws with the corners at their own size and the edges and middle stretched.</summary>
+    public static void DrawSliced(DrawContext context, Sprite sprite, SKRect rect, Color tint, float borderScale)
+    {
+        var entry = Sprites.Resolve(sprite);
+        if (entry.Page == null || tint.A * context.Alpha <= 0.001f)
+            return;
+        var canvas = context.Canvas;
+        var image = entry.Page.ImageFor(canvas);
+        var paint = context.PaintFor(tint);
+        var b = sprite.Border;
+        float toSource = entry.Source.Width / sprite.Size.X;
+        float unit = borderScale / context.ArtPixelsPerUnit;
+        float shrink = Math.Min(
+            1,
+            Math.Min(
+                rect.Width / Math.Max(1e-5f, (b.X + b.Z) * unit),
+                rect.Height / Math.Max(1e-5f, (b.Y + b.W) * unit)
+            )
+        );
+        float[] sx =
+        [
+            entry.Source.Left,
+            entry.Source.Left + b.X * toSource,
+            entry.Source.Right - b.Z * toSource,
+            entry.Source.Right,
+        ];
+        float[] sy =
+        [
+            entry.Source.Top,
+            entry.Source.Top + b.W * toSource,
+            entry.Source.Bottom - b.Y * toSource,
+            entry.Source.Bottom,
+        ];
+        float[] dx = [rect.Left, rect.Left + b.X * unit * shrink, rect.Right - b.Z * unit * shrink, rect.Right];
+        float[] dy = [rect.Top, rect.Top + b.W * unit * shrink, rect.Bottom - b.Y * unit * shrink, rect.Bottom];
+        for (int row = 0; row < 3; row++)
+        for (int column = 0; column < 3; column++)
+        {
+            var source = new SKRect(sx[column], sy[row], sx[column + 1], sy[row + 1]);
+            var target = new SKRect(dx[column], dy[row], dx[column + 1], dy[row + 1]);
+            if (source.Width > 0 && source.Height > 0 && target.Width > 0 && target.Height > 0)
+                canvas.DrawImage(image, source, target, DrawContext.Sampling, paint);
+        }
+    }
+
+    /// <summary>Draws only the filled part: a bar from one side, or a wedge swept from the top.</summary>
+    public static void DrawFilled(
+        DrawContext context,
+        Sprite sprite,
+        SKRect rect,
+        Color tint,
+        FillMethod method,
+        float amount,
+        bool reverse,
+        bool sliced,
+        float borderScale
+    )
+    {
+        amount = Math.Clamp(amount, 0, 1);
+        if (amount <= 0)
+            return;
+        var canvas = context.Canvas;
+        canvas.Save();
+        switch (method)
+        {
+            case FillMethod.Horizontal:
+                canvas.ClipRect(
+                    reverse
+                        ? new SKRect(rect.Right - rect.Width * amount, rect.Top, rect.Right, rect.Bottom)
+                        : new SKRect(rect.Left, rect.Top, rect.Left + rect.Width * amount, rect.Bottom)
+                );
+                break;
+            case FillMethod.Vertical:
+                canvas.ClipRect(
+                    reverse
+                        ? new SKRect(rect.Left, rect.Top, rect.Right, rect.Top + rect.Height * amount)
+                        : new SKRect(rect.Left, rect.Bottom - rect.Height * amount, rect.Right, rect.Bottom)
+                );
+                break;
+            case FillMethod.Radial360 when amount < 1:
+                Wedge.Reset();
+                float radius = MathF.Max(rect.Width, rect.Height);
+                Wedge.MoveTo(rect.MidX, rect.MidY);
+                Wedge.ArcTo(
+                    new SKRect(rect.MidX - radius, rect.MidY - radius, rect.MidX + radius, rect.MidY + radius),
+                    -90,
+                    reverse ? -360 * amount : 360 * amount,
+                    false
+                );
+                Wedge.Close();
+                using (var path = Wedge.Detach())
+                    canvas.ClipPath(path, antialias: true);
+                break;
+        }
+        if (sliced)
+            DrawSliced(context, sprite, rect, tint, borderScale);
+        else
+            Draw(context, sprite, rect, tint, false, false);
+        canvas.Restore();
+    }
+}
