@@ -39,7 +39,7 @@ public sealed class EngineRuntime : IHostedGame
 
     public void Step(double seconds)
     {
-        Frame.Step((float)Math.Clamp(seconds, 0, MaxStep));
+        GameLoop.Step((float)Math.Clamp(seconds, 0, MaxStep));
         if (Faults.Strict)
             Faults.ThrowIfAny();
     }
@@ -56,10 +56,10 @@ public sealed class EngineRuntime : IHostedGame
         if (Application.IsPaused == paused)
             return;
         Application.IsPaused = paused;
-        Frame.Pause(paused);
+        GameLoop.Pause(paused);
     }
 
-    public void Quit() => Frame.Quit();
+    public void Quit() => GameLoop.Quit();
 
     /// <summary>Forgets every scene, object, routine, tween and input, for a fresh game in the same process.</summary>
     public static void ResetAll()
@@ -67,7 +67,7 @@ public sealed class EngineRuntime : IHostedGame
         Tweens.KillAll();
         Routine.Reset();
         SceneManager.Reset();
-        Frame.Reset();
+        GameLoop.Reset();
         Input.Reset();
         Physics2D.Reset();
         Canvases.Reset();

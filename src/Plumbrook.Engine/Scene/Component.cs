@@ -112,7 +112,7 @@ public abstract class Component
         if (live || IsDestroyed)
             return;
         live = true;
-        Frame.Register(this);
+        GameLoop.Register(this);
         Guard(OnEnable, nameof(OnEnable));
     }
 
@@ -121,7 +121,7 @@ public abstract class Component
         if (!live)
             return;
         live = false;
-        Frame.Unregister(this);
+        GameLoop.Unregister(this);
         Guard(OnDisable, nameof(OnDisable));
     }
 }

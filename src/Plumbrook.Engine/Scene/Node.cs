@@ -23,7 +23,10 @@ public sealed partial class Node
         if (parent != null)
             SetParent(parent, false);
         else
+        {
             Scene?.AddRoot(this);
+            UpdateActive();
+        }
     }
 
     public string Name { get; set; }

@@ -1,7 +1,7 @@
 namespace Plumbrook.Engine;
 
 /// <summary>Runs one frame of the whole game in a fixed order, the same on every host.</summary>
-public static class Frame
+public static class GameLoop
 {
     private static readonly UpdateList Updates = new(nameof(Component.Update));
     private static readonly UpdateList LateUpdates = new(nameof(Component.LateUpdate));
