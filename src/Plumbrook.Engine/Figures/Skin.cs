@@ -7,7 +7,9 @@ public sealed class Skin(string name)
 
     public string Name { get; } = name;
 
-    public int Count => attachments.Count;
+    /// <summary>Every entry, for checks that each image exists.</summary>
+    public IEnumerable<(int SlotIndex, string Name, Attachment Attachment)> Attachments =>
+        attachments.Select(entry => (entry.Key.Slot, entry.Key.Name, entry.Value));
 
     public void SetAttachment(int slotIndex, string attachmentName, Attachment attachment) =>
         attachments[(slotIndex, attachmentName)] = attachment;
