@@ -24,7 +24,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         var digits = hex.AsSpan().TrimStart('#');
         if (
             (digits.Length != 6 && digits.Length != 8)
-            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint value)
+            || digits.ContainsAnyExcept("0123456789abcdefABCDEF")
+            || !uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint value)
         )
             return false;
         if (digits.Length == 6)
