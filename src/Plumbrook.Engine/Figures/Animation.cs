@@ -12,9 +12,9 @@ public sealed record Animation(
     /// <summary>Poses what the animation keys at <paramref name="time"/>; everything else is left as it is.</summary>
     public void Apply(Skeleton skeleton, float time)
     {
-        foreach (var timeline in Bones)
-            timeline.Apply(skeleton.Bones[timeline.BoneIndex], time);
-        foreach (var timeline in Slots)
-            timeline.Apply(skeleton.Slots[timeline.SlotIndex], time);
+        for (int i = 0; i < Bones.Count; i++)
+            Bones[i].Apply(skeleton.Bones[Bones[i].BoneIndex], time);
+        for (int i = 0; i < Slots.Count; i++)
+            Slots[i].Apply(skeleton.Slots[Slots[i].SlotIndex], time);
     }
 }

@@ -80,8 +80,11 @@ public sealed class AnimationState(RigData data)
 
     private void FireEvents(Animation animation, float from, float to, bool includeEnd)
     {
-        foreach (var fired in animation.Events)
+        for (int i = 0; i < animation.Events.Count; i++)
+        {
+            var fired = animation.Events[i];
             if (fired.Time >= from && (fired.Time < to || (includeEnd && fired.Time <= to)))
                 Event?.Invoke(fired.Name);
+        }
     }
 }

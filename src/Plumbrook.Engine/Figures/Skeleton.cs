@@ -7,6 +7,10 @@ public sealed class Skeleton
     private readonly Dictionary<string, Slot> slotsByName = [];
     private readonly List<DrawItem> draws = [];
 
+    // Arrays, not interfaces, so that posing and drawing each frame allocate nothing.
+    private readonly Bone[] bones;
+    private readonly Slot[] slots;
+
     public Skeleton(RigData data)
     {
         Data = data;
@@ -17,9 +21,9 @@ public sealed class Skeleton
             bones[bone.Index] = new Bone(bone, parent);
             bonesByName[bone.Name] = bones[bone.Index];
         }
-        Bones = bones;
-        Slots = [.. data.Slots.Select(slot => new Slot(slot, bones[slot.BoneIndex]))];
-        foreach (var slot in Slots)
+        this.bones = bones;
+        slots = [.. data.Slots.Select(slot => new Slot(slot, bones[slot.BoneIndex]))];
+        foreach (var slot in slots)
             slotsByName[slot.Data.Name] = slot;
         UpdateWorldTransforms();
     }
@@ -27,10 +31,10 @@ public sealed class Skeleton
     public RigData Data { get; }
 
     /// <summary>Parents before their children.</summary>
-    public IReadOnlyList<Bone> Bones { get; }
+    public IReadOnlyList<Bone> Bones => bones;
 
     /// <summary>In draw order, back to front.</summary>
-    public IReadOnlyList<Slot> Slots { get; }
+    public IReadOnlyList<Slot> Slots => slots;
 
     /// <summary>Where attachments are looked up first; the rig's default skin answers what this one lacks.</summary>
     public Skin? Skin { get; private set; }
@@ -55,21 +59,21 @@ public sealed class Skeleton
 
     public void SetBonesToSetupPose()
     {
-        foreach (var bone in Bones)
+        foreach (var bone in bones)
             bone.SetToSetupPose();
     }
 
     /// <summary>Puts back each slot's setup attachment and colour, so a tint the game chose must be set again.</summary>
     public void SetSlotsToSetupPose()
     {
-        foreach (var slot in Slots)
+        foreach (var slot in slots)
             slot.SetToSetupPose();
     }
 
     /// <summary>Puts back each slot's setup attachment but keeps its colour.</summary>
     public void SetAttachmentsToSetupPose()
     {
-        foreach (var slot in Slots)
+        foreach (var slot in slots)
             slot.AttachmentName = slot.Data.Attachment;
     }
 
@@ -80,7 +84,7 @@ public sealed class Skeleton
     /// <summary>Recomputes every bone's world transform, then <see cref="Draws"/>.</summary>
     public void UpdateWorldTransforms()
     {
-        foreach (var bone in Bones)
+        foreach (var bone in bones)
             bone.UpdateWorldTransform();
         CollectDraws();
     }
@@ -88,7 +92,7 @@ public sealed class Skeleton
     private void CollectDraws()
     {
         draws.Clear();
-        foreach (var slot in Slots)
+        foreach (var slot in slots)
         {
             if (slot.AttachmentName is not { } name || GetAttachment(slot.Data.Index, name) is not { } attachment)
                 continue;

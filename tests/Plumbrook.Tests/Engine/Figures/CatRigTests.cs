@@ -91,6 +91,29 @@ public class CatRigTests
     }
 
     [Fact]
+    public void Posing_and_drawing_a_warmed_up_cat_allocates_nothing()
+    {
+        var skeleton = new Skeleton(cat);
+        var state = new AnimationState(cat);
+        state.Event += _ => { };
+        state.SetAnimation(0, "walk", loop: true);
+        Frame(skeleton, state);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 100; frame++)
+            Frame(skeleton, state);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static void Frame(Skeleton skeleton, AnimationState state)
+    {
+        state.Update(1 / 60f);
+        state.Apply(skeleton);
+        skeleton.UpdateWorldTransforms();
+    }
+
+    [Fact]
     public void The_game_finds_the_places_it_dresses_and_fills()
     {
         string[] slots = ["hat", "cloth", "accessory", "held", "held_behind", "pattern"];
