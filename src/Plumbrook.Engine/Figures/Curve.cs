@@ -24,7 +24,7 @@ public sealed class Curve
         if (next == keys.Length)
             return new(from.X, from.Y);
         var to = keys[next];
-        float t = from.Ease.Evaluate((time - from.Time) / (to.Time - from.Time));
+        float t = from.KeyCurve.Evaluate((time - from.Time) / (to.Time - from.Time));
         float toX = angle ? from.X + ShortestTurn(from.X, to.X) : to.X;
         return new(from.X + (toX - from.X) * t, from.Y + (to.Y - from.Y) * t);
     }

@@ -1,7 +1,7 @@
 namespace Plumbrook.Engine;
 
 /// <summary>How a keyed value travels from one key to the next.</summary>
-public enum Ease
+public enum KeyCurve
 {
     Linear,
 
@@ -16,22 +16,22 @@ public enum Ease
 }
 
 /// <summary>Turns a segment's linear progress into eased progress.</summary>
-public static class EaseCurves
+public static class KeyCurves
 {
-    public static float Evaluate(this Ease ease, float t) =>
+    public static float Evaluate(this KeyCurve ease, float t) =>
         ease switch
         {
-            Ease.Step => 0,
-            Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-            Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
-            Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
-            Ease.InQuad => t * t,
-            Ease.OutQuad => t * (2 - t),
-            Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
+            KeyCurve.Step => 0,
+            KeyCurve.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
+            KeyCurve.OutSine => MathF.Sin(t * MathF.PI / 2),
+            KeyCurve.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
+            KeyCurve.InQuad => t * t,
+            KeyCurve.OutQuad => t * (2 - t),
+            KeyCurve.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
             _ => t,
         };
 
     /// <summary>The ease named as in rig files ("inOutSine"), or null for an unknown name.</summary>
-    public static Ease? FromName(string name) =>
-        Enum.TryParse<Ease>(name, ignoreCase: true, out var ease) && Enum.IsDefined(ease) ? ease : null;
+    public static KeyCurve? FromName(string name) =>
+        Enum.TryParse<KeyCurve>(name, ignoreCase: true, out var ease) && Enum.IsDefined(ease) ? ease : null;
 }

@@ -216,9 +216,9 @@ internal static class RigReader
         }
     }
 
-    private static Ease ReadEase(string? name, string where) =>
-        name == null ? Ease.Linear
-        : EaseCurves.FromName(name) is { } ease ? ease
+    private static KeyCurve ReadEase(string? name, string where) =>
+        name == null ? KeyCurve.Linear
+        : KeyCurves.FromName(name) is { } ease ? ease
         : throw new FormatException($"{where} has an unknown ease '{name}'.");
 
     private static Color ReadColor(string hex, string where) =>

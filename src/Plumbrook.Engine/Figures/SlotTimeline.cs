@@ -36,7 +36,7 @@ public sealed record SlotTimeline(
         if (next == keys.Count)
             return from.Color;
         var to = keys[next];
-        float t = from.Ease.Evaluate((time - from.Time) / (to.Time - from.Time));
+        float t = from.KeyCurve.Evaluate((time - from.Time) / (to.Time - from.Time));
         return new(
             from.Color.R + (to.Color.R - from.Color.R) * t,
             from.Color.G + (to.Color.G - from.Color.G) * t,
