@@ -1,0 +1,14 @@
+namespace Plumbrook.Engine;
+
+/// <summary>A stretch of text in one font, size and colour, shaped into glyphs.</summary>
+/// <remarks>Advances and offsets are in units of the layout's font size, so one shaping serves every size tried.</remarks>
+internal sealed record ShapedPiece(
+    FontFace Face,
+    SpanStyle Style,
+    int Start,
+    int End,
+    ushort[] Glyphs,
+    int[] Clusters,
+    float[] Advances,
+    Vector2[] Offsets
+);
