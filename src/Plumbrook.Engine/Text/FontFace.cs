@@ -33,8 +33,10 @@ public sealed class FontFace
 
     public bool Contains(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out uint glyph) && glyph != 0;
 
-    internal SKFont CreateFont(float size) =>
-        new(Typeface, size)
+    internal SKFont CreateFont(float size) => CreateFont(Typeface, size);
+
+    private SKFont CreateFont(SKTypeface typeface, float size) =>
+        new(typeface, size)
         {
             Embolden = Embolden,
             Subpixel = true,
@@ -53,15 +55,15 @@ public sealed class FontFace
         var shaper = new HarfBuzzSharp.Font(face);
         shaper.SetFunctionsOpenType();
         shaper.SetScale(face.UnitsPerEm, face.UnitsPerEm);
-        return new Loaded(typeface, shaper, face.UnitsPerEm, MeasureLines());
+        return new Loaded(typeface, shaper, face.UnitsPerEm, MeasureLines(typeface));
+    }
 
-        LineMetrics MeasureLines()
-        {
-            const float probeSize = 1000f;
-            using var font = CreateFont(probeSize);
-            var metrics = font.Metrics;
-            return new LineMetrics(-metrics.Ascent / probeSize, metrics.Descent / probeSize, metrics.Leading / probeSize);
-        }
+    private LineMetrics MeasureLines(SKTypeface typeface)
+    {
+        const float probeSize = 1000f;
+        using var font = CreateFont(typeface, probeSize);
+        var metrics = font.Metrics;
+        return new LineMetrics(-metrics.Ascent / probeSize, metrics.Descent / probeSize, metrics.Leading / probeSize);
     }
 
     private sealed record Loaded(SKTypeface Typeface, HarfBuzzSharp.Font Shaper, float UnitsPerEm, LineMetrics Metrics);

@@ -12,7 +12,14 @@ public sealed class GlyphRun : IDisposable
     private SKTextBlob? partial;
     private int partialVisible = -1;
 
-    internal GlyphRun(FontFace face, float fontSize, Color color, ushort[] glyphs, SKPoint[] positions, int[] characters)
+    internal GlyphRun(
+        FontFace face,
+        float fontSize,
+        Color color,
+        ushort[] glyphs,
+        SKPoint[] positions,
+        int[] characters
+    )
     {
         Face = face;
         FontSize = fontSize;
@@ -39,7 +46,14 @@ public sealed class GlyphRun : IDisposable
     /// <summary>One past the last visible character that this run draws.</summary>
     internal int EndCharacter { get; }
 
-    internal void Draw(SKCanvas canvas, Vector2 origin, int visibleCharacters, float alpha, Color? outline, TextPaints paints)
+    internal void Draw(
+        SKCanvas canvas,
+        Vector2 origin,
+        int visibleCharacters,
+        float alpha,
+        Color? outline,
+        TextPaints paints
+    )
     {
         var blob = BlobShowing(visibleCharacters);
         if (blob == null)

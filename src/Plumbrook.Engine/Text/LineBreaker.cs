@@ -69,11 +69,12 @@ public static class LineBreaker
 
     // Hangul is left out on purpose: Korean puts spaces between its words and breaks only there.
     private static bool IsIdeographic(Rune rune) =>
-        rune.Value is (>= 0x3000 and <= 0x30FF) // CJK punctuation, hiragana, katakana
-            or (>= 0x31F0 and <= 0x31FF) // katakana extensions
-            or (>= 0x3400 and <= 0x4DBF) // ideographs, extension A
-            or (>= 0x4E00 and <= 0x9FFF) // unified ideographs
-            or (>= 0xF900 and <= 0xFAFF) // compatibility ideographs
-            or (>= 0xFF00 and <= 0xFF9F) // full-width forms and half-width katakana
-            or (>= 0x20000 and <= 0x3FFFF); // ideographs, supplementary planes
+        rune.Value
+            is (>= 0x3000 and <= 0x30FF) // CJK punctuation, hiragana, katakana
+                or (>= 0x31F0 and <= 0x31FF) // katakana extensions
+                or (>= 0x3400 and <= 0x4DBF) // ideographs, extension A
+                or (>= 0x4E00 and <= 0x9FFF) // unified ideographs
+                or (>= 0xF900 and <= 0xFAFF) // compatibility ideographs
+                or (>= 0xFF00 and <= 0xFF9F) // full-width forms and half-width katakana
+                or (>= 0x20000 and <= 0x3FFFF); // ideographs, supplementary planes
 }

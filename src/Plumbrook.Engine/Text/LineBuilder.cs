@@ -67,7 +67,14 @@ internal sealed class LineBuilder(ShapedText shaped, TextStyle style, float font
         if (glyphs.Count == 0)
             return null;
         var color = piece.Style.Color;
-        return new GlyphRun(piece.Face, fontSize * piece.Style.Scale, color, [.. glyphs], [.. positions], [.. characters]);
+        return new GlyphRun(
+            piece.Face,
+            fontSize * piece.Style.Scale,
+            color,
+            [.. glyphs],
+            [.. positions],
+            [.. characters]
+        );
     }
 
     private static float Factor(HorizontalAlignment alignment) =>

@@ -3,7 +3,13 @@ namespace Plumbrook.Engine;
 /// <summary>How tall a line is and where its baseline falls, in units of the font size.</summary>
 internal readonly record struct LineExtent(float Height, float Baseline)
 {
-    /// <summary>The tallest font on the line decides; spacing stretches the line and the glyphs stay centred in it.</summary>
+    // Antialiasing spreads a glyph's edge a little past its outline; this keeps that fringe off the next line.
+    private const float InkMargin = 0.04f;
+
+    /// <summary>
+    /// The tallest font on the line decides, unless its glyphs reach further than the font admits, as Thai
+    /// marks stacked two high do. Spacing stretches the line and the glyphs stay centred in it.
+    /// </summary>
     public static LineExtent Of(ShapedText shaped, LineRange line, float spacing)
     {
         float ascent = 0f,
@@ -15,9 +21,17 @@ internal readonly record struct LineExtent(float Height, float Baseline)
             if (piece.End <= line.Start || piece.Start >= Math.Max(line.VisibleEnd, line.Start + 1))
                 continue;
             var metrics = piece.Face.Metrics;
-            ascent = Math.Max(ascent, metrics.Ascent * piece.Style.Scale);
-            descent = Math.Max(descent, metrics.Descent * piece.Style.Scale);
-            natural = Math.Max(natural, metrics.Height * piece.Style.Scale);
+            float pieceAscent = Math.Max(
+                metrics.Ascent * piece.Style.Scale,
+                piece.InkAscent + InkMargin * piece.Style.Scale
+            );
+            float pieceDescent = Math.Max(
+                metrics.Descent * piece.Style.Scale,
+                piece.InkDescent + InkMargin * piece.Style.Scale
+            );
+            ascent = Math.Max(ascent, pieceAscent);
+            descent = Math.Max(descent, pieceDescent);
+            natural = Math.Max(natural, pieceAscent + pieceDescent + metrics.Leading * piece.Style.Scale);
             any = true;
         }
         if (!any)
@@ -25,7 +39,8 @@ internal readonly record struct LineExtent(float Height, float Baseline)
             var metrics = shaped.PrimaryFace.Metrics;
             (ascent, descent, natural) = (metrics.Ascent, metrics.Descent, metrics.Height);
         }
-        float height = natural * spacing;
+        // Fonts disagreeing on where their height goes must not push one another's glyphs out of the line.
+        float height = Math.Max(natural, ascent + descent) * spacing;
         return new LineExtent(height, (height - ascent - descent) / 2f + ascent);
     }
 }

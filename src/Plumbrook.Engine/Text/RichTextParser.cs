@@ -53,7 +53,12 @@ internal static class RichTextParser
         return name.Length > 0;
     }
 
-    private static bool TryApply(Tag tag, TextStyle style, List<(string Name, SpanStyle Outer)> open, ref SpanStyle current)
+    private static bool TryApply(
+        Tag tag,
+        TextStyle style,
+        List<(string Name, SpanStyle Outer)> open,
+        ref SpanStyle current
+    )
     {
         if (tag.Closing)
             return tag.Value is null && TryClose(tag.Name, open, ref current);

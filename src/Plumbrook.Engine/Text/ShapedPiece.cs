@@ -1,7 +1,10 @@
 namespace Plumbrook.Engine;
 
 /// <summary>A stretch of text in one font, size and colour, shaped into glyphs.</summary>
-/// <remarks>Advances and offsets are in units of the layout's font size, so one shaping serves every size tried.</remarks>
+/// <remarks>
+/// Advances, offsets and ink are in units of the layout's font size, so one shaping serves every size tried.
+/// The ink is how far the glyphs, marks stacked, reach above and below the baseline.
+/// </remarks>
 internal sealed record ShapedPiece(
     FontFace Face,
     SpanStyle Style,
@@ -10,5 +13,7 @@ internal sealed record ShapedPiece(
     ushort[] Glyphs,
     int[] Clusters,
     float[] Advances,
-    Vector2[] Offsets
+    Vector2[] Offsets,
+    float InkAscent,
+    float InkDescent
 );

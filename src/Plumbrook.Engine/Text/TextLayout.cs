@@ -10,7 +10,15 @@ public sealed class TextLayout : IDisposable
     private readonly float outlineWidth;
     private TextPaints? paints;
 
-    private TextLayout(TextStyle style, Vector2 box, float fontSize, TextLine[] lines, Vector2 size, bool clipped, int count)
+    private TextLayout(
+        TextStyle style,
+        Vector2 box,
+        float fontSize,
+        TextLine[] lines,
+        Vector2 size,
+        bool clipped,
+        int count
+    )
     {
         Style = style;
         Box = box;

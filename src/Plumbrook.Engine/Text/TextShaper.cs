@@ -85,7 +85,10 @@ internal static class TextShaper
         for (int i = 1; i <= text.Length; i++)
         {
             bool boundary =
-                i == text.Length || text[i] == '\n' || text[i - 1] == '\n' || faces[i] != faces[start]
+                i == text.Length
+                || text[i] == '\n'
+                || text[i - 1] == '\n'
+                || faces[i] != faces[start]
                 || styled.Styles[i] != styled.Styles[start];
             if (!boundary)
                 continue;
@@ -114,6 +117,8 @@ internal static class TextShaper
         var clusters = new int[infos.Length];
         var advances = new float[infos.Length];
         var offsets = new Vector2[infos.Length];
+        float inkAscent = 0f,
+            inkDescent = 0f;
         for (int g = 0; g < infos.Length; g++)
         {
             glyphs[g] = (ushort)infos[g].Codepoint;
@@ -121,8 +126,25 @@ internal static class TextShaper
             advances[g] = positions[g].XAdvance * unit;
             // HarfBuzz measures upwards; the canvas measures down.
             offsets[g] = new Vector2(positions[g].XOffset * unit, -positions[g].YOffset * unit);
+            if (piece.Face.Shaper.TryGetGlyphExtents(infos[g].Codepoint, out var extents))
+            {
+                int top = positions[g].YOffset + extents.YBearing;
+                inkAscent = Math.Max(inkAscent, top * unit);
+                inkDescent = Math.Max(inkDescent, -(top + extents.Height) * unit);
+            }
         }
-        return new ShapedPiece(piece.Face, piece.Style, piece.Start, piece.End, glyphs, clusters, advances, offsets);
+        return new ShapedPiece(
+            piece.Face,
+            piece.Style,
+            piece.Start,
+            piece.End,
+            glyphs,
+            clusters,
+            advances,
+            offsets,
+            inkAscent,
+            inkDescent
+        );
     }
 
     private static (float[] Advances, bool[] ClusterStarts) SpreadAdvances(string text, ShapedPiece[] pieces)
