@@ -84,10 +84,19 @@ public sealed class GlyphRun : IDisposable
         if (partialVisible != visibleCharacters)
         {
             partial?.Dispose();
-            partial = Build(characters.Count(character => character < visibleCharacters));
+            partial = Build(GlyphsBefore(visibleCharacters));
             partialVisible = visibleCharacters;
         }
         return partial;
+    }
+
+    // A loop, not a lambda: a closure over the parameter would be allocated on every draw, even when unused.
+    private int GlyphsBefore(int visibleCharacters)
+    {
+        int count = 0;
+        while (count < characters.Length && characters[count] < visibleCharacters)
+            count++;
+        return count;
     }
 
     /// <summary>A blob of the first <paramref name="count"/> glyphs; a run's glyphs follow its characters' order.</summary>
