@@ -9,6 +9,7 @@ internal sealed class LineWrapper
     private readonly float maxWidth;
     private readonly List<LineRange> lines = [];
     private int lineStart;
+    private bool cutWord;
 
     private LineWrapper(ShapedText shaped, float maxWidth)
     {
@@ -16,15 +17,15 @@ internal sealed class LineWrapper
         this.maxWidth = maxWidth + Tolerance;
     }
 
-    /// <summary>Whether some word was wider than a whole line and had to be cut between its characters.</summary>
-    public bool CutWord { get; private set; }
-
-    /// <summary>Wraps at <paramref name="maxWidth"/> (in units of the font size); infinity breaks only at line breaks.</summary>
+    /// <summary>
+    /// Wraps at <paramref name="maxWidth"/> (in units of the font size); infinity breaks only at line breaks.
+    /// <c>CutWord</c> tells whether some word was wider than a whole line and had to be cut between its characters.
+    /// </summary>
     public static (LineRange[] Lines, bool CutWord) Wrap(ShapedText shaped, float maxWidth)
     {
         var wrapper = new LineWrapper(shaped, maxWidth);
         wrapper.WrapAll();
-        return ([.. wrapper.lines], wrapper.CutWord);
+        return ([.. wrapper.lines], wrapper.cutWord);
     }
 
     private void WrapAll()
@@ -63,7 +64,7 @@ internal sealed class LineWrapper
         {
             if (shaped.Splittable[i] && shaped.Width(lineStart, NextSplit(i, visibleEnd)) > maxWidth)
             {
-                CutWord = true;
+                cutWord = true;
                 EndLine(i);
             }
         }
@@ -79,8 +80,6 @@ internal sealed class LineWrapper
 
     private void EndLine(int end)
     {
-        if (end < lineStart)
-            return;
         int visibleEnd = TrimEnd(lineStart, end);
         lines.Add(new LineRange(lineStart, end, visibleEnd, shaped.Width(lineStart, visibleEnd)));
         lineStart = end;

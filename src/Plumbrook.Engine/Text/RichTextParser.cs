@@ -17,13 +17,14 @@ internal static class RichTextParser
         var current = new SpanStyle(style.Fill, 1f);
         for (int i = 0; i < source.Length; i++)
         {
-            if (source[i] == '<' && TryReadTag(source, i, out var tag, out int end))
+            if (
+                source[i] == '<'
+                && TryReadTag(source, i, out var tag, out int end)
+                && TryApply(tag, style, open, ref current)
+            )
             {
-                if (TryApply(tag, style, open, ref current))
-                {
-                    i = end;
-                    continue;
-                }
+                i = end;
+                continue;
             }
             // A lone carriage return would otherwise be shaped as a visible control character.
             if (source[i] == '\r')
