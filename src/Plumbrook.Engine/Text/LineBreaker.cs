@@ -14,7 +14,7 @@ public static class LineBreaker
     // ...and these never end one.
     private const string Opening = "（「『【〈《〔［｛〖〘([{";
 
-    /// <summary>The pieces of <paramref name="text"/> that a line never breaks inside, in order.</summary>
+    /// <summary>The stretches of <paramref name="text"/> that a line never breaks inside, in order.</summary>
     public static string[] Segments(string text)
     {
         var breaks = Find(text);

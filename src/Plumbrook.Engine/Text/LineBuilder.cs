@@ -37,39 +37,39 @@ internal sealed class LineBuilder(ShapedText shaped, TextStyle style, float font
     private GlyphRun[] BuildRuns(LineRange range, Vector2 pen)
     {
         var runs = new List<GlyphRun>();
-        foreach (var piece in shaped.Pieces)
+        foreach (var item in shaped.Items)
         {
-            if (piece.End <= range.Start || piece.Start >= range.VisibleEnd)
+            if (item.End <= range.Start || item.Start >= range.VisibleEnd)
                 continue;
-            var run = BuildRun(piece, range, ref pen);
+            var run = BuildRun(item, range, ref pen);
             if (run != null)
                 runs.Add(run);
         }
         return [.. runs];
     }
 
-    private GlyphRun? BuildRun(ShapedPiece piece, LineRange range, ref Vector2 pen)
+    private GlyphRun? BuildRun(ShapedItem item, LineRange range, ref Vector2 pen)
     {
         var glyphs = new List<ushort>();
         var positions = new List<SKPoint>();
         var characters = new List<int>();
-        for (int g = 0; g < piece.Glyphs.Length; g++)
+        for (int g = 0; g < item.Glyphs.Length; g++)
         {
-            int cluster = piece.Clusters[g];
+            int cluster = item.Clusters[g];
             if (cluster < range.Start || cluster >= range.VisibleEnd)
                 continue;
-            var at = pen + piece.Offsets[g] * fontSize;
-            glyphs.Add(piece.Glyphs[g]);
+            var at = pen + item.Offsets[g] * fontSize;
+            glyphs.Add(item.Glyphs[g]);
             positions.Add(new SKPoint(at.X, at.Y));
             characters.Add(shaped.CharacterIndex[cluster]);
-            pen.X += piece.Advances[g] * fontSize;
+            pen.X += item.Advances[g] * fontSize;
         }
         if (glyphs.Count == 0)
             return null;
-        var color = piece.Style.Color;
+        var color = item.Style.Color;
         return new GlyphRun(
-            piece.Face,
-            fontSize * piece.Style.Scale,
+            item.Face,
+            fontSize * item.Style.Scale,
             color,
             [.. glyphs],
             [.. positions],

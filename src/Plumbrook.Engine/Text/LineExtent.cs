@@ -16,22 +16,22 @@ internal readonly record struct LineExtent(float Height, float Baseline)
             descent = 0f,
             natural = 0f;
         bool any = false;
-        foreach (var piece in shaped.Pieces)
+        foreach (var item in shaped.Items)
         {
-            if (piece.End <= line.Start || piece.Start >= Math.Max(line.VisibleEnd, line.Start + 1))
+            if (item.End <= line.Start || item.Start >= Math.Max(line.VisibleEnd, line.Start + 1))
                 continue;
-            var metrics = piece.Face.Metrics;
-            float pieceAscent = Math.Max(
-                metrics.Ascent * piece.Style.Scale,
-                piece.InkAscent + InkMargin * piece.Style.Scale
+            var metrics = item.Face.Metrics;
+            float itemAscent = Math.Max(
+                metrics.Ascent * item.Style.Scale,
+                item.InkAscent + InkMargin * item.Style.Scale
             );
-            float pieceDescent = Math.Max(
-                metrics.Descent * piece.Style.Scale,
-                piece.InkDescent + InkMargin * piece.Style.Scale
+            float itemDescent = Math.Max(
+                metrics.Descent * item.Style.Scale,
+                item.InkDescent + InkMargin * item.Style.Scale
             );
-            ascent = Math.Max(ascent, pieceAscent);
-            descent = Math.Max(descent, pieceDescent);
-            natural = Math.Max(natural, pieceAscent + pieceDescent + metrics.Leading * piece.Style.Scale);
+            ascent = Math.Max(ascent, itemAscent);
+            descent = Math.Max(descent, itemDescent);
+            natural = Math.Max(natural, itemAscent + itemDescent + metrics.Leading * item.Style.Scale);
             any = true;
         }
         if (!any)

@@ -1,11 +1,11 @@
 namespace Plumbrook.Engine;
 
-/// <summary>A whole text shaped once: its pieces and, for each character, what line breaking and the typewriter need.</summary>
+/// <summary>A whole text shaped once: its same-font items and, for each character, what line breaking and the typewriter need.</summary>
 internal sealed class ShapedText
 {
     public required string Text { get; init; }
 
-    public required ShapedPiece[] Pieces { get; init; }
+    public required ShapedItem[] Items { get; init; }
 
     /// <summary>Each character's share of the advance, in units of the font size; a cluster's sits on its first character.</summary>
     public required float[] Advances { get; init; }

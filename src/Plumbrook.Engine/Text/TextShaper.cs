@@ -27,8 +27,8 @@ internal static class TextShaper
     {
         string text = styled.Text;
         var faces = ChooseFaces(text, language, fonts);
-        var pieces = Itemize(styled, faces).Select(piece => ShapePiece(text, piece, language)).ToArray();
-        var (advances, clusterStarts) = SpreadAdvances(text, pieces);
+        var items = Itemize(styled, faces).Select(item => ShapeItem(text, item, language)).ToArray();
+        var (advances, clusterStarts) = SpreadAdvances(text, items);
         var (characterIndex, count, graphemeStarts) = CountCharacters(text);
         var breaks = LineBreaker.Find(text);
         for (int i = 0; i < text.Length; i++)
@@ -37,7 +37,7 @@ internal static class TextShaper
         return new ShapedText
         {
             Text = text,
-            Pieces = pieces,
+            Items = items,
             Advances = advances,
             Breaks = breaks,
             Splittable = [.. graphemeStarts.Select((start, i) => start && clusterStarts[i])],
@@ -98,21 +98,21 @@ internal static class TextShaper
         }
     }
 
-    private static ShapedPiece ShapePiece(
+    private static ShapedItem ShapeItem(
         string text,
-        (FontFace Face, SpanStyle Style, int Start, int End) piece,
+        (FontFace Face, SpanStyle Style, int Start, int End) item,
         SystemLanguage language
     )
     {
         using var buffer = new Buffer();
-        buffer.AddUtf16(text, piece.Start, piece.End - piece.Start);
+        buffer.AddUtf16(text, item.Start, item.End - item.Start);
         buffer.Direction = Direction.LeftToRight;
         buffer.Language = Languages[language];
         buffer.GuessSegmentProperties();
-        piece.Face.Shaper.Shape(buffer);
+        item.Face.Shaper.Shape(buffer);
         var infos = buffer.GetGlyphInfoSpan();
         var positions = buffer.GetGlyphPositionSpan();
-        float unit = piece.Style.Scale / piece.Face.UnitsPerEm;
+        float unit = item.Style.Scale / item.Face.UnitsPerEm;
         var glyphs = new ushort[infos.Length];
         var clusters = new int[infos.Length];
         var advances = new float[infos.Length];
@@ -126,18 +126,18 @@ internal static class TextShaper
             advances[g] = positions[g].XAdvance * unit;
             // HarfBuzz measures upwards; the canvas measures down.
             offsets[g] = new Vector2(positions[g].XOffset * unit, -positions[g].YOffset * unit);
-            if (piece.Face.Shaper.TryGetGlyphExtents(infos[g].Codepoint, out var extents))
+            if (item.Face.Shaper.TryGetGlyphExtents(infos[g].Codepoint, out var extents))
             {
                 int top = positions[g].YOffset + extents.YBearing;
                 inkAscent = Math.Max(inkAscent, top * unit);
                 inkDescent = Math.Max(inkDescent, -(top + extents.Height) * unit);
             }
         }
-        return new ShapedPiece(
-            piece.Face,
-            piece.Style,
-            piece.Start,
-            piece.End,
+        return new ShapedItem(
+            item.Face,
+            item.Style,
+            item.Start,
+            item.End,
             glyphs,
             clusters,
             advances,
@@ -147,18 +147,18 @@ internal static class TextShaper
         );
     }
 
-    private static (float[] Advances, bool[] ClusterStarts) SpreadAdvances(string text, ShapedPiece[] pieces)
+    private static (float[] Advances, bool[] ClusterStarts) SpreadAdvances(string text, ShapedItem[] items)
     {
         var advances = new float[text.Length];
-        // A line break is in no piece and has no glyph, yet it stands alone.
+        // A line break is in no item and has no glyph, yet it stands alone.
         var starts = text.Select(c => c == '\n').ToArray();
-        foreach (var piece in pieces)
+        foreach (var item in items)
         {
-            starts[piece.Start] = true;
-            for (int g = 0; g < piece.Glyphs.Length; g++)
+            starts[item.Start] = true;
+            for (int g = 0; g < item.Glyphs.Length; g++)
             {
-                advances[piece.Clusters[g]] += piece.Advances[g];
-                starts[piece.Clusters[g]] = true;
+                advances[item.Clusters[g]] += item.Advances[g];
+                starts[item.Clusters[g]] = true;
             }
         }
         return (advances, starts);

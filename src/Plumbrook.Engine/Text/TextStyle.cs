@@ -1,6 +1,6 @@
 namespace Plumbrook.Engine;
 
-/// <summary>How a piece of text looks and how it fills its box.</summary>
+/// <summary>How a text looks and how it fills its box.</summary>
 public sealed record TextStyle
 {
     public static TextStyle Default { get; } = new();

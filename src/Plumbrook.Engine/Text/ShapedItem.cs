@@ -5,7 +5,7 @@ namespace Plumbrook.Engine;
 /// Advances, offsets and ink are in units of the layout's font size, so one shaping serves every size tried.
 /// The ink is how far the glyphs, marks stacked, reach above and below the baseline.
 /// </remarks>
-internal sealed record ShapedPiece(
+internal sealed record ShapedItem(
     FontFace Face,
     SpanStyle Style,
     int Start,
