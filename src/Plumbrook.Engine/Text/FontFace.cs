@@ -66,5 +66,6 @@ public sealed class FontFace
         return new LineMetrics(-metrics.Ascent / probeSize, metrics.Descent / probeSize, metrics.Leading / probeSize);
     }
 
+    /// <summary>What opening the file yields, kept together so that it is made once.</summary>
     private sealed record Loaded(SKTypeface Typeface, HarfBuzzSharp.Font Shaper, float UnitsPerEm, LineMetrics Metrics);
 }

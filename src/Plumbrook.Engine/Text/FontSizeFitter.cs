@@ -6,6 +6,7 @@ internal static class FontSizeFitter
     private const float Precision = 0.25f;
     private const float Slack = 0.01f;
 
+    /// <summary>A font size tried, the lines it wraps into, and whether they fit the box.</summary>
     public readonly record struct Fit(float FontSize, LineRange[] Lines, bool Fits);
 
     public static Fit Choose(ShapedText shaped, TextStyle style, Vector2 box)

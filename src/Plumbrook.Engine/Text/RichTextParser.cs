@@ -113,5 +113,6 @@ internal static class RichTextParser
         return true;
     }
 
+    /// <summary>A tag as written: its name, its value after "=", and whether it closes.</summary>
     private readonly record struct Tag(string Name, string? Value, bool Closing);
 }
