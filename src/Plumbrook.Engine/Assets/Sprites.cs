@@ -11,7 +11,6 @@ public static class Sprites
 {
     private static readonly Dictionary<string, Sprite?> ByName = new(StringComparer.Ordinal);
     private static readonly List<AtlasPage> Pages = [];
-    private static readonly HashSet<AtlasPage> Dirty = [];
     private static int version;
 
     /// <summary>Device pixels to an art pixel in the atlas.</summary>
@@ -68,14 +67,6 @@ public static class Sprites
         return sprite.Entry;
     }
 
-    /// <summary>Takes fresh pictures of the pages drawn into since the last frame.</summary>
-    internal static void Flush()
-    {
-        foreach (var page in Dirty)
-            page.Touch();
-        Dirty.Clear();
-    }
-
     public static void Reset()
     {
         ClearPages();
@@ -108,7 +99,6 @@ public static class Sprites
         canvas.Translate(-sprite.Art.Picture.CullRect.Left, -sprite.Art.Picture.CullRect.Top);
         canvas.DrawPicture(sprite.Art.Picture);
         canvas.Restore();
-        Dirty.Add(page);
         return new AtlasEntry(page, place);
     }
 
@@ -117,7 +107,6 @@ public static class Sprites
         foreach (var page in Pages)
             page.Dispose();
         Pages.Clear();
-        Dirty.Clear();
         version++;
     }
 }

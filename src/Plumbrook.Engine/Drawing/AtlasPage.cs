@@ -14,6 +14,7 @@ internal sealed class AtlasPage : IDisposable
     private SKImage? snapshot;
     private SKImage? texture;
     private GRContext? textureContext;
+    private bool drawnSinceSnapshot;
 
     public AtlasPage()
     {
@@ -42,7 +43,15 @@ internal sealed class AtlasPage : IDisposable
         return true;
     }
 
-    public SKCanvas Canvas => surface.Canvas;
+    /// <summary>The canvas to draw new sprites with; the page's picture is taken afresh at its next use.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            drawnSinceSnapshot = true;
+            return surface.Canvas;
+        }
+    }
 
     /// <summary>The page changed; the next draw takes a fresh picture of it.</summary>
     public void Touch()
@@ -56,6 +65,11 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>The page as an image for <paramref name="canvas"/>: a texture when it draws on the graphics card.</summary>
     public SKImage ImageFor(SKCanvas canvas)
     {
+        if (drawnSinceSnapshot)
+        {
+            Touch();
+            drawnSinceSnapshot = false;
+        }
         snapshot ??= surface.Snapshot();
         if (canvas.Context is not GRContext context)
             return snapshot;

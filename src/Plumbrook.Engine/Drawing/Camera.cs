@@ -30,7 +30,7 @@ public sealed class Camera : Component
         }
     }
 
-    internal static IReadOnlyList<Camera> Live => All;
+    internal static ReadOnlyItems<Camera> Live => new(All);
 
     public float PixelsPerUnit => Screen.Height / (2 * OrthographicSize);
 

@@ -20,7 +20,6 @@ public sealed class SceneRenderer
     {
         Sprites.FitTo(Screen.Width);
         Collect();
-        Sprites.Flush();
         context.Canvas = canvas;
         canvas.ResetMatrix();
         canvas.Clear(Margin.ToSk());
@@ -60,7 +59,10 @@ public sealed class SceneRenderer
         world.Clear();
         screens.Clear();
         groupsUsed = 0;
-        foreach (var root in SceneManager.AllRoots())
+        if (SceneManager.Active is { } active)
+            foreach (var root in active.Roots)
+                Collect(root, world);
+        foreach (var root in SceneManager.Persistent.Roots)
             Collect(root, world);
         world.Sort();
         screens.Sort(byOrder);

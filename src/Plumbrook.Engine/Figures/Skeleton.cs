@@ -43,7 +43,7 @@ public sealed class Skeleton
     public Color Color { get; set; } = Color.White;
 
     /// <summary>What to draw, back to front, as of the last <see cref="UpdateWorldTransforms"/>.</summary>
-    public IReadOnlyList<DrawItem> Draws => draws;
+    public ReadOnlyItems<DrawItem> Draws => new(draws);
 
     public void SetSkin(Skin? skin) => Skin = skin;
 

@@ -95,6 +95,22 @@ public abstract class Component
         IsDestroyed = true;
     }
 
+    /// <summary>Runs the frame's update without making a delegate, as it happens for every component every frame.</summary>
+    internal void RunUpdate(bool late)
+    {
+        try
+        {
+            if (late)
+                LateUpdate();
+            else
+                Update();
+        }
+        catch (Exception failure)
+        {
+            Faults.Report($"{GetType().Name} on {Node.Name} ({(late ? nameof(LateUpdate) : nameof(Update))})", failure);
+        }
+    }
+
     internal void Guard(Action step, string what)
     {
         try

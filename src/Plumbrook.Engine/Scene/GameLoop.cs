@@ -10,12 +10,12 @@ public static class GameLoop
     private static readonly Action<Component> CallUpdate = component =>
     {
         if (component.IsActiveAndEnabled && component.Started)
-            component.Guard(component.Update, nameof(Component.Update));
+            component.RunUpdate(late: false);
     };
     private static readonly Action<Component> CallLateUpdate = component =>
     {
         if (component.IsActiveAndEnabled && component.Started)
-            component.Guard(component.LateUpdate, nameof(Component.LateUpdate));
+            component.RunUpdate(late: true);
     };
 
     /// <summary>Runs after the pointer events of a frame and before the components' updates.</summary>

@@ -43,9 +43,9 @@ public sealed partial class Node
 
     public Scene? Scene { get; internal set; }
 
-    public IReadOnlyList<Node> Children => children;
+    public ReadOnlyItems<Node> Children => new(children);
 
-    public IReadOnlyList<Component> Components => components;
+    public ReadOnlyItems<Component> Components => new(components);
 
     public bool IsDestroyed { get; private set; }
 

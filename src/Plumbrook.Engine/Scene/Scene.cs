@@ -17,7 +17,7 @@ public sealed class Scene
 
     public bool IsLoaded { get; internal set; }
 
-    public IReadOnlyList<Node> Roots => roots;
+    public ReadOnlyItems<Node> Roots => new(roots);
 
     /// <summary>The first component of that type on an active node, searched depth first in root order.</summary>
     public T? Find<T>()

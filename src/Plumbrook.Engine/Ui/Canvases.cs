@@ -5,7 +5,7 @@ internal static class Canvases
 {
     private static readonly List<Canvas> All = [];
 
-    public static IReadOnlyList<Canvas> Live => All;
+    public static ReadOnlyItems<Canvas> Live => new(All);
 
     public static void Add(Canvas canvas)
     {

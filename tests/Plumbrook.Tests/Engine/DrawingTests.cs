@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Plumbrook.Tests.Engine;
+
+public sealed class DrawingTests : EngineFixture
+{
+    private static SKBitmap Render(int width = 540, int height = 960)
+    {
+        Screen.Fit(width, height);
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        new SceneRenderer().Draw(canvas);
+        Faults.ThrowIfAny();
+        return bitmap;
+    }
+
+    private static Camera AddCamera(Color background)
+    {
+        var node = new Node("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(4.5f, 8, 0) };
+        var camera = node.AddComponent<Camera>();
+        camera.Background = background;
+        return camera;
+    }
+
+    private static SpriteRenderer AddSprite(string name, Vector3 at, int order = 0)
+    {
+        var node = new Node(name) { LocalPosition = at };
+        var renderer = node.AddComponent<SpriteRenderer>();
+        renderer.SpriteName = "cat/head_fill";
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+
+    [Fact]
+    public void The_camera_shows_nine_units_across_and_the_picture_keeps_to_nine_by_sixteen()
+    {
+        AddCamera(Color.FromHex("#A9D88B"));
+        using var wide = Render(1000, 960);
+        var margin = wide.GetPixel(5, 480);
+        var inside = wide.GetPixel(500, 480);
+        Assert.Equal(new SKColor(0x3A, 0x2A, 0x22), margin);
+        Assert.Equal(new SKColor(0xA9, 0xD8, 0x8B), inside);
+        Assert.Equal(540, Screen.Width);
+        Assert.Equal(230, Screen.Offset.X);
+        Assert.Equal(60, Camera.Main!.PixelsPerUnit);
+    }
+
+    [Fact]
+    public void A_tinted_sprite_is_drawn_at_its_world_place_and_later_orders_draw_on_top()
+    {
+        AddCamera(Color.White);
+        var below = AddSprite("below", new Vector3(4.5f, 8, 0), order: 1);
+        below.Color = Color.FromHex("#FF0000");
+        var above = AddSprite("above", new Vector3(4.5f, 8, 0), order: 2);
+        above.Color = Color.FromHex("#0000FF");
+        using var picture = Render();
+        var middle = picture.GetPixel(270, 480);
+        Assert.True(middle.Blue > 200 && middle.Red < 60, $"expected blue on top, got {middle}");
+        above.SortingOrder = 0;
+        using var swapped = Render();
+        var now = swapped.GetPixel(270, 480);
+        Assert.True(now.Red > 200 && now.Blue < 60, $"expected red on top, got {now}");
+    }
+
+    [Fact]
+    public void A_missing_sprite_is_reported_by_name_and_draws_nothing()
+    {
+        Faults.Strict = false;
+        int before = Faults.Count;
+        AddCamera(Color.White);
+        var renderer = new Node("ghost").AddComponent<SpriteRenderer>();
+        renderer.SpriteName = "nowhere/nothing";
+        using var picture = Render();
+        Assert.Equal(before + 1, Faults.Count);
+        Assert.Null(renderer.Sprite);
+        Assert.Equal(SKColors.White, picture.GetPixel(270, 480));
+    }
+
+    [Fact]
+    public void A_steady_scene_allocates_nothing_in_a_frame()
+    {
+        AddCamera(Color.White);
+        for (int i = 0; i < 40; i++)
+            AddSprite($"sprite {i}", new Vector3(i % 9, i / 3f, 0), i);
+        var cat = new Node("cat") { LocalPosition = new Vector3(4.5f, 6, 0) }.AddComponent<Figure>();
+        cat.SetRig("cat");
+        cat.SetAnimation(0, "walk", true);
+        var canvasNode = new Node("Canvas");
+        canvasNode.AddComponent<Canvas>();
+        var image = new Node("Image", canvasNode).AddComponent<Image>();
+        image.SpriteName = "cat/head_fill";
+        image.Rect.SizeDelta = new Vector2(300, 200);
+        using var bitmap = new SKBitmap(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        var renderer = new SceneRenderer();
+        for (int i = 0; i < 30; i++)
+        {
+            GameLoop.Step(1 / 60f);
+            renderer.Draw(canvas);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            GameLoop.Step(1 / 60f);
+            renderer.Draw(canvas);
+        }
+        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
+        Assert.True(perFrame == 0, $"{perFrame} bytes a frame");
+        Assert.True(perFrame == 0, $"{perFrame} bytes a frame");
+    }
+}
