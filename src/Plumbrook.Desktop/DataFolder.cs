@@ -30,7 +30,7 @@ internal static class DataFolder
 }
 
 /// <summary>The families of systems whose conventions differ for where data goes.</summary>
-internal enum SystemKind
+public enum SystemKind
 {
     Unix,
     Windows,

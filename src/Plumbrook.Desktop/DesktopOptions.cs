@@ -5,12 +5,7 @@ namespace Plumbrook.Desktop;
 /// <param name="SettingsFile">A settings file to use instead of the data folder's.</param>
 /// <param name="WindowSize">The window's first size in screen points, or null to fit the display.</param>
 /// <param name="ForceCpu">Draw on the CPU even where OpenGL works.</param>
-internal sealed record DesktopOptions(
-    string? DataDirectory,
-    string? SettingsFile,
-    WindowSize? WindowSize,
-    bool ForceCpu
-);
+public sealed record DesktopOptions(string? DataDirectory, string? SettingsFile, WindowSize? WindowSize, bool ForceCpu);
 
 /// <summary>A window size in screen points.</summary>
-internal readonly record struct WindowSize(int Width, int Height);
+public readonly record struct WindowSize(int Width, int Height);
