@@ -1,1 +1,3 @@
-return 0;
+using Plumbrook.Desktop;
+
+return DesktopCommandLine.Run(args, DesktopHost.Run);
