@@ -14,6 +14,7 @@ public sealed class EngineRuntime : IHostedGame
     {
         Title = title;
         Audio = audio;
+        Engine.Audio.Mixer = audio;
         EventSystem.Install();
     }
 
