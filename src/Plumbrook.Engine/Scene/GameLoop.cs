@@ -32,6 +32,11 @@ public static class GameLoop
         Physics2D.Step();
         BeforeUpdate?.Invoke();
         RunStarts();
+        if (SceneManager.ResumePending)
+        {
+            SceneManager.ResumePending = false;
+            Pause(false);
+        }
         Updates.ForEach(CallUpdate);
         Routine.StepAll();
         Tweens.Step();

@@ -20,6 +20,9 @@ public static class SceneManager
 
     public static int Count => Builders.Count;
 
+    /// <summary>A new scene hears one resume in its first frame, as a phone's app does when it opens.</summary>
+    internal static bool ResumePending { get; set; }
+
     /// <summary>Adds a scene to the build list; its index is its place in the list.</summary>
     public static int Register(string name, Action<Scene> build)
     {
@@ -61,6 +64,7 @@ public static class SceneManager
         scene.IsLoaded = true;
         foreach (var root in scene.Roots.ToArray())
             root.UpdateActive();
+        ResumePending = true;
         Loaded?.Invoke(scene);
         return scene;
     }

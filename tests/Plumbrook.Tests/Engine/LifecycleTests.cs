@@ -42,6 +42,7 @@ public sealed class LifecycleTests : EngineFixture
                 "awake",
                 "enable",
                 "start",
+                "resume",
                 "update",
                 "disable",
                 "enable",
@@ -68,7 +69,7 @@ public sealed class LifecycleTests : EngineFixture
         Assert.Empty(recorder.Calls);
         parent.SetActive(true);
         Step();
-        Assert.Equal(["awake", "enable", "start", "update"], recorder.Calls);
+        Assert.Equal(["awake", "enable", "start", "update"], recorder.Calls.Where(call => call != "resume"));
     }
 
     [Fact]
