@@ -13,11 +13,6 @@ namespace Plumbrook.Events
     internal static class ReservedEvents;
 }
 
-namespace Plumbrook.Frame
-{
-    internal static class ReservedFrame;
-}
-
 namespace Plumbrook.Progression
 {
     internal static class ReservedProgression;
