@@ -6,7 +6,7 @@ namespace Plumbrook.Engine;
 
 /// <summary>
 /// Maps records to JSON by their public fields: base-class fields first, never a property, and a null in the text
-/// leaves the field at its default.
+/// leaves the field at its default; a text field with no text is written as empty text.
 /// </summary>
 public static class Json
 {
@@ -39,6 +39,8 @@ public static class Json
         {
             if (type.Type == typeof(Vector2) || type.Type == typeof(Vector3))
                 field.Name = field.Name.ToLowerInvariant();
+            if (field.PropertyType == typeof(string) && field.Get is { } get)
+                field.Get = owner => get(owner) ?? "";
             if (field.Set is { } set && !field.PropertyType.IsValueType)
                 field.Set = (owner, value) =>
                 {

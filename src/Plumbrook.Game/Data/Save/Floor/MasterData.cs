@@ -1,0 +1,7 @@
+namespace Plumbrook.Data;
+
+/// <summary>The master cat's saved name.</summary>
+public sealed class MasterData
+{
+    public string myCatName = "";
+}

@@ -1,0 +1,4 @@
+namespace Plumbrook.Data;
+
+/// <summary>The special draw box.</summary>
+public sealed class SpecialGachaSaveData : GachaBoxSaveData;

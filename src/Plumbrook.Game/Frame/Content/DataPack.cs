@@ -1,0 +1,111 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Plumbrook.Frame;
+
+/// <summary>A downloaded data pack: a zip of data tables, each a JSON array named after its table.</summary>
+/// <remarks>
+/// An entry's name is only ever a table name, never a place on disk; entries whose names are not plain table
+/// names ("Define.json") are passed over, so that a pack cannot reach outside the tables.
+/// </remarks>
+public sealed partial class DataPack
+{
+    /// <summary>The largest table a pack may hold, far above any real one, so a bad pack cannot fill the memory.</summary>
+    private const long LargestTable = 32 * 1024 * 1024;
+
+    private Dictionary<string, string>? tables;
+
+    private DataPack(Dictionary<string, string> tables) => this.tables = tables;
+
+    /// <summary>The pack's tables, name to text; empty once the pack is unloaded.</summary>
+    public IReadOnlyDictionary<string, string> Tables => tables ?? [];
+
+    public bool IsLoaded => tables != null;
+
+    /// <summary>Opens a pack; null, with the reason, when it is not a zip of JSON arrays.</summary>
+    public static DataPack? Open(string file, out string problem)
+    {
+        try
+        {
+            using var zip = ZipFile.OpenRead(file);
+            var read = ReadTables(zip, out problem);
+            return read == null ? null : new DataPack(read);
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            problem = $"not a zip: {failure.Message}";
+            return null;
+        }
+    }
+
+    /// <summary>Every table text of the pack as name and text, as the table loader takes them.</summary>
+    public IEnumerable<(string Name, string Text)> LoadAllTexts() => Tables.Select(table => (table.Key, table.Value));
+
+    /// <summary>Lets the pack go; with <paramref name="unloadAllLoadedObjects"/> the texts it gave go with it.</summary>
+    public void Unload(bool unloadAllLoadedObjects)
+    {
+        if (unloadAllLoadedObjects)
+            tables?.Clear();
+        tables = null;
+    }
+
+    /// <summary>The table an entry holds, or null for an entry that is not a plain "Name.json".</summary>
+    public static string? TableName(string entryName)
+    {
+        var match = PlainTableName().Match(entryName);
+        return match.Success ? match.Groups[1].Value : null;
+    }
+
+    private static Dictionary<string, string>? ReadTables(ZipArchive zip, out string problem)
+    {
+        var read = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var entry in zip.Entries)
+        {
+            if (TableName(entry.FullName) is not { } name)
+            {
+                if (entry.Length > 0)
+                    Log.Warning($"The data pack's entry \"{entry.FullName}\" is not a table; it is passed over.");
+                continue;
+            }
+            if (ReadTable(entry, out problem) is not { } text)
+                return null;
+            read.TryAdd(name, text);
+        }
+        problem = read.Count == 0 ? "no tables" : "";
+        return read.Count == 0 ? null : read;
+    }
+
+    private static string? ReadTable(ZipArchiveEntry entry, out string problem)
+    {
+        problem = "";
+        if (entry.Length > LargestTable)
+        {
+            problem = $"{entry.FullName} is too large";
+            return null;
+        }
+        using var reader = new StreamReader(entry.Open(), new UTF8Encoding(false));
+        string text = reader.ReadToEnd();
+        if (IsJsonArray(text))
+            return text;
+        problem = $"{entry.FullName} is not a JSON array";
+        return null;
+    }
+
+    private static bool IsJsonArray(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.ValueKind == JsonValueKind.Array;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    [GeneratedRegex("^([A-Za-z0-9_]+)\\.json$")]
+    private static partial Regex PlainTableName();
+}

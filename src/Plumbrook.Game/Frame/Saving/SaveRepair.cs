@@ -1,0 +1,129 @@
+namespace Plumbrook.Frame;
+
+/// <summary>Tidies a save read from disk so that no value in it can stop the game: out-of-range settings, coin
+/// that is not a number, stamps that cannot be read and lists shorter than what reads them.</summary>
+public static class SaveRepair
+{
+    /// <summary>The highest language index: the game speaks ten languages.</summary>
+    public const int LastLanguage = 9;
+
+    /// <summary>Everything that needs no table: run on every save read.</summary>
+    public static void Normalise(SaveData save)
+    {
+        RepairUser(save.userSaveData);
+        RepairMoney(save.gameSaveData);
+        RepairMoney(save.islandTravelSaveData);
+        RepairShop(save.bmSaveData);
+        RepairCostumes(save.costumeUserSaveData);
+        RepairPasses(save);
+        RepairEvents(save);
+        RepairOperationItems(save.efficientSystemSaveData);
+    }
+
+    /// <summary>Makes a stage's lists as long as its tables: the cooking tables and the snack-bar upgrades.</summary>
+    public static void FitStage(GameSaveData stage, int cookingTables, int snackBarUpgrades, int startLevel = 0)
+    {
+        Pad(stage.myCraftingLevelList, cookingTables, startLevel);
+        Pad(stage.mySnackBarCompleteList, snackBarUpgrades, false);
+    }
+
+    /// <summary>Lengthens a list to <paramref name="count"/> entries with <paramref name="fill"/>; never shortens it.</summary>
+    public static void Pad<T>(List<T> list, int count, T fill)
+    {
+        while (list.Count < count)
+            list.Add(fill);
+    }
+
+    /// <summary>True for the coin text the game writes: "-1" (not set yet) or a whole number of digits.</summary>
+    public static bool IsMoneyText(string? money) =>
+        money == GameSaveData.UnsetMoney || (!string.IsNullOrEmpty(money) && money.All(char.IsAsciiDigit));
+
+    private static void RepairUser(UserSaveData user)
+    {
+        if (user.Language < -1 || user.Language > LastLanguage)
+        {
+            Log.Warning($"The saved language {user.Language} is not one of ours; it will be chosen again.");
+            user.Language = -1;
+        }
+        user.accessData.EnterTime = StampOrNow(user.accessData.EnterTime);
+        user.accessData.QuitTime = StampOrNow(user.accessData.QuitTime);
+        if (!Enum.IsDefined(user.accessData.CurrentPlayingStageType))
+            user.accessData.CurrentPlayingStageType = eStageType.Default;
+    }
+
+    private static void RepairMoney(GameSaveData stage)
+    {
+        if (IsMoneyText(stage.myMoney))
+            return;
+        Log.Warning($"The saved coin \"{stage.myMoney}\" is not a number; the stage's starting coin will be used.");
+        stage.myMoney = GameSaveData.UnsetMoney;
+    }
+
+    private static void RepairShop(BMSaveData shop)
+    {
+        var box = shop.shop.basicBoxSaveData;
+        box.viewData = StampOrNow(box.viewData);
+        var gems = shop.shop.gemData;
+        Pad(gems.buyCounts, gems.ids.Count, 0);
+        var packages = shop.shop.packageData;
+        Pad(packages.buycounts, packages.ids.Count, 0);
+        Pad(packages.autoShowCounts, packages.ids.Count, 0);
+    }
+
+    private static void RepairCostumes(CostumeUserSaveData costumes)
+    {
+        costumes.costumeBaseDataList.RemoveAll(costume => costume == null);
+        Pad(costumes.wearingIdxList, costumes.costumeBaseDataList.Count, (short)0);
+    }
+
+    private static void RepairPasses(SaveData save)
+    {
+        save.worldBattlePassSaveData.battlePassDataList.RemoveAll(pass => pass == null);
+        foreach (var pass in save.worldBattlePassSaveData.battlePassDataList)
+            FitPass(pass, BattlePassData.AreaSteps);
+        FitPass(save.islandTravelPassSaveData, BattlePassData.IslandTravelSteps);
+        var attendance = save.attendanceSaveData;
+        Pad(attendance.giftReceiveCompletedList, AttendanceSaveData.Days, false);
+        attendance.lastAttendanceCheckedDateTime = StampOrNow(attendance.lastAttendanceCheckedDateTime);
+        if (!SaveTime.TryParse(attendance.wholeGiftReceiveCompletedDay, out _))
+            attendance.wholeGiftReceiveCompletedDay = "";
+    }
+
+    private static void FitPass(BattlePassData pass, int steps)
+    {
+        Pad(pass.isNormalGiftReceivedDataList, steps, false);
+        Pad(pass.isPassGiftReceivedDataList, steps, false);
+    }
+
+    private static void RepairEvents(SaveData save)
+    {
+        var island = save.islandTravelSaveData;
+        island.startDay = DateOrEmpty(island.startDay);
+        island.endDay = DateOrEmpty(island.endDay);
+        island.endDateTimeOfLastPlayed = DateOrEmpty(island.endDateTimeOfLastPlayed);
+        island.veteranCatExperienceEndTime = DateOrEmpty(island.veteranCatExperienceEndTime);
+        island.veteranCatsLevel = Math.Clamp(island.veteranCatsLevel, 0, IslandTravelSaveData.upgradeMaxLevel);
+        var challenge = save.challengeSaveData;
+        challenge.startDay = DateOrEmpty(challenge.startDay);
+        challenge.endDay = DateOrEmpty(challenge.endDay);
+        Pad(challenge.stepList, challenge.idList.Count, 1);
+        Pad(challenge.valueList, challenge.idList.Count, 0);
+        Pad(challenge.rewardCountList, challenge.rewardIdxList.Count, 0);
+        save.relayAdRewardSaveData.currentDate = DateOrEmpty(save.relayAdRewardSaveData.currentDate);
+        var visitCat = save.visitCatSystemSaveData;
+        visitCat.renewalTime = DateOrEmpty(visitCat.renewalTime);
+        Pad(visitCat.purchasedDataList, visitCat.currentIdxList.Count, false);
+        Pad(visitCat.valueList, visitCat.currentIdxList.Count, 0);
+        Pad(save.seasonEventSaveData.isReceivedLevelRewardDataList, SeasonEventSaveData.LevelRewards, false);
+    }
+
+    private static void RepairOperationItems(EfficientSystemSaveData items)
+    {
+        if (items.pauseTime.Length > 0)
+            items.pauseTime = StampOrNow(items.pauseTime);
+    }
+
+    private static string StampOrNow(string? stamp) => SaveTime.TryParse(stamp, out _) ? stamp! : SaveTime.Now;
+
+    private static string DateOrEmpty(string? text) => EventDate.TryParse(text, out _) ? text! : "";
+}
