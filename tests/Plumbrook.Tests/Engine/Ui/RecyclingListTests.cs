@@ -139,4 +139,42 @@ public sealed class RecyclingListTests : WidgetFixture
         Assert.Equal(expected, list.Scroll.Offset.Y);
         Assert.NotNull(list.RowAt(index));
     }
+
+    [Fact]
+    public void Rows_are_drawn_only_inside_the_viewport()
+    {
+        AddBackdrop();
+        var list = AddScrollView(new Vector2(800, 1000), 0).Node.AddComponent<RecyclingList>();
+        list.Spacing = 16;
+        list.Padding = Padding.All(20);
+        list.Setup(
+            40,
+            140,
+            MakeCardRow,
+            (row, index) => row.GetComponentInChildren<Label>()!.Text = $"Order {index + 1}"
+        );
+        list.Scroll.Offset = new Vector2(0, 2 * 156 + 20 + 70);
+        Host.Step();
+        Picture("recycling-list");
+
+        using var picture = Host.Render();
+        var top = Middle(list.Node) - new Vector2(0, 500 / UnitsPerPixel);
+        Assert.Equal(Sk(Paper), picture.GetPixel((int)top.X, (int)top.Y - 3));
+        Assert.Equal(Sk(WidgetStyle.Default.Highlight), picture.GetPixel((int)top.X + 100, (int)top.Y + 3));
+    }
+
+    private static Node MakeCardRow()
+    {
+        var row = new Node("Card");
+        row.AddComponent<RectTransform>();
+        row.AddComponent<Box>().Paint(WidgetStyle.Default.Highlight, WidgetStyle.Default);
+        var label = new Node("Label", row).AddComponent<Label>();
+        label.Rect.Stretch(left: 36, right: 36);
+        label.Style = WidgetStyle.Default.Text;
+        label.Color = WidgetStyle.Default.Ink;
+        return row;
+    }
+
+    private static SkiaSharp.SKColor Sk(Color colour) =>
+        new((byte)(colour.R * 255 + 0.5f), (byte)(colour.G * 255 + 0.5f), (byte)(colour.B * 255 + 0.5f));
 }
