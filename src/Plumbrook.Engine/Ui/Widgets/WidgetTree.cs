@@ -3,7 +3,7 @@ namespace Plumbrook.Engine;
 /// <summary>Where a widget stands among the screens: its outermost canvas, and screen points in its own space.</summary>
 internal static class WidgetTree
 {
-    /// <summary>The canvas that draws this element; nested canvases are drawn as part of the outermost one.</summary>
+    /// <summary>The canvas that draws this element; a nested canvas is drawn inside the outermost one.</summary>
     public static Canvas? RootCanvas(Node node)
     {
         Canvas? found = null;
