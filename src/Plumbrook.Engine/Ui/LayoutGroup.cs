@@ -27,7 +27,8 @@ public abstract class LayoutGroup : Component
 
     internal void Arrange()
     {
-        Node.GetComponent<ContentSizeFitter>()?.Fit();
+        if (Node.GetComponent<ContentSizeFitter>() is { Enabled: true } fitter)
+            fitter.Fit();
         Arrange(Items());
     }
 

@@ -19,6 +19,14 @@ public sealed class AttendanceSaveData
         lastAttendanceCheckedDateTime = SaveTime.ToUtcStamp(Clock.UtcNow);
     }
 
+    /// <summary>The clock's tick: on a new UTC day since the last check-in the attendance screen starts the day afresh.</summary>
+    public void CheckTimer()
+    {
+        if (attendanceCheckedCount > 0 && IsToday(lastAttendanceCheckedDateTime))
+            return;
+        // TODO(attendance): reset the attendance screen for the new day.
+    }
+
     public bool IsCheckedToday() => attendanceCheckedCount > 0 && IsToday(lastAttendanceCheckedDateTime);
 
     public void OnReceivedGift(int day)

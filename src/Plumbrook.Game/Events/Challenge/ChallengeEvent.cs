@@ -1,0 +1,16 @@
+using System.Collections;
+
+namespace Plumbrook.Events;
+
+/// <summary>The weekend challenge, which never opens.</summary>
+public sealed class ChallengeEvent : Component
+{
+    // TODO(events): load the challenge tables.
+    public IEnumerator Init()
+    {
+        yield return null;
+    }
+
+    // TODO(events): whether the weekend challenge is open (it never is).
+    public void InitStartCheck(bool packageShow) { }
+}

@@ -1,0 +1,8 @@
+namespace Plumbrook.Frame;
+
+/// <summary>The pooled flying coins, gems and icons that show money moving.</summary>
+public sealed class EffectManager : MonoSingleton<EffectManager>
+{
+    // TODO(effects): the gem effects still in flight credit their gems now.
+    public static void SettleFlyingGems() { }
+}

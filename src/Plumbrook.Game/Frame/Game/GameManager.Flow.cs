@@ -1,0 +1,93 @@
+using System.Collections;
+
+namespace Plumbrook.Frame;
+
+public sealed partial class GameManager
+{
+    /// <summary>The stage-clear card's action: the reward, then the way to the next stage.</summary>
+    public void GameEnd()
+    {
+        if (GetGameState() == GameState.NotPlaying)
+            return;
+        if (Global.ProjectSettigData.isTestingLogicEnabled)
+            TutorialManager.Instance.ClearDestroyedObjsFromFocusTargetObjDict();
+        StageManager.Instance.GetStageReward();
+        if (!StageManager.Instance.CheckLastStage())
+            StartRoutine(GameEndCo());
+    }
+
+    private IEnumerator GameEndCo()
+    {
+        SetGameState(GameState.NotPlaying);
+        yield return StageManager.Instance.LevelOver();
+        int group = StageManager.Instance.CurrentStageIdx * 2;
+        if (CutScenePanel.IsCutSceneDataExist(group, eCutSceneType.Stage))
+            UIHandler.ShowPanel<CutScenePanel>();
+        yield return Wait.Until(() => !CutScenePanel.IsPlaying);
+        yield return StageManager.Instance.NextLevel();
+        DataManager.Instance.SaveDuringPlay();
+        if (UIHandler.GetPanel<NextStagePanel>() is { } next)
+            yield return next.Next();
+        StageManager.Instance.SetCurrentStageIndexData();
+        StageManager.Instance.SetCurrentStageData();
+        yield return StageManager.Instance.LevelSetting();
+        SetGameState(GameState.Playing);
+        UIUpdate();
+        TutorialManager.Instance.AfterStageLoad();
+        DataManager.Instance.SaveDuringPlay();
+        yield return null;
+    }
+
+    /// <summary>Moves play to the other stage type, with its own save block and coin.</summary>
+    public void SwitchPlayingStageType(eStageType stageType, Action? callback)
+    {
+        if (GetGameState() == GameState.NotPlaying || DataManager.GetSaveData() is not { } save)
+            return;
+        int area = stageType switch
+        {
+            eStageType.IslandTravel => save.islandTravelSaveData.Area,
+            eStageType.Default => save.gameSaveData.Area,
+            _ => -1,
+        };
+        if (stageType == eStageType.IslandTravel)
+            save.islandTravelSaveData.endDateTimeOfLastPlayed = EventDate.Format(Clock.UtcNow);
+        MGSound.instance.StopBgm();
+        StartRoutine(SwitchCo(stageType, area, callback));
+    }
+
+    private IEnumerator SwitchCo(eStageType stageType, int area, Action? callback)
+    {
+        if (Global.ProjectSettigData.isTestingLogicEnabled)
+            TutorialManager.Instance.ClearDestroyedObjsFromFocusTargetObjDict();
+        SetGameState(GameState.NotPlaying);
+        yield return StageManager.Instance.StageOver(true);
+        DataManager.CurrentStageType = stageType;
+        TakeStageTypeMoney();
+        StageManager.Instance.SetCurrentStageIndexData();
+        StageManager.Instance.SetCurrentAreaData(area, stageType);
+        StageManager.Instance.SetCurrentStageData();
+        if (UIHandler.GetPanel<LoadingPanel>() is { } loading)
+            yield return loading.ShowLoadingUI();
+        yield return StageManager.Instance.LevelSetting();
+        SetGameState(GameState.Playing);
+        UIUpdate();
+        TutorialManager.Instance.AfterStageLoad();
+        DataManager.Instance.SaveDuringPlay();
+        yield return null;
+        callback?.Invoke();
+        SetBGM(stageType == eStageType.IslandTravel ? eBGMType.BGM_NewWorld_01 : eBGMType.BGM_Main);
+    }
+
+    private void TakeStageTypeMoney()
+    {
+        if (DataManager.GetSaveData()?.GetCurrentPlayingGameSaveData(DataManager.CurrentStageType) is not { } block)
+            return;
+        if (SUtil.TryToBigInteger(block.myMoney, out var saved) && saved != -1)
+        {
+            money = saved;
+            return;
+        }
+        money = Global.GetDefineLongValue("START_COIN");
+        block.myMoney = SUtil.ToString(money);
+    }
+}

@@ -1,0 +1,173 @@
+using System.Collections;
+
+namespace Plumbrook.Frame;
+
+/// <summary>
+/// Carries the game from loaded data to a playable stage and from stage to stage: the start-up sequence, the game
+/// state, the music, the time the player was away, the country, and the currencies and taps of its other parts.
+/// </summary>
+public sealed partial class GameManager : MonoSingleton<GameManager>
+{
+    /// <summary>How often the save is written while the restaurant is open.</summary>
+    public const float AutosaveSeconds = 60;
+
+    private static readonly string[] TargetCountries = ["KR", "US", "JP", "TW", "TH", "DE"];
+
+    private GameState currentGameState = GameState.NotPlaying;
+    private eBGMType currentBGMType = eBGMType.NONE;
+    public string countryCode = "";
+    public Routine? countryCodeGetter;
+    public bool targetCountry;
+    public bool passedGetCountryCode;
+    public bool existUpdate;
+    public bool existForcedUpdate;
+    public double passedTime;
+    public bool isInitialized;
+
+    protected override void Awake()
+    {
+        currentGameState = GameState.NotPlaying;
+        currentBGMType = eBGMType.NONE;
+        moneyRate = 1;
+    }
+
+    protected override void Start() => passedTime = TimeAway();
+
+    /// <summary>Seconds between the save's quit and enter times, never negative.</summary>
+    public double TimeAway()
+    {
+        if (DataManager.GetSaveData()?.userSaveData.accessData is not { } access)
+            return 0;
+        return Math.Max(0, SUtil.GetTimeInterval(access.EnterTime, access.QuitTime).TotalSeconds);
+    }
+
+    public void Init()
+    {
+        SetBGM(DataManager.CurrentStageType == eStageType.IslandTravel ? eBGMType.BGM_NewWorld_01 : eBGMType.BGM_Main);
+        gem = DataManager.GetSaveData()?.userSaveData.Gem ?? 0;
+        StartRoutine(GameInitCo());
+    }
+
+    public static GameState GetGameState() => Exists ? Instance.currentGameState : GameState.NotPlaying;
+
+    public static void SetGameState(GameState state) => Instance.currentGameState = state;
+
+    public void SetBGM(eBGMType type)
+    {
+        if (type == currentBGMType)
+            return;
+        currentBGMType = type;
+        MGSound.instance.PlayBgm(type.ToString());
+    }
+
+    public eBGMType GetCurrentBGMType() => currentBGMType;
+
+    private IEnumerator GameInitCo()
+    {
+        yield return Wait.Until(() => passedGetCountryCode);
+        AdManager.Init();
+        yield return null;
+        yield return Wait.Until(PlatformReady);
+        CheckUpdate();
+        yield return Wait.Until(() => DataManager.Instance.loadedJson);
+        yield return Wait.Until(() => !existUpdate && !existForcedUpdate);
+        yield return TutorialManager.Instance.Init();
+        yield return StageManager.Instance.StageDataInit();
+        if (TutorialManager.Instance.LoggedFunnelSteps.Count == 0)
+            FunnelLogger.LogPlayerFunnel("0000");
+        GuestManager.Instance.Init();
+        if (DataManager.GetSaveData() is { } save)
+            save.userSaveData.Connect++;
+        StageManager.Instance.SetCurrentStageIndexData();
+        StageManager.Instance.SetCurrentStageData();
+        yield return StageManager.Instance.LevelSetting();
+        yield return TutorialManager.Instance.Load();
+        SetGameState(GameState.Playing);
+        UIUpdate();
+        if (UIHandler.GetPanel<TitlePanel>() is { } title)
+            yield return title.LoadingCo();
+        UIHandler.ShowPanel<InGamePanel>();
+        UIHandler.GetPanel<InGamePanel>()?.UpdateCollectionUI();
+        yield return null;
+        FinishStart();
+    }
+
+    private static bool PlatformReady() =>
+        (SFirebaseSystem.IsFetchCompleted && AdManager.initialize) || !SUtil.IsNetworkConnected;
+
+    private void CheckUpdate()
+    {
+        existUpdate = false;
+        existForcedUpdate = false;
+        string app = Application.Version;
+        if (SUtil.IsNetworkConnected && IsVersion(Predefined.UpdateVersion) && IsVersion(Predefined.ForcedUpdateVersion))
+        {
+            existUpdate = CDNManager.CompareVersion(app, Predefined.UpdateVersion) < 0;
+            existForcedUpdate = CDNManager.CompareVersion(app, Predefined.ForcedUpdateVersion) < 0;
+        }
+        if (!existUpdate && !existForcedUpdate)
+            return;
+        Log.Debug(
+            $"업데이트가 필요합니다. ({existUpdate}/{existForcedUpdate}) // ({app}/{Predefined.UpdateVersion}/{Predefined.ForcedUpdateVersion})"
+        );
+        UIHandler.GetPopup<UpdateNoticePopup>()?.Show(existForcedUpdate);
+    }
+
+    private static bool IsVersion(string text)
+    {
+        var parts = text.Split('.');
+        return parts.Length is >= 2 and <= 4 && parts.All(part => ushort.TryParse(part, out _));
+    }
+
+    private void FinishStart()
+    {
+        bool offered = BMManager.CheckPackage_AutoShow(PackageType.starter_package, true, 1);
+        if (!offered)
+        {
+            bool bought = BMManager.GetShopBuyCount() > 0;
+            offered =
+                BMManager.CheckPackage_First(PackageType.x2_all_revenue, bought)
+                || BMManager.CheckPackage_AutoShow(PackageType.x2_all_revenue, bought, 1);
+        }
+        EventManager.challengeEvent?.InitStartCheck(offered);
+        TutorialManager.Instance.AfterStageLoad();
+        ProceduralActionProcessSystem.ClearDataOnStageChanged();
+        isInitialized = true;
+        ProceduralActionProcessSystem.CheckExcuteNextActionAvaliable();
+        if (Predefined.Notice_Popup_On)
+            UIHandler.ShowPopup<NoticePopup>();
+        StartRoutine(Autosave());
+    }
+
+    // A desktop game can run for hours without a pause, so the save is written once a minute while playing.
+    private IEnumerator Autosave()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(AutosaveSeconds);
+            if (GetGameState() == GameState.Playing)
+                DataManager.Instance.SaveDuringPlay();
+        }
+    }
+
+    /// <summary>Starts the country lookup; the desktop reads the country from the system's locale.</summary>
+    public void GetCountryCode()
+    {
+        passedGetCountryCode = false;
+        countryCodeGetter = StartRoutine(CountryLookup());
+    }
+
+    private IEnumerator CountryLookup()
+    {
+        countryCode = (CountrySource?.Invoke() ?? "").ToUpperInvariant();
+        Log.Debug("국가 코드 : " + countryCode);
+        targetCountry = TargetCountries.Contains(countryCode);
+        Log.Debug($"대상 국가 여부 : {targetCountry}");
+        countryCodeGetter = null;
+        passedGetCountryCode = true;
+        yield break;
+    }
+
+    /// <summary>Where the country comes from; the host sets it from the system's locale. A missing one is empty.</summary>
+    public static Func<string>? CountrySource { get; set; }
+}

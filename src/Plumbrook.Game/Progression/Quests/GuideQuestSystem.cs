@@ -1,0 +1,8 @@
+namespace Plumbrook.Progression;
+
+/// <summary>The guide quests of each stage: one small goal after another, each with a reward.</summary>
+public sealed class GuideQuestSystem : Component
+{
+    // TODO(quests): load the quest table and show the current quest.
+    public void Init() { }
+}

@@ -1,0 +1,33 @@
+using System.Collections;
+
+namespace Plumbrook.Progression;
+
+/// <summary>Leads a new player through the game a step at a time and opens its contents stage by stage.</summary>
+public sealed class TutorialManager : MonoSingleton<TutorialManager>
+{
+    /// <summary>A tutorial step is on show.</summary>
+    // TODO(tutorial): the scripted tutorial comes with its own step; until then no step ever runs.
+    public static bool OnTutorial => false;
+
+    // TODO(tutorial): load the "Tutorial" table.
+    public IEnumerator Init()
+    {
+        yield return null;
+    }
+
+    // TODO(tutorial): restore the saved tutorial state on the screens.
+    public IEnumerator Load()
+    {
+        yield return null;
+    }
+
+    // TODO(tutorial): the rules that reserve tutorials once a stage is built.
+    public void AfterStageLoad() { }
+
+    // TODO(tutorial): drop focus targets whose objects were destroyed.
+    public void ClearDestroyedObjsFromFocusTargetObjDict() { }
+
+    /// <summary>The funnel steps the save has logged.</summary>
+    // TODO(tutorial): read from the tutorial's save block.
+    public IReadOnlyList<string> LoggedFunnelSteps => [];
+}

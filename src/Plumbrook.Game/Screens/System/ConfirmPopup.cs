@@ -1,0 +1,97 @@
+using static Plumbrook.Frame.Kit;
+
+namespace Plumbrook.Screens;
+
+/// <summary>The one yes-or-no dialog of the account and cloud-save flows; its subject gives its words.</summary>
+public sealed class ConfirmPopup : UIPopup
+{
+    private static readonly Dictionary<eConfirmSubject, (string Title, string Description)> Keys = new()
+    {
+        [eConfirmSubject.Network] = ("option_21", "option_22"),
+        [eConfirmSubject.Save] = ("option_23", "option_13"),
+        [eConfirmSubject.Load] = ("option_24", "option_16"),
+        [eConfirmSubject.Overwrite] = ("option_23", "option_15"),
+        [eConfirmSubject.SaveCompleted] = ("option_23", "option_20"),
+        [eConfirmSubject.LoadCompleted] = ("option_24", "option_19"),
+        [eConfirmSubject.SaveFailed] = ("option_23", "option_25"),
+        [eConfirmSubject.LoadFailed] = ("option_24", "option_26"),
+    };
+
+    private Label titleText = null!;
+    private Label descText = null!;
+    private Node refuseGroup = null!;
+    private Button refuseButton = null!;
+    private Label refuseText = null!;
+    private Button confirmButton = null!;
+    private Label confirmText = null!;
+    private Action? confirmAction;
+    private Action? refuseAction;
+    private bool logged;
+
+    public ConfirmPopup Set(Action? confirm, Action? refuse, bool onlyConfirm, eConfirmSubject subject)
+    {
+        refuseGroup.SetActive(!onlyConfirm);
+        confirmAction = confirm;
+        refuseAction = refuse;
+        var (title, description) = SetString(subject);
+        titleText.Text = title;
+        descText.Text = description;
+        return this;
+    }
+
+    public static (string Title, string Description) SetString(eConfirmSubject subject)
+    {
+        var (title, description) = Keys.TryGetValue(subject, out var keys)
+            ? (Text(keys.Title), Text(keys.Description))
+            : ("타이틀 예외 처리 필요", "설명 문구 예외 처리 필요");
+        Log.Debug($"{subject} / {title} / {description}");
+        return (title, description);
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        confirmButton.OnClick.AddListener(() => confirmAction?.Invoke());
+        refuseButton.OnClick.AddListener(() => refuseAction?.Invoke());
+    }
+
+    public override void Show()
+    {
+        if (!logged)
+        {
+            logged = true;
+            foreach (var subject in Keys.Keys)
+                SetString(subject);
+        }
+        base.Show();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        confirmAction = null;
+        refuseAction = null;
+    }
+
+    public override void Localize()
+    {
+        confirmText.Text = Global.GetLocalData("option_17");
+        refuseText.Text = Global.GetLocalData("option_18");
+    }
+
+    private static string Text(string key) => Global.GetLocalData(key).Replace("\\n", "\n", StringComparison.Ordinal);
+
+    protected override void Build()
+    {
+        refuseGroup = Btn(ButtonKind.Plain, out refuseButton, out refuseText);
+        Dialog(
+            out titleText,
+            Column(
+                Gap.Large,
+                BodyCentred(out descText, 200),
+                Row(Gap.Large, refuseGroup, Btn(ButtonKind.Buy, out confirmButton, out confirmText)).Centred()
+            ),
+            width: 860
+        );
+    }
+}

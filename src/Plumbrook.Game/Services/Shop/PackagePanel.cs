@@ -1,0 +1,21 @@
+namespace Plumbrook.Services;
+
+/// <summary>The shop's panel of packages.</summary>
+public sealed class PackagePanel : UIPanel
+{
+    private Button? exitButton;
+
+    public override void Localize() { }
+
+    /// <summary>Presses the panel's exit button, as the back key does.</summary>
+    public void PressExit() => exitButton?.Click();
+
+    // TODO(shop): the package panel's offers.
+    protected override void Build()
+    {
+        Node.GetOrAddComponent<RectTransform>().Stretch();
+        Kit.CloseButton(out var close).Place(Node, new Vector2(1, 1), new Vector2(-80, -80));
+        exitButton = close;
+        close.OnClick.AddListener(() => UIHandler.ShowPanel<InGamePanel>());
+    }
+}

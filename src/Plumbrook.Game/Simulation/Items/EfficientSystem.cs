@@ -1,0 +1,8 @@
+namespace Plumbrook.Simulation;
+
+/// <summary>The operation items: boosters, the time warp, the faster walk and the food promotion.</summary>
+public sealed class EfficientSystem : MonoSingleton<EfficientSystem>
+{
+    // TODO(items): the product of the running boosters' rates.
+    public static double GetTotalBoosterRate() => 1;
+}
