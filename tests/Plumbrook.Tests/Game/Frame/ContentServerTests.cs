@@ -1,0 +1,187 @@
+namespace Plumbrook.Tests.Game.Frame;
+
+public sealed class ContentServerTests : GameFrameFixture, IDisposable
+{
+    private const string PatchPath = "/casual/Plumbrook/Json/Patch.json";
+    private readonly LoopbackContentServer server = new();
+
+    public ContentServerTests() => Settings.Use(new Settings { contentServerAddress = server.Address });
+
+    [Fact]
+    public void A_first_start_records_the_pack_and_downloads_it()
+    {
+        Offer(version: 1, path: "pack_v1.zip", Pack("first"));
+
+        var pack = Start();
+
+        Assert.Equal("first", Text(pack, "LocalKey"));
+        Assert.Equal(1, server.Count("/casual/Plumbrook/Json/pack_v1.zip"));
+        var versions = Json.Parse<CDNVersionSaveData>(File.ReadAllText(CDNManager.VersionFilePath))!;
+        Assert.Equal(
+            [(1, 1u, "pack_v1.zip")],
+            versions.versionDataList.Select(entry => (entry.Idx, entry.Version, entry.Path))
+        );
+    }
+
+    [Fact]
+    public void A_second_start_with_the_same_patch_list_takes_the_kept_pack()
+    {
+        Offer(version: 1, path: "pack_v1.zip", Pack("first"));
+        Start();
+        string versionFile = File.ReadAllText(CDNManager.VersionFilePath);
+
+        var pack = Start();
+
+        Assert.Equal("first", Text(pack, "LocalKey"));
+        Assert.Equal(1, server.Count("/casual/Plumbrook/Json/pack_v1.zip"));
+        Assert.Equal(versionFile, File.ReadAllText(CDNManager.VersionFilePath));
+    }
+
+    [Fact]
+    public void A_new_version_replaces_the_kept_pack_only_once_it_is_whole()
+    {
+        Offer(version: 1, path: "pack_v1.zip", Pack("first"));
+        Start();
+        Offer(version: 2, path: "pack_v2.zip", [0x50, 0x4B, 0x03, 0x04, 0x00]);
+
+        Assert.Equal("first", Text(Start(), "LocalKey"));
+
+        Offer(version: 2, path: "pack_v2.zip", Pack("second"));
+        Assert.Equal("second", Text(Start(), "LocalKey"));
+        Assert.Equal([2u], AssetBundleManager.Instance.Cache.Versions(AssetBundleManager.JsonDataPack));
+    }
+
+    public static TheoryData<string> BrokenPacks() =>
+        new() { "not a zip at all", "a table that is not JSON", "a table that is an object", "no tables" };
+
+    [Theory]
+    [MemberData(nameof(BrokenPacks))]
+    public void A_broken_pack_is_a_failed_download_and_keeps_the_old(string broken)
+    {
+        Offer(version: 1, path: "pack_v1.zip", Pack("first"));
+        Start();
+        byte[] bytes = broken switch
+        {
+            "not a zip at all" => "<html>busy</html>"u8.ToArray(),
+            "a table that is not JSON" => LoopbackContentServer.Zip(("Define.json", "[{\"Key\":")),
+            "a table that is an object" => LoopbackContentServer.Zip(("Define.json", "{\"Key\":1}")),
+            _ => LoopbackContentServer.Zip(("readme.txt", "hello")),
+        };
+        Offer(version: 2, path: "pack_v2.zip", bytes);
+
+        Assert.Equal("first", Text(Start(), "LocalKey"));
+        Assert.Equal([1u], AssetBundleManager.Instance.Cache.Versions(AssetBundleManager.JsonDataPack));
+    }
+
+    [Theory]
+    [InlineData("[{\"Idx\":1,\"Version\":")]
+    [InlineData("{\"Idx\":1}")]
+    [InlineData("[{\"Idx\":2,\"Version\":9,\"Path\":\"other.zip\"}]")]
+    [InlineData("")]
+    public void A_patch_list_that_cannot_be_read_keeps_the_recorded_version(string patch)
+    {
+        Offer(version: 1, path: "pack_v1.zip", Pack("first"));
+        Start();
+        server.Put(PatchPath, patch);
+
+        Assert.Equal("first", Text(Start(), "LocalKey"));
+        Assert.Equal(1u, CDNManager.VersionSavedData.VersionDataDict[1].Version);
+    }
+
+    [Fact]
+    public void Neither_the_server_path_nor_an_entry_name_becomes_a_place_on_disk()
+    {
+        byte[] pack = LoopbackContentServer.Zip(
+            ("LocalKey.json", "[]"),
+            ("../../escaped.json", "[]"),
+            ("tables/Define.json", "[]"),
+            ("..\\Define.json", "[]")
+        );
+        server.Put("/casual/escaped.zip", pack);
+        Offer(version: 1, path: "../../escaped.zip", pack);
+
+        var loaded = Start();
+
+        Assert.Equal(["LocalKey"], loaded.Keys);
+        string[] written = Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories);
+        Assert.All(written, file => Assert.StartsWith(DataFolder, Path.GetFullPath(file)));
+        Assert.DoesNotContain(written, file => file.Contains("escaped", StringComparison.Ordinal));
+        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(DataFolder)!, "escaped.json")));
+    }
+
+    [Fact]
+    public void A_quiet_server_is_a_failure_within_the_time_out()
+    {
+        Settings.Use(new Settings { contentServerAddress = server.Address, contentRequestTimeoutSeconds = 0.5f });
+        Offer(version: 1, path: "pack_v1.zip", Pack("first"));
+        server.Delay = TimeSpan.FromSeconds(5);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        var pack = Start();
+
+        Assert.Empty(pack);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(4), $"took {clock.Elapsed}");
+        Assert.Empty(CDNManager.VersionSavedData.versionDataList);
+    }
+
+    [Fact]
+    public void Without_an_address_nothing_is_asked_and_the_version_file_is_still_written()
+    {
+        Settings.Use(new Settings());
+        Offer(version: 1, path: "pack_v1.zip", Pack("first"));
+
+        Assert.Empty(Start());
+        Assert.Empty(server.Requests);
+        Assert.True(File.Exists(CDNManager.VersionFilePath));
+    }
+
+    [Fact]
+    public void The_test_folder_serves_the_same_path_and_version()
+    {
+        Settings.Use(new Settings { contentServerAddress = server.Address, isLoadingTestData = true });
+        Offer(version: 1, path: "pack_v1.zip", Pack("live"));
+        server.Put("/casual/Plumbrook/Json/Test/pack_v1.zip", Pack("test"));
+
+        Assert.Equal("test", Text(Start(), "LocalKey"));
+    }
+
+    [Theory]
+    [InlineData("1.10.0", "1.9.9", 1)]
+    [InlineData("1.2", "1.2.0", 0)]
+    [InlineData("1.2", "1.2.0.1", -1)]
+    [InlineData("1.2.1", "1.2", 1)]
+    [InlineData("2.0", "10.0", -1)]
+    public void Versions_compare_as_numbers_part_by_part(string a, string b, int expected) =>
+        Assert.Equal(expected, CDNManager.CompareVersion(a, b));
+
+    public new void Dispose()
+    {
+        server.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>One start-up's content steps: the version check, the pack, and the tables taken from it.</summary>
+    private static IReadOnlyDictionary<string, string> Start()
+    {
+        ForgetContent();
+        RunToEnd(CDNManager.Load());
+        RunToEnd(AssetBundleManager.Instance.Load());
+        RunToEnd(DataTableManager.Instance.LoadAllJsonData());
+        return new Dictionary<string, string>(DataTableManager.Instance.DBDictionary);
+    }
+
+    private void Offer(uint version, string path, byte[] pack)
+    {
+        server.Put(
+            PatchPath,
+            $$"""[{"Idx":2,"Version":7,"Path":"x"},{"Idx":1,"Version":{{version}},"Path":"{{path}}"}]"""
+        );
+        server.Put("/casual/Plumbrook/Json/" + path, pack);
+    }
+
+    private static byte[] Pack(string marker) =>
+        LoopbackContentServer.Zip(("LocalKey.json", $$"""[{"Key":"{{marker}}"}]"""), ("Define.json", "[]"));
+
+    private static string? Text(IReadOnlyDictionary<string, string> tables, string name) =>
+        tables.TryGetValue(name, out string? text) ? DataTableManager.JsonToList<LocalData>(text).Single().Key : null;
+}
