@@ -41,7 +41,7 @@ public sealed partial class UIHandler : MonoSingleton<UIHandler>
         }
         startPanel = start;
         loadingUI = loading;
-        inGamePanel = GetPanel<InGamePanel>();
+        inGamePanel = panelDic.GetValueOrDefault(nameof(InGamePanel)) as InGamePanel;
         mainCanvas = Node.GetComponent<Canvas>();
     }
 
