@@ -1,0 +1,2 @@
+EFFECTS = {}
+def make(*a): pass
