@@ -53,10 +53,19 @@ def seam_faults(a, bar_frames):
     Then the samples themselves: no jump and no DC step across the seam.
     """
     faults = []
-    before, after = window_db(a, 0)
-    if before < -45:
-        faults.append(f"silence before the seam ({before:.1f} dBFS)")
     frames = len(a) // 2
+    if frames % bar_frames:
+        faults.append(f"not a whole number of bars ({frames / bar_frames:.3f})")
+    # A gap of even a few milliseconds is a hole in the music: no 2.5 ms stretch
+    # within 50 ms of the seam may fall to near silence.
+    step = RATE // 400
+    for k in range(-WINDOW // step, WINDOW // step):
+        idx = [(k * step + i) % frames for i in range(step)]
+        level = db(math.sqrt(sum(a[2 * i] ** 2 + a[2 * i + 1] ** 2 for i in idx) / (2 * step)))
+        if level < -50:
+            faults.append(f"near silence {1000 * k * step / RATE:+.1f} ms from the seam ({level:.1f} dBFS)")
+            break
+    before, after = window_db(a, 0)
     inner = [window_db(a, f) for f in range(bar_frames, frames, bar_frames)]
     quietest_before = min(b for b, _ in inner)
     loudest_after = max(c for _, c in inner)
