@@ -13,20 +13,18 @@ public sealed partial class GameManager
     public void GetLanguageCode()
     {
         supportedSystemLanguage.Clear();
-        supportedSystemLanguage.AddRange(
-            [
-                SystemLanguage.English,
-                SystemLanguage.Thai,
-                SystemLanguage.Korean,
-                SystemLanguage.Japanese,
-                SystemLanguage.ChineseTraditional,
-                SystemLanguage.German,
-                SystemLanguage.Indonesian,
-                SystemLanguage.Portuguese,
-                SystemLanguage.Spanish,
-                SystemLanguage.Vietnamese,
-            ]
-        );
+        supportedSystemLanguage.AddRange([
+            SystemLanguage.English,
+            SystemLanguage.Thai,
+            SystemLanguage.Korean,
+            SystemLanguage.Japanese,
+            SystemLanguage.ChineseTraditional,
+            SystemLanguage.German,
+            SystemLanguage.Indonesian,
+            SystemLanguage.Portuguese,
+            SystemLanguage.Spanish,
+            SystemLanguage.Vietnamese,
+        ]);
         if (DataManager.GetSaveData() is not { } save)
             return;
         if (save.userSaveData.Language < 0 || save.userSaveData.Language >= supportedSystemLanguage.Count)

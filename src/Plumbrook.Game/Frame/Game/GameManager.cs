@@ -100,7 +100,11 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         existUpdate = false;
         existForcedUpdate = false;
         string app = Application.Version;
-        if (SUtil.IsNetworkConnected && IsVersion(Predefined.UpdateVersion) && IsVersion(Predefined.ForcedUpdateVersion))
+        if (
+            SUtil.IsNetworkConnected
+            && IsVersion(Predefined.UpdateVersion)
+            && IsVersion(Predefined.ForcedUpdateVersion)
+        )
         {
             existUpdate = CDNManager.CompareVersion(app, Predefined.UpdateVersion) < 0;
             existForcedUpdate = CDNManager.CompareVersion(app, Predefined.ForcedUpdateVersion) < 0;

@@ -16,7 +16,8 @@ public static partial class SUtil
     /// <summary>A colour from "RRGGBB" (no leading mark).</summary>
     public static Color GetColorByCode(string hex)
     {
-        float Channel(int at) => int.Parse(hex.AsSpan(at, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
+        float Channel(int at) =>
+            int.Parse(hex.AsSpan(at, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
         return new Color(Channel(0), Channel(2), Channel(4));
     }
 

@@ -55,6 +55,8 @@ public sealed class NextStagePanel : UIPanel
         ps.Particles.BurstCount = 10;
         ps.Particles.Spread = new Vector2(900, 300);
         ps.Particles.Gravity = new Vector2(0, -200);
-        Text("Moving", Theme.Banner, out movingText).Place(Node, new Vector2(0.5f), new Vector2(0, -220)).Sized(900, 120);
+        Text("Moving", Theme.Banner, out movingText)
+            .Place(Node, new Vector2(0.5f), new Vector2(0, -220))
+            .Sized(900, 120);
     }
 }

@@ -30,7 +30,10 @@ public sealed class SUtilTests
     public void The_units_run_from_nothing_through_z_and_on_to_cx()
     {
         Assert.Equal(103, CurrencyUnits.Units.Count);
-        Assert.Equal(["", "a", "z", "aa", "az", "ba", "cx"], new[] { 0, 1, 26, 27, 52, 53, 102 }.Select(CurrencyUnits.Get));
+        Assert.Equal(
+            ["", "a", "z", "aa", "az", "ba", "cx"],
+            new[] { 0, 1, 26, 27, 52, 53, 102 }.Select(CurrencyUnits.Get)
+        );
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public static partial class Kit
         Fixed(node, width, height);
         button = node.AddComponent<Button>();
         button.TintTransition = true;
-        var style = kind is ButtonKind.Plain ? Theme.ButtonLabel with { Fill = Theme.Ink, Outline = null } : Theme.ButtonLabel;
+        var style =
+            kind is ButtonKind.Plain ? Theme.ButtonLabel with { Fill = Theme.Ink, Outline = null } : Theme.ButtonLabel;
         var text = Text("Label", style, out label);
         label.Color = style.Fill;
         text.SetParent(node, false);

@@ -17,7 +17,10 @@ public static partial class Kit
         layout.ChildAlignment = Alignment.Left;
         layout.StretchAcross = false;
         foreach (var child in children)
-            if (child.GetComponent<Label>() != null && child.GetComponent<LayoutElement>() is not { PreferredWidth: not null })
+            if (
+                child.GetComponent<Label>() != null
+                && child.GetComponent<LayoutElement>() is not { PreferredWidth: not null }
+            )
                 child.GetOrAddComponent<LayoutElement>().FlexibleWidth = 1;
         return row;
     }
