@@ -19,6 +19,7 @@ public sealed partial class GameManager
                 return;
             isTouching = true;
             touchStartTime = (float)Time.TotalTime;
+            Ripple();
             HitTest(Input.PointerPosition, press: true);
             return;
         }
@@ -31,6 +32,16 @@ public sealed partial class GameManager
             else
                 Log.Debug($"터치 시간 초과 - 현재 : {held}/ 기준 : {touchInterval}");
         }
+    }
+
+    private TapRipple? ripple;
+
+    private void Ripple()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        ripple ??= new Node("Tap ripple").AddComponent<TapRipple>();
+        ripple.Play(camera.ScreenToWorldPoint(Input.PointerPosition).AsVector2());
     }
 
     private void HitTest(Vector2 screen, bool press)
