@@ -20,6 +20,9 @@ public static class ProceduralActionProcessSystem
 
     public static eReservedActionType CurType => curType;
 
+    /// <summary>The screens the running action waits on, by key.</summary>
+    public static IReadOnlyList<string> WaitingOn => checkFuncKeyList;
+
     public static int Waiting(eReservedActionType type) =>
         reservedActionDict.TryGetValue(type, out var list) ? list.Count : 0;
 
