@@ -5,6 +5,12 @@ public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>A press or hover state's tint, laid over <see cref="Color"/> when drawn so that the colour is kept.</summary>
+    public Color StateTint { get; set; } = Color.White;
+
+    /// <summary>The colour the element is drawn in: its own times its state's.</summary>
+    public Color DrawColor => Color * StateTint;
+
     /// <summary>Whether the pointer stops at this element.</summary>
     public bool RaycastTarget { get; set; } = true;
 

@@ -59,14 +59,14 @@ public sealed class Image : Graphic
         switch (Type)
         {
             case ImageType.Sliced:
-                SpriteDrawing.DrawSliced(context, sprite, rect, Color, BorderScale);
+                SpriteDrawing.DrawSliced(context, sprite, rect, DrawColor, BorderScale);
                 break;
             case ImageType.Filled:
                 SpriteDrawing.DrawFilled(
                     context,
                     sprite,
                     rect,
-                    Color,
+                    DrawColor,
                     FillMethod,
                     FillAmount,
                     FillReverse,
@@ -75,7 +75,7 @@ public sealed class Image : Graphic
                 );
                 break;
             default:
-                SpriteDrawing.Draw(context, sprite, rect, Color, FlipX, false);
+                SpriteDrawing.Draw(context, sprite, rect, DrawColor, FlipX, false);
                 break;
         }
     }
@@ -87,7 +87,7 @@ public sealed class Image : Graphic
 
     private SKPaint Plain(DrawContext context)
     {
-        plain.Color = Color.WithAlpha(Color.A * context.Alpha).ToSk();
+        plain.Color = DrawColor.WithAlpha(DrawColor.A * context.Alpha).ToSk();
         return plain;
     }
 

@@ -108,7 +108,7 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
     {
         if (!TintTransition || TargetGraphic == null)
             return;
-        TargetGraphic.Color =
+        TargetGraphic.StateTint =
             !interactable ? DisabledColor
             : held ? PressedColor
             : over ? HoverColor

@@ -12,7 +12,10 @@ public sealed class GameRun : IDisposable
         Faults.Strict = true;
         Host = Start(DataFolder);
         if (startUp)
-            Assert.True(Host.RunUntil(() => SceneManager.Find<GameManager>() is { isInitialized: true }, timeout: 20), "start-up did not reach the floor");
+            Assert.True(
+                Host.RunUntil(() => SceneManager.Find<GameManager>() is { isInitialized: true }, timeout: 20),
+                "start-up did not reach the floor"
+            );
     }
 
     public string DataFolder { get; }

@@ -40,15 +40,15 @@ public sealed class Box : Graphic
         var rect = Rect.DrawRect;
         if (Sprite != null)
         {
-            SpriteDrawing.DrawSliced(context, Sprite, rect, Color, 1);
+            SpriteDrawing.DrawSliced(context, Sprite, rect, DrawColor, 1);
             return;
         }
         float half = OutlineWidth / 2;
         rect.Inflate(-half, -half);
         float radius = MathF.Max(0, MathF.Min(CornerRadius, MathF.Min(rect.Width, rect.Height) / 2));
-        if (Color.A > 0)
+        if (DrawColor.A > 0)
         {
-            fill.Color = Color.WithAlpha(Color.A * context.Alpha).ToSk();
+            fill.Color = DrawColor.WithAlpha(DrawColor.A * context.Alpha).ToSk();
             context.Canvas.DrawRoundRect(rect, radius, radius, fill);
         }
         if (OutlineWidth > 0 && Outline.A > 0)

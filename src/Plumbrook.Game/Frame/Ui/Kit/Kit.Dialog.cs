@@ -30,7 +30,7 @@ public static partial class Kit
         cardRect.Anchor(new(0.5f), new(0.5f));
         cardRect.SizeDelta = new Vector2(width, 600);
         var layout = card.AddComponent<ColumnLayout>();
-        layout.Padding = new Padding(48, 48, 112, 56);
+        layout.Padding = new Padding(48, 48, 96, 56);
         layout.Spacing = Gap.Medium;
         card.AddComponent<ContentSizeFitter>();
         content.SetParent(card, false);
@@ -38,7 +38,7 @@ public static partial class Kit
         var ribbon = Sliced("Ribbon", Art.Ribbon);
         Fixed(ribbon, width * 0.74f, 130);
         ribbon.GetComponent<LayoutElement>()!.IgnoreLayout = true;
-        ribbon.Place(card, new Vector2(0.5f, 1), new Vector2(0, 10));
+        ribbon.Place(card, new Vector2(0.5f, 1), new Vector2(0, 46));
         var titleNode = Text("Title", Theme.Title, out var title);
         titleNode.SetParent(ribbon, false);
         titleNode.GetComponent<RectTransform>()!.Stretch(70, 26, 70, 14);
