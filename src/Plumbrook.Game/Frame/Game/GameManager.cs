@@ -161,17 +161,37 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         countryCodeGetter = StartRoutine(CountryLookup());
     }
 
+    /// <summary>The settings key of the IP-to-country service; with no address the system's locale answers.</summary>
+    public const string CountryServiceKey = "countryService";
+
     private IEnumerator CountryLookup()
     {
-        countryCode = (CountrySource?.Invoke() ?? "").ToUpperInvariant();
-        Log.Debug("국가 코드 : " + countryCode);
+        string code = "";
+        if (Settings.Current.serviceAddresses.GetValueOrDefault(CountryServiceKey) is { Length: > 0 } address)
+        {
+            Log.Debug("country lookup time-out : 5");
+            var request = ContentRequest.Text(address, TimeSpan.FromSeconds(5));
+            yield return Wait.Until(() => request.IsDone);
+            if (request.Result is { } answer)
+            {
+                Log.Debug(answer);
+                var fields = answer.Split(';');
+                if (fields.Length > 2)
+                    code = fields[1];
+            }
+            else
+                Log.Debug(request.Error);
+        }
+        if (code.Length == 0)
+            code = CountrySource?.Invoke() ?? "";
+        Log.Debug("국가 코드 : " + code);
+        countryCode = code.ToUpperInvariant();
         targetCountry = TargetCountries.Contains(countryCode);
         Log.Debug($"대상 국가 여부 : {targetCountry}");
         countryCodeGetter = null;
         passedGetCountryCode = true;
-        yield break;
     }
 
-    /// <summary>Where the country comes from; the host sets it from the system's locale. A missing one is empty.</summary>
+    /// <summary>The system locale's country, as the phone's own country call would answer; a missing one is empty.</summary>
     public static Func<string>? CountrySource { get; set; }
 }
