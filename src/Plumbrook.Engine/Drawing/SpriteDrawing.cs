@@ -45,22 +45,22 @@ internal static class SpriteDrawing
                 rect.Height / Math.Max(1e-5f, (b.Y + b.W) * unit)
             )
         );
-        float[] sx =
+        Span<float> sx =
         [
             entry.Source.Left,
             entry.Source.Left + b.X * toSource,
             entry.Source.Right - b.Z * toSource,
             entry.Source.Right,
         ];
-        float[] sy =
+        Span<float> sy =
         [
             entry.Source.Top,
             entry.Source.Top + b.W * toSource,
             entry.Source.Bottom - b.Y * toSource,
             entry.Source.Bottom,
         ];
-        float[] dx = [rect.Left, rect.Left + b.X * unit * shrink, rect.Right - b.Z * unit * shrink, rect.Right];
-        float[] dy = [rect.Top, rect.Top + b.W * unit * shrink, rect.Bottom - b.Y * unit * shrink, rect.Bottom];
+        Span<float> dx = [rect.Left, rect.Left + b.X * unit * shrink, rect.Right - b.Z * unit * shrink, rect.Right];
+        Span<float> dy = [rect.Top, rect.Top + b.W * unit * shrink, rect.Bottom - b.Y * unit * shrink, rect.Bottom];
         for (int row = 0; row < 3; row++)
         for (int column = 0; column < 3; column++)
         {

@@ -18,6 +18,30 @@ public abstract class Wait
 
     public static Wait Frames(int frames) => new FramesWait(frames);
 
+    /// <summary>A wait of game seconds that a routine yields again and again, for clocks that tick for ever.</summary>
+    public static RepeatingWait Every(float seconds) => new(seconds);
+
+    /// <summary>One wait object reused for every tick, so that a clock allocates nothing while it runs.</summary>
+    public sealed class RepeatingWait(float seconds) : Wait
+    {
+        private float elapsed;
+
+        public float Length { get; set; } = seconds;
+
+        /// <summary>Starts the wait over and hands it back to be yielded.</summary>
+        public RepeatingWait Again()
+        {
+            elapsed = 0;
+            return this;
+        }
+
+        internal override bool Done()
+        {
+            elapsed += Time.DeltaTime;
+            return elapsed >= Length;
+        }
+    }
+
     private sealed class SecondsWait(float seconds, bool scaled) : Wait
     {
         private float elapsed;

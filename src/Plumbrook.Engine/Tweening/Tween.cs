@@ -193,7 +193,7 @@ public abstract class Tween
         }
         bool backwards = LoopType == LoopType.Yoyo && pass % 2 == 1;
         float progress = backwards ? 1 - within : within;
-        Guard(() => Apply(Easing.Evaluate(Ease, progress), LoopType == LoopType.Incremental ? pass : 0));
+        ApplyGuarded(Easing.Evaluate(Ease, progress), LoopType == LoopType.Incremental ? pass : 0);
         Guard(onUpdate);
         if (ended)
         {
@@ -232,6 +232,21 @@ public abstract class Tween
         Guard(onComplete);
         if (AutoKill && Parent == null)
             Kill();
+    }
+
+    // Every playing tween applies itself every frame, so this path makes no delegate.
+    private void ApplyGuarded(float progress, int increment)
+    {
+        try
+        {
+            Apply(progress, increment);
+        }
+        catch (Exception failure)
+        {
+            Faults.Report($"Tween on {Target}", failure);
+            if (Parent == null)
+                Kill();
+        }
     }
 
     private void Guard(Action? action)

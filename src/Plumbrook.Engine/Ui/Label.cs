@@ -64,10 +64,24 @@ public sealed class Label : Graphic
     {
         get
         {
-            var measure = TextLayout.Measure(text, StyleNow(), style.Wrap ? Rect.Width : float.PositiveInfinity);
-            return new Vector2(style.Wrap ? Rect.Width : MathF.Ceiling(measure.X) + 2, MathF.Ceiling(measure.Y) + 2);
+            float width = style.Wrap ? Rect.Width : float.PositiveInfinity;
+            if (measured is { } known && measuredFor == (width, Language) && !measureStale)
+                return known;
+            var measure = TextLayout.Measure(text, StyleNow(), width);
+            measured = new Vector2(
+                style.Wrap ? Rect.Width : MathF.Ceiling(measure.X) + 2,
+                MathF.Ceiling(measure.Y) + 2
+            );
+            measuredFor = (width, Language);
+            measureStale = false;
+            return measured;
         }
     }
+
+    // Layouts ask for the preferred size every frame; measuring text is costly, so it is kept until something changes.
+    private Vector2? measured;
+    private (float Width, SystemLanguage Language) measuredFor;
+    private bool measureStale = true;
 
     protected override void Draw(DrawContext context)
     {
@@ -104,5 +118,6 @@ public sealed class Label : Graphic
     {
         layout?.Dispose();
         layout = null;
+        measureStale = true;
     }
 }

@@ -51,6 +51,7 @@ public sealed class EventManager : MonoSingleton<EventManager>
         var attendance = DataManager.GetSaveData()?.attendanceSaveData;
         var season = SeasonEventManager.Instance;
         var visitCat = VisitCatSystem.Instance;
+        var second = Wait.Every(1);
         while (true)
         {
             Ticks++;
@@ -58,7 +59,7 @@ public sealed class EventManager : MonoSingleton<EventManager>
             attendance?.CheckTimer();
             season.CheckTimer();
             visitCat.TimeChecker();
-            yield return Wait.Seconds(1);
+            yield return second.Again();
         }
     }
 }

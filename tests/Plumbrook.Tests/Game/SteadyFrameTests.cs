@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Plumbrook.Tests.Game;
+
+public sealed class SteadyFrameTests
+{
+    [Fact]
+    public void A_settled_popup_over_the_floor_allocates_nothing_in_a_frame_but_the_clock_s_tick()
+    {
+        using var run = new GameRun();
+        UIHandler.ShowPopup<GameQuitPopup>();
+        run.Host.Run(1.5f);
+        using var bitmap = new SKBitmap(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        for (int i = 0; i < 30; i++)
+        {
+            run.Host.Step();
+            run.Host.Game.Draw(canvas);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            run.Host.Step();
+            run.Host.Game.Draw(canvas);
+        }
+        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
+        long a = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+            run.Host.Step();
+        long b = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+            run.Host.Game.Draw(canvas);
+        long c = GC.GetAllocatedBytesForCurrentThread();
+        Console.WriteLine($"PROBE step {(b - a) / 60} draw {(c - b) / 60}");
+        // The one-second clock reads the attendance's date text once a tick; frames themselves allocate nothing.
+        Assert.True(perFrame <= 4, $"{perFrame} bytes a frame");
+    }
+}
