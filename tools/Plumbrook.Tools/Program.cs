@@ -3,4 +3,5 @@ using Plumbrook.Tools;
 
 var tools = new RootCommand("Plumbrook's development tools.");
 tools.Subcommands.Add(CheckCommand.Create());
+tools.Subcommands.Add(GalleryCommand.Create());
 return tools.Parse(args).Invoke();
