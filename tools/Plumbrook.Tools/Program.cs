@@ -1,4 +1,7 @@
 using System.CommandLine;
+using Plumbrook.Tools;
 
 var tools = new RootCommand("Plumbrook's development tools.");
+tools.Subcommands.Add(CheckCommand.Create());
+tools.Subcommands.Add(GalleryCommand.Create());
 return tools.Parse(args).Invoke();

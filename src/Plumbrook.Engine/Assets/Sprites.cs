@@ -77,8 +77,10 @@ public static class Sprites
 
     private static AtlasEntry Rasterise(Sprite sprite)
     {
-        int width = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * Scale));
-        int height = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * Scale));
+        // A full-screen picture on a large window outgrows a page; it is drawn a little softer rather than not at all.
+        float scale = MathF.Min(Scale, (AtlasPage.Side - 8) / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        int width = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale));
+        int height = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale));
         var page = Pages.Count > 0 ? Pages[^1] : null;
         SKRectI place = default;
         if (page == null || !page.TryPlace(width, height, out place))

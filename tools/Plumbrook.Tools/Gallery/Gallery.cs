@@ -1,0 +1,133 @@
+namespace Plumbrook.Tools;
+
+/// <summary>
+/// Plays a fresh game on the headless host and draws every screen in each language asked for; it fails on text that
+/// does not fit its box and on any fault the game reports, a missing sprite among them.
+/// </summary>
+internal sealed class Gallery : IDisposable
+{
+    public const int Width = 1080;
+    public const int Height = 1920;
+
+    /// <summary>Game seconds the start-up may take: the splash, the title and the first stage.</summary>
+    private const float StartTimeout = 60;
+
+    private readonly string dataFolder = Directory.CreateTempSubdirectory("plumbrook-gallery-").FullName;
+    private readonly List<string> faults = [];
+    private readonly Action<LogLevel, string> sink;
+    private readonly HeadlessHost host;
+
+    public Gallery()
+    {
+        // Every fault is wanted, not just the first, so none stops the run; the log hands each one over.
+        Faults.Strict = false;
+        sink = (level, message) =>
+        {
+            if (level == LogLevel.Error)
+                faults.Add(message);
+        };
+        Log.AddSink(sink);
+        var game = PlumbrookGame.Create(new HostEnvironment(dataFolder, null, "en-US", "US", Headless: true));
+        host = new HeadlessHost(game, Width, Height);
+    }
+
+    /// <summary>Draws DIR/LANGUAGE/ClassName.png for every screen and language; the faults found, where they are.</summary>
+    public IReadOnlyList<string> Draw(string outFolder, IReadOnlyList<SystemLanguage> languages, TextWriter progress)
+    {
+        var found = new List<string>();
+        progress.WriteLine("starting the game");
+        if (!host.RunUntil(() => UIHandler.Exists && UIHandler.CheckPanel<InGamePanel>(), StartTimeout))
+            return ["the game never reached the in-game panel", .. TakeFaults("start-up")];
+        found.AddRange(TakeFaults("start-up"));
+        foreach (var language in languages)
+        {
+            GameManager.Instance.UpdateCountryCode(language);
+            host.Step();
+            var shots = ScreenShots.All().ToList();
+            for (int i = 0; i < shots.Count; i++)
+            {
+                string file = Path.Combine(language.ToString(), shots[i].Name + ".png");
+                progress.WriteLine($"[{i + 1}/{shots.Count}] {file.Replace('\\', '/')}");
+                found.AddRange(Take(shots[i], Path.Combine(outFolder, file)));
+            }
+        }
+        foreach (var shot in StageShots())
+        {
+            string file = Path.Combine("stages", shot.Name + ".png");
+            progress.WriteLine(file.Replace('\\', '/'));
+            found.AddRange(Take(shot, Path.Combine(outFolder, file)));
+        }
+        return found;
+    }
+
+    /// <summary>The stages' pictures, DIR/stages/0-1.png; none until the game builds stages of its own.</summary>
+    private static IEnumerable<Shot> StageShots() => [];
+
+    private IEnumerable<string> Take(Shot shot, string path)
+    {
+        string where = Path.GetRelativePath(Path.GetDirectoryName(Path.GetDirectoryName(path)!)!, path)
+            .Replace('\\', '/');
+        var found = new List<string>();
+        var root = shot.Show();
+        host.Run(shot.Settle);
+        if (root == null)
+            found.Add($"{where}: the screen has no node to show");
+        else
+            found.AddRange(Clipped(root).Select(label => $"{where}: {label}"));
+        host.SavePng(path);
+        foreach (var (name, apply) in shot.Variants)
+        {
+            apply();
+            host.Step();
+            if (root != null)
+                found.AddRange(Clipped(root).Select(label => $"{where} ({name}): {label}"));
+        }
+        shot.Hide();
+        host.Run(shot.Leave);
+        found.AddRange(TakeFaults(where));
+        return found;
+    }
+
+    /// <summary>Every shown text under <paramref name="root"/> that does not fit its box even at its smallest size.</summary>
+    public static IEnumerable<string> Clipped(Node root)
+    {
+        // Boxes take their sizes when the canvas lays out, which it otherwise does only as it draws.
+        root.GetComponentInParent<Canvas>()?.Layout();
+        var labels = new List<Label>();
+        root.GetComponentsInChildren(labels);
+        return labels
+            .Where(label => label.Enabled && label.Node.ActiveInHierarchy && label.Clipped)
+            .Select(label => $"\"{label.Text}\" does not fit in {PathOf(label.Node, root)}");
+    }
+
+    private static string PathOf(Node node, Node root)
+    {
+        var names = new List<string>();
+        for (var at = node; at != null && at != root; at = at.Parent)
+            names.Add(at.Name);
+        names.Add(root.Name);
+        names.Reverse();
+        return string.Join("/", names);
+    }
+
+    private IEnumerable<string> TakeFaults(string where)
+    {
+        var taken = faults.Select(fault => $"{where}: {fault}").ToList();
+        faults.Clear();
+        return taken;
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        Log.RemoveSink(sink);
+        try
+        {
+            Directory.Delete(dataFolder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A log file the game still holds stays behind in the temporary folder; nothing reads it.
+        }
+    }
+}

@@ -1,0 +1,107 @@
+namespace Plumbrook.Tools;
+
+/// <summary>The shots of every screen the registry holds, with the words a player would see in each.</summary>
+internal static class ScreenShots
+{
+    /// <summary>Where the toast sits when the game shows one after a damaged save.</summary>
+    private const int ToastHeight = 200;
+
+    public static IEnumerable<Shot> All()
+    {
+        var handler = UIHandler.Instance;
+        foreach (var panel in handler.Panels)
+            yield return Panel(panel);
+        foreach (var popup in handler.Popups)
+            yield return Popup(popup);
+        if (handler.LoadingOverlay is { } overlay)
+            yield return new Shot(
+                overlay.Key,
+                () =>
+                {
+                    handler.Loading();
+                    return overlay.Node;
+                },
+                handler.StopLoading
+            );
+        yield return Toast();
+    }
+
+    private static Shot Panel(UIPanel panel)
+    {
+        Routine? opening = null;
+        Func<Node?> show = panel switch
+        {
+            // The game is on this one already.
+            InGamePanel => () => panel.Node,
+            // Its stage name is written as it opens, so it opens the game's way; that way also goes back by itself
+            // later, which must not close the next shot's panel.
+            LoadingPanel loading => () =>
+            {
+                opening = UIHandler.Instance.StartRoutine(loading.ShowLoadingUI());
+                return panel.Node;
+            },
+            _ => () =>
+            {
+                UIHandler.ShowPanel(panel.Key);
+                return panel.Node;
+            },
+        };
+        return new Shot(
+            panel.Key,
+            show,
+            () =>
+            {
+                opening?.Stop();
+                UIHandler.ShowPanel<InGamePanel>();
+            }
+        );
+    }
+
+    private static Shot Popup(UIPopup popup)
+    {
+        var shot = new Shot(
+            popup.Key,
+            () =>
+            {
+                if (popup is ConfirmPopup confirm)
+                    confirm.Set(null, null, onlyConfirm: false, eConfirmSubject.Overwrite);
+                UIHandler.ShowPopup(popup.Key);
+                return popup.Node;
+            },
+            UIHandler.HideAllPopup
+        );
+        if (popup is not ConfirmPopup asking)
+            return shot;
+        // The one dialog has many subjects; each one's words must fit the same box.
+        return shot with
+        {
+            Variants =
+            [
+                .. Enum.GetValues<eConfirmSubject>()
+                    .Select(subject =>
+                        (subject.ToString(), (Action)(() => asking.Set(null, null, onlyConfirm: false, subject)))
+                    ),
+            ],
+        };
+    }
+
+    private static Shot Toast() =>
+        new(
+            nameof(GuideUI),
+            () =>
+            {
+                GuideMessage.Show(ToastHeight, Global.GetLocalData("save_restored"));
+                return GuideMessage.View?.Node;
+            },
+            () => { },
+            // It rises for 0.8 s and rests for 0.5 s; a second one is dropped until it has gone, 2.1 s in all.
+            Settle: 1.0f,
+            Leave: 1.2f
+        )
+        {
+            Variants =
+            [
+                ("save_damaged", () => GuideMessage.View!.guideText.Text = Global.GetLocalData("save_damaged")),
+            ],
+        };
+}
