@@ -15,7 +15,8 @@ public sealed class FontSet
         FontFace Face(string name, bool embolden = false) => new(name, pathOf(name + ".ttf"), embolden);
         Latin = Face("Nunito-ExtraBold");
         Thai = Face("Mali-Bold");
-        Korean = Face("NanumSquareRound-Bold");
+        // The round Korean face is lighter than the others; drawn emboldened it sits with them on a button.
+        Korean = Face("NanumSquareRound-Bold", embolden: true);
         Japanese = Face("MPlusRounded1c-ExtraBold");
         Chinese = Face("Huninn-Regular", embolden: true);
         chains = Enum.GetValues<SystemLanguage>().ToDictionary(language => language, BuildChain);

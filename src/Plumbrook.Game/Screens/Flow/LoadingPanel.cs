@@ -28,15 +28,16 @@ public sealed class LoadingPanel : UIPanel
     protected override void Build()
     {
         Node.GetOrAddComponent<RectTransform>().Stretch();
-        Node.AddComponent<Image>().Color = Theme.Mint;
-        Column(
-                Gap.Large,
-                Text("Title", Theme.Banner, out titleText, 120),
-                Text("Description", Theme.Title with { Size = 44 }, out descText, 90),
-                Spacer(40),
-                Text("Tip", Theme.BodyCentred with { Fill = Theme.Cream }, out tipText, 160)
-            )
-            .Place(Node, new Vector2(0.5f), Vector2.Zero)
-            .Sized(900, 0);
+        var backdrop = Icon(Art.TitleBackground, 1920).Fill(Node);
+        backdrop.GetComponent<Image>()!.PreserveAspect = false;
+        var card = Sliced("Card", Art.Card).Place(Node, new Vector2(0.5f), new Vector2(0, 40)).Sized(900, 560);
+        var column = Column(
+            Gap.Large,
+            Text("Title", Theme.Banner, out titleText, 130),
+            Text("Description", Theme.Heading with { Horizontal = HorizontalAlignment.Center }, out descText, 80),
+            BodyCentred(out tipText, 180)
+        );
+        column.GetComponent<ColumnLayout>()!.Padding = Padding.All(40);
+        column.Fill(card);
     }
 }

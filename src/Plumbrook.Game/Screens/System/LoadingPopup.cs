@@ -51,7 +51,7 @@ public sealed class LoadingPopup : UIBase
         var veil = Node.AddComponent<Image>();
         veil.Color = Theme.Dim.WithAlpha(0.6f);
         var pill = Sliced("Pill", Art.Toast).Place(Node, new Vector2(0.5f), Vector2.Zero).Sized(560, 120);
-        var text = Text("Loading", Theme.Toast with { Horizontal = HorizontalAlignment.Left }, out loadingText);
+        var text = Text("Loading", Theme.Toast, out loadingText);
         text.Fill(pill).GetComponent<RectTransform>()!.Stretch(48, 0, 48, 0);
     }
 }

@@ -42,10 +42,13 @@ public sealed class FontFallbackTests
     }
 
     [Fact]
-    public void Only_the_traditional_chinese_font_is_emboldened()
+    public void Only_the_light_chinese_and_korean_faces_are_emboldened()
     {
         var fonts = FontSet.Shared;
 
-        Assert.Equal([fonts.Chinese], fonts.FallbackChain(SystemLanguage.English).Where(face => face.Embolden));
+        Assert.Equal(
+            [fonts.Korean, fonts.Chinese],
+            fonts.FallbackChain(SystemLanguage.English).Where(face => face.Embolden)
+        );
     }
 }
