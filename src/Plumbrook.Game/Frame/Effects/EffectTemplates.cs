@@ -52,6 +52,11 @@ public static class EffectTemplates
         shine.sparkles = sparkles.Particles;
         Sparkly(shine.sparkles, speed: new(160, 360), size: new(18, 34), gravity: -300);
         shine.sparkles.BurstCount = 10;
+        var trail = new Node("Trail", node).AddComponent<UiParticles>();
+        Sparkly(trail.Particles, speed: new(20, 80), size: new(22, 40), gravity: 0);
+        trail.Particles.Rate = 24;
+        trail.Particles.BurstCount = 0;
+        node.AddComponent<StreamOnEnable>().particles = trail.Particles;
     }
 
     private static Image Stretched(Node parent, string name, string sprite)

@@ -52,14 +52,14 @@ internal static class WorldCoins
         var rays = new Node("Rays", node) { LocalPosition = new Vector3(0, 0.35f, 0) };
         shine.worldRays = rays.AddComponent<SpriteRenderer>();
         shine.worldRays.SpriteName = EffectArt.Rays;
-        shine.worldRays.DrawSize = new Vector2(1.6f, 1.6f);
+        shine.worldRays.DrawSize = new Vector2(2.4f, 2.4f);
         shine.worldRays.SortingLayer = EffectArt.WorldSortingLayer;
-        shine.raysAlpha = 0.8f;
+        shine.raysAlpha = 1f;
         shine.shineSeconds = 0.45f;
         var sparkles = new Node("Sparkles", node) { LocalPosition = new Vector3(0, 0.3f, 0) };
         shine.sparkles = sparkles.AddComponent<ParticleSystem>();
-        EffectTemplates.Sparkly(shine.sparkles, speed: new(1.2f, 2.6f), size: new(0.14f, 0.28f), gravity: -2);
-        shine.sparkles.BurstCount = 10;
+        EffectTemplates.Sparkly(shine.sparkles, speed: new(1.4f, 3f), size: new(0.22f, 0.4f), gravity: -2);
+        shine.sparkles.BurstCount = 12;
         shine.sparkles.SortingLayer = EffectArt.WorldSortingLayer;
         shine.sparkles.SortingOrder = 2;
     }
@@ -69,15 +69,15 @@ internal static class WorldCoins
     {
         var fx = new Node("CoinFx", node) { LocalPosition = new Vector3(0, 0.1f, 0) }.AddComponent<ParticleSystem>();
         fx.SpriteName = Art.Coin;
-        fx.BurstCount = 7;
+        fx.BurstCount = 9;
         fx.Angle = new Vector2(60, 120);
         fx.Speed = new Vector2(2.6f, 4.2f);
         fx.Gravity = new Vector2(0, -11);
         fx.Lifetime = new Vector2(0.55f, 0.8f);
-        fx.StartSize = new Vector2(0.26f, 0.36f);
-        fx.EndSizeFactor = 0.7f;
+        fx.StartSize = new Vector2(0.42f, 0.56f);
+        fx.EndSizeFactor = 0.8f;
         fx.Spin = new Vector2(-240, 240);
-        fx.EndColor = Color.White.WithAlpha(0.3f);
+        fx.EndColor = Color.White.WithAlpha(0.6f);
         fx.SortingLayer = EffectArt.WorldSortingLayer;
         fx.SortingOrder = 1;
         return fx;
