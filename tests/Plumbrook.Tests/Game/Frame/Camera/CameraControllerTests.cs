@@ -2,7 +2,9 @@ namespace Plumbrook.Tests.Game.Frame;
 
 public sealed class CameraControllerTests : GameFrameFixture
 {
-    private readonly HeadlessHost host = new(new EngineRuntime("Camera", new AudioMixer()));
+    private readonly HeadlessHost host;
+
+    public CameraControllerTests() => host = new HeadlessHost(new EngineRuntime("Camera", new AudioMixer()));
 
     [Theory]
     [InlineData(9f, 16f, 8f)]

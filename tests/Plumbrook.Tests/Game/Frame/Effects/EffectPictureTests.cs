@@ -6,10 +6,11 @@ namespace Plumbrook.Tests.Game.Frame.Effects;
 public sealed class EffectPictureTests : GameFrameFixture
 {
     private const float Frame = 1f / 60f;
-    private readonly HeadlessHost host = new(new EngineRuntime("Effects", new AudioMixer()));
+    private readonly HeadlessHost host;
 
     public EffectPictureTests()
     {
+        host = new HeadlessHost(new EngineRuntime("Effects", new AudioMixer()));
         var camera = new Node("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(4.5f, 8, 0) };
         camera.AddComponent<Camera>().Background = Theme.Leaf;
         var cat = new Node("Cat") { LocalPosition = new Vector3(3, 6.2f, 0) }.AddComponent<Figure>();
