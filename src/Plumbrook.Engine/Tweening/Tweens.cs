@@ -64,14 +64,13 @@ public static class Tweens
     public static int Kill(object target, bool complete = false)
     {
         int killed = 0;
-        Snapshot.AddRange(Playing);
-        foreach (var tween in Snapshot)
+        // A copy of its own: a tween's callback may kill tweens while the frame's step walks the shared snapshot.
+        foreach (var tween in Playing.ToArray())
             if (ReferenceEquals(tween.Target, target) && tween.IsActive)
             {
                 tween.Kill(complete);
                 killed++;
             }
-        Snapshot.Clear();
         return killed;
     }
 

@@ -47,6 +47,10 @@ public sealed class StageManager : MonoSingleton<StageManager>
     // TODO(stage): grant the stage's reward once.
     public void GetStageReward() { }
 
+    /// <summary>Whether the normal stages' progress has reached that stage; false while island travel plays.</summary>
+    // TODO(stage): from the saved area and stage; a fresh game is on its first stage.
+    public bool CheckMoreStage(int area, int stage) => false;
+
     // TODO(stage): the last stage of the last area of the normal stages.
     public bool CheckLastStage() => false;
 

@@ -1,8 +1,78 @@
 namespace Plumbrook.Frame;
 
-/// <summary>The pooled flying coins, gems and icons that show money moving.</summary>
+/// <summary>
+/// Owns the pools of the flying coins, gems and icons that show money moving, hands them out in the world or on
+/// the effect screen, and settles the gems still in the air when the game is about to be saved.
+/// </summary>
 public sealed class EffectManager : MonoSingleton<EffectManager>
 {
-    // TODO(effects): the gem effects still in flight credit their gems now.
-    public static void SettleFlyingGems() { }
+    /// <summary>Screen effects draw over every screen of the game.</summary>
+    public const int EffectCanvasOrder = 50;
+
+    private readonly IReadOnlyList<PoolTemplate>? templates;
+    private readonly List<GemEffect> flyingGems = [];
+    private PoolShelf shelf = null!;
+
+    /// <summary>The screen that screen effects fly on; callers pass its node as the parent.</summary>
+    public Canvas effectCanvas = null!;
+
+    /// <summary>A manager with the game's own effect kinds.</summary>
+    public EffectManager() { }
+
+    /// <summary>A manager whose pools come from <paramref name="templates"/>, one for each effect class.</summary>
+    public EffectManager(IReadOnlyList<PoolTemplate> templates) => this.templates = templates;
+
+    protected override void Awake()
+    {
+        shelf = new PoolShelf(Node);
+        var canvasNode = new Node("EffectCanvas", Node);
+        effectCanvas = canvasNode.AddComponent<Canvas>();
+        effectCanvas.SortingOrder = EffectCanvasOrder;
+        foreach (var template in templates ?? EffectTemplates.All())
+            shelf.CreatePool(template, template.poolingInitCount);
+    }
+
+    /// <summary>An effect of class <typeparamref name="T"/> standing in the world at a world point.</summary>
+    public T? Pop<T>(Vector3 position, Node? parent)
+        where T : EffectMono => shelf.Pop<T>(position, parent);
+
+    /// <summary>An effect of class <typeparamref name="T"/> on a screen, at a point of the screen in pixels.</summary>
+    public T? UIPop<T>(Vector2 screenPosition, Node parent)
+        where T : EffectMono
+    {
+        if (shelf.Take(typeof(T).Name) is not T effect)
+            return null;
+        effect.Node.SetParent(parent, false);
+        if (effect.Node.GetComponent<RectTransform>() is { } rect)
+            rect.AnchoredPosition = screenPosition / (Screen.Width / Canvas.ReferenceWidth);
+        effect.Setting();
+        return effect;
+    }
+
+    /// <summary>Hands out an effect of the class of that name without placing it.</summary>
+    public EffectMono? Pop(string name) => shelf.Pop(name) as EffectMono;
+
+    public static void Push(EffectMono effect) => Instance.shelf.Push(effect);
+
+    /// <summary>
+    /// Credits at once what every gem still in the air carries, so that a save written now keeps it; each gem then
+    /// lands without crediting again.
+    /// </summary>
+    public static void SettleFlyingGems()
+    {
+        if (!Exists)
+            return;
+        var gems = Instance.flyingGems;
+        foreach (var gem in gems.ToArray())
+            gem.Settle();
+        gems.Clear();
+    }
+
+    internal void TakeOff(GemEffect gem)
+    {
+        if (!flyingGems.Contains(gem))
+            flyingGems.Add(gem);
+    }
+
+    internal void Land(GemEffect gem) => flyingGems.Remove(gem);
 }

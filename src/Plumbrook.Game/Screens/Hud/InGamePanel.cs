@@ -33,6 +33,10 @@ public sealed class InGamePanel : UIPanel
     /// <summary>Where flying gems go.</summary>
     public Node? gemRect;
 
+    /// <summary>Where flying season currency goes.</summary>
+    // TODO(hud): the season-event button's icon.
+    public Node? seasonEventIconRect;
+
     public override void Localize() { }
 
     // TODO(hud): the in-game screen's layout.

@@ -9,6 +9,9 @@ public sealed class BMManager : MonoSingleton<BMManager>
     // TODO(shop): the first offer of a package.
     public static bool CheckPackage_First(PackageType type, bool condition) => false;
 
+    // TODO(shop): add 10 gems to the saved piggy bank, up to its limit, and refresh its displays.
+    public static void GetPiggyBankGem() { }
+
     // TODO(shop): the number of shop purchases.
     public static int GetShopBuyCount() => 0;
 }
