@@ -37,6 +37,9 @@ internal static class GameScene
             Screen<UpdateNoticePopup>(root),
             Screen<ConfirmPopup>(root),
             Screen<GameQuitPopup>(root),
+            Screen<ItemInfoPopup>(root),
+            Screen<CostumeItemInfoPopup>(root),
+            Screen<SpecialGuestRewardInfoPopup>(root),
         };
         var loading = Screen<LoadingPopup>(root);
         handler.Register(screens, start: (UIPanel)screens[0], loading);

@@ -16,6 +16,7 @@ public static class PlumbrookGame
         Settings.Use(Settings.Load(host.SettingsFile));
         GameManager.SystemLanguageSource = () => SystemLanguageNames.FromCulture(host.CultureName);
         GameManager.CountrySource = () => host.RegionName;
+        GameManager.LocaleSource = () => host.CultureName;
         var runtime = new EngineRuntime(Title, new AudioMixer());
         SceneManager.Register(nameof(SplashScene), SplashScene.Build);
         SceneManager.Register(nameof(GameScene), GameScene.Build);

@@ -26,6 +26,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     protected override void Awake()
     {
+        if (SUtil.GetSDKVersion() > 32)
+            PlatformBridge.RequestPermission("android.permission.POST_NOTIFICATIONS");
         currentGameState = GameState.NotPlaying;
         currentBGMType = eBGMType.NONE;
         moneyRate = 1;
@@ -183,7 +185,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
                 Log.Debug(request.Error);
         }
         if (code.Length == 0)
-            code = CountrySource?.Invoke() ?? "";
+            code = AskPlatform();
         Log.Debug("국가 코드 : " + code);
         countryCode = code.ToUpperInvariant();
         targetCountry = TargetCountries.Contains(countryCode);
@@ -191,6 +193,23 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         countryCodeGetter = null;
         passedGetCountryCode = true;
     }
+
+    /// <summary>The platform's own answer: the locale's country, else the locale itself, as the phone plugin gives.</summary>
+    private string AskPlatform()
+    {
+        _pluginInstance ??= new LocalePlugin(CountrySource, LocaleSource);
+        string code = _pluginInstance.GetCountryCode();
+        if (code.Length > 0)
+            return code;
+        Log.Debug("국가 코드를 정상적으로 가져오지 못함.");
+        return _pluginInstance.getLocale();
+    }
+
+    /// <summary>The platform's country and locale, which a desktop reads from the system's locale.</summary>
+    private LocalePlugin? _pluginInstance;
+
+    /// <summary>The system locale's name (such as "pt-BR"), the platform's last answer for the country.</summary>
+    public static Func<string>? LocaleSource { get; set; }
 
     /// <summary>The system locale's country, as the phone's own country call would answer; a missing one is empty.</summary>
     public static Func<string>? CountrySource { get; set; }

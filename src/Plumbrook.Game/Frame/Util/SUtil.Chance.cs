@@ -54,8 +54,9 @@ public static partial class SUtil
         return new Vector2(screen.X / Screen.Width, screen.Y / Screen.Height);
     }
 
-    /// <summary>The desktop has no phone platform to ask; its level counts as 0.</summary>
-    public static int GetSDKVersion() => 0;
+    /// <summary>The phone platform's level, read through its bridge from "android.os.Build$VERSION" "SDK_INT"; a
+    /// desktop has no such bridge and answers 0.</summary>
+    public static int GetSDKVersion() => PlatformBridge.ReadStaticInt("android.os.Build$VERSION", "SDK_INT") ?? 0;
 
     /// <summary>The desktop plays with or without a network; the services that need one find out themselves.</summary>
     public static bool IsNetworkConnected => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();

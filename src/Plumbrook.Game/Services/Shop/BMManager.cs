@@ -12,6 +12,9 @@ public sealed class BMManager : MonoSingleton<BMManager>
     // TODO(shop): add 10 gems to the saved piggy bank, up to its limit, and refresh its displays.
     public static void GetPiggyBankGem() { }
 
+    // TODO(shop): the first "Item" row with that Idx.
+    public static object? GetBasicItemData(int itemIdx) => null;
+
     // TODO(shop): the number of shop purchases.
     public static int GetShopBuyCount() => 0;
 }
