@@ -66,6 +66,27 @@ public sealed class ScreenFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_covered_confirm_popup_keeps_its_answer_and_a_closed_one_forgets_it()
+    {
+        int confirmed = 0;
+        var confirm = UIHandler.GetPopup<ConfirmPopup>()!.Set(() => confirmed++, null, true, eConfirmSubject.Save);
+        UIHandler.ShowPopup(confirm);
+        UIHandler.ShowPopup<NoticePopup>();
+        Host.Run(1.2f);
+        UIHandler.HidePopup<NoticePopup>();
+        Host.Run(1.2f);
+        var confirmButton = confirm.Node.Find("Dialog/Card/Column/Row")!.Children[1];
+        Host.Click(confirmButton);
+        Assert.Equal(1, confirmed);
+        UIHandler.HidePopup(confirm);
+        Host.Run(0.3f);
+        UIHandler.ShowPopup(confirm);
+        Host.Run(1.2f);
+        Host.Click(confirmButton);
+        Assert.Equal(1, confirmed);
+    }
+
+    [Fact]
     public void Hiding_a_popup_that_lies_on_the_back_stack_changes_nothing()
     {
         UIHandler.ShowPopup<UpgradePopup>();

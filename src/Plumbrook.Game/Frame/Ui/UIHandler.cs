@@ -82,9 +82,13 @@ public sealed partial class UIHandler : MonoSingleton<UIHandler>
         handler.currentPopup = popup;
         if (previous == null)
             return;
-        previous.Hide();
+        // On the stack before it hides, so that a covered popup can tell being covered from being closed.
         handler.prevPopups.Add(previous);
+        previous.Hide();
     }
+
+    /// <summary>Whether the popup is hidden under the current one, waiting to be shown again.</summary>
+    public bool IsCovered(UIPopup popup) => prevPopups.Contains(popup);
 
     public static void HidePopup<T>()
         where T : UIPopup => HidePopup(typeof(T).Name);

@@ -69,6 +69,9 @@ public sealed class ConfirmPopup : UIPopup
     public override void Hide()
     {
         base.Hide();
+        // A popup opened over this one only covers it; its answer must still do what it was set to do.
+        if (UIHandler.Instance.IsCovered(this))
+            return;
         confirmAction = null;
         refuseAction = null;
     }
