@@ -1,4 +1,5 @@
-"""Lays sprites out on a contact sheet and renders it with the Svg.Skia renderer named by $STAGE_RENDER.
+"""Lays sprites out on a contact sheet and renders it with Render/ (build it first:
+dotnet build -c Release tools/art/Render), or with the renderer named by $STAGE_RENDER.
 
 Usage: python3 sheet.py OUT.png COLUMNS CELL SCALE NAME... (NAME = path under content/art, without .svg)
 A red dot marks each sprite's pivot."""
@@ -25,7 +26,9 @@ def pivot_of(name):
 
 
 def render(scene_lines, out, w, h, bg="#FFF7E8"):
-    renderer = os.environ.get("STAGE_RENDER", "/tmp/stagerender/out/stagerender")
+    here = os.path.dirname(os.path.abspath(__file__))
+    built = os.path.join(here, "Render", "bin", "Release", "net10.0", "Render")
+    renderer = os.environ.get("STAGE_RENDER", built)
     with tempfile.NamedTemporaryFile("w", suffix=".txt", delete=False) as f:
         f.write(f"{w} {h} {bg}\n" + "\n".join(scene_lines) + "\n")
     subprocess.run([renderer, f.name, out], check=True, stdout=subprocess.DEVNULL)
