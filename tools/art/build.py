@@ -1,0 +1,12 @@
+"""Redraws every orchard-village sprite from these scripts."""
+
+import draw_boxes
+import draw_foods
+import draw_hall
+import draw_kitchen
+import draw_map
+import draw_props
+import draw_tiles
+
+for module in (draw_foods, draw_kitchen, draw_hall, draw_tiles, draw_props, draw_boxes, draw_map):
+    module.build()

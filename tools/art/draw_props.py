@@ -1,0 +1,533 @@
+"""Props that dress a stage: trees, bushes, fences, lamps, signs, and the seven landmarks of the village."""
+
+import math
+
+from ink import *
+from draw_hall import paw
+
+CROWN = "M-70-70q-44-20-22-66q-4-48 46-52q30-38 72-10q50-2 52 46q40 34 10 70q-20 26-60 16q-50 20-98-4z"
+BUSH_SHAPE = "M-46 0q-24-8-12-32q4-26 30-22q12-22 36-12q26-6 30 20q28 4 22 30q-2 14-18 16z"
+STONE = "#E3D6C0"
+STONE_DARK = "#C9B8A0"
+WATER = "#9ADCF0"
+WOODS = ("#C98A52", "#A9713F", "#E0A467")
+
+
+def plum(x, y, r=11):
+    return j(ell(x, y, r, r * 1.08, PLUM, 4), line(f"M{x - r * 0.35:.1f} {y - r * 0.7:.1f}q-2 6 0 12", PLUM_DARK, 2.5),
+             ell(x - r * 0.4, y - r * 0.4, r * 0.25, r * 0.18, WHITE, 0, 0.7))
+
+
+def plum_tree():
+    plums = [(-44, -100), (10, -136), (52, -96), (-12, -90), (-60, -136), (40, -150), (20, -104), (70, -128),
+             (-30, -160)]
+    return j(
+        shadow(0, 0, 96, 20),
+        ell(-58, 4, 9, 8, PLUM, 4), ell(44, 6, 8, 7, PLUM, 4),
+        path("M-16 0l4-80h24l4 80z", TRUNK),
+        line("M4-60l18-22M-4-70l-16-16", INK, 10), line("M4-60l18-22M-4-70l-16-16", TRUNK, 4),
+        path(CROWN, TREE),
+        path("M-84-96q20 30 74 24q60 6 92-30q6 22-4 34q-20 26-60 16q-50 20-98-4q-20-10-4-40z", "#4F9A55", 0, 0.55),
+        path(CROWN),
+        line("M-62-140q4-24 28-24M0-186q22-6 34 8", TREE_LIGHT, 8),
+        [plum(x, y) for x, y in plums],
+        path("M-8-186q10-16 22-8q-10 14-22 8z", "#4F9A55", 4),
+    )
+
+
+def round_tree():
+    crown = "M0-214c54 0 86 38 86 84c0 40-30 66-86 66s-86-26-86-66c0-46 32-84 86-84z"
+    return j(
+        shadow(0, 0, 78, 17),
+        path("M-14 0l4-74h20l4 74z", TRUNK),
+        path(crown, "#7CC46E"),
+        path("M-84-120q10 50 84 50t84-50q2 50-84 56q-86-6-84-56z", "#5CA860", 0),
+        path(crown),
+        path("M-40-110q20 10 40 0M10-150q20 10 40 0", "none", 4, 0.5, color="#4F9A55"),
+        line("M-54-160q10-28 40-34", "#B6E3A0", 8),
+    )
+
+
+def bush_round():
+    return j(
+        shadow(0, 4, 62, 14),
+        path(BUSH_SHAPE, BUSH),
+        path("M-54-6q40 12 84 2q-6 8-14 10h-62q-8-2-8-12z", "#4F9A55", 0, 0.6),
+        path(BUSH_SHAPE),
+        line("M-30-34q6-10 16-8M10-48q10-4 16 4", BUSH_LIGHT, 5),
+        ell(-14, -18, 5, 5, WHITE, 0), ell(26, -24, 5, 5, PINK, 0),
+    )
+
+
+def flower(x, y, c, r=5):
+    return j([circ(x + r * math.cos(a), y + r * math.sin(a), r * 0.8, c, 2.5)
+              for a in [2 * math.pi * k / 5 - math.pi / 2 for k in range(5)]], circ(x, y, r * 0.55, GOLD, 0))
+
+
+def bush_flowers():
+    return j(
+        bush_round(),
+        flower(-26, -24, "#F7A8A8"), flower(4, -40, WHITE), flower(30, -14, "#F7A8A8"), flower(-4, -14, LILAC),
+        flower(44, -30, WHITE, 4),
+    )
+
+
+def flower_pot():
+    return j(
+        shadow(0, 0, 26, 7),
+        line("M0-40v-20M-8-44q-8-10-2-18M8-44q10-8 6-16", "#4F9A55", 5),
+        path("M-4-58q-10-10 0-14q10 4 0 14z", GREEN, 3),
+        flower(0, -66, CORAL, 7), flower(-14, -58, GOLD, 5), flower(14, -56, WHITE, 5),
+        path("M-22-40h44l-6 38q-16 6-32 0z", "#E07A4F"),
+        rect(-26, -46, 52, 12, "#F0936A", 5),
+        shine("M-14-36l2 22", 4, 0.5),
+    )
+
+
+def flower_bed():
+    cols = [CORAL, WHITE, GOLD, LILAC, "#F7A8A8", WHITE, CORAL]
+    return j(
+        shadow(0, 0, 104, 12),
+        rect(-100, -30, 200, 28, "#A9713F", 10),
+        rect(-100, -56, 200, 38, "#8A5A3C", 14),
+        rect(-92, -52, 184, 22, "#6E4630", 10, 0),
+        [circ(-80 + 27 * i, -48 + (i % 2) * 6, 11, BUSH, 4) for i in range(7)],
+        [flower(-80 + 27 * i, -54 + (i % 2) * 6, c, 6) for i, c in enumerate(cols)],
+        line("M-90-14h180", "#8A5A3C", 3, 0.6),
+    )
+
+
+def fence_wood():
+    posts = []
+    for x in range(-110, 121, 40):
+        posts.append(path(f"M{x - 10} -4v-60l10-12 10 12v60z", "#E0A467"))
+    return j(
+        rect(-120, -6, 240, 10, INK, 5, 0, 0.16),
+        rect(-122, -64, 244, 14, WOODS[0], 5),
+        rect(-122, -34, 244, 14, WOODS[0], 5),
+        posts,
+        shine("M-114-60h30M-34-60h30M46-60h30", 3, 0.5),
+    )
+
+
+def lamp_post(lit=False):
+    glow = [rad_grad("g", [(0, "#FFE9A8", 1), (0.45, "#FFD97A", 0.55), (1, "#FFD97A", 0)])] if lit else []
+    out = [shadow(0, 0, 28, 8)]
+    if lit:
+        out.append('<circle cx="0" cy="-190" r="78" fill="url(#g)"/>')
+    out += [
+        path("M-18 0v-14q0-8 8-8h20q8 0 8 8v14z", "#5E6B6E"),
+        rect(-6, -170, 12, 152, "#5E6B6E", 6),
+        line("M-2-150v120", "#8A9A9E", 3, 0.7),
+        rect(-14, -174, 28, 8, "#5E6B6E", 4, 4),
+        path("M-16-174h32l-4-30h-24z", "#FFE9A8" if lit else "#EAF4F6"),
+        line("M-8-178l-2-20", WHITE, 4, 0.8),
+        path("M-22-202h44l-22-16z", "#5E6B6E"),
+        circ(0, -222, 5, "#5E6B6E", 4),
+    ]
+    if lit:
+        out += [circ(0, -188, 8, WHITE, 0, 0.9)]
+    return j(out), "".join(glow)
+
+
+def bench_park():
+    return j(
+        shadow(0, 0, 104, 12),
+        line("M-84-30v26M84-30v26M-84-50v-40M84-50v-40", INK, 13),
+        line("M-84-30v26M84-30v26M-84-50v-40M84-50v-40", "#5E6B6E", 6),
+        rect(-100, -106, 200, 16, WOODS[0], 6),
+        rect(-100, -84, 200, 16, WOODS[0], 6),
+        rect(-104, -58, 208, 30, WOODS[2], 8),
+        line("M-100-43h200", WOODS[1], 4),
+        rect(-100, -34, 200, 10, WOODS[1], 4, 4),
+        shine("M-90-101h60M-90-50h60", 4, 0.5),
+    )
+
+
+def signboard():
+    return j(
+        shadow(0, 0, 58, 10),
+        rect(-54, -150, 12, 148, WOODS[1], 5),
+        rect(42, -150, 12, 148, WOODS[1], 5),
+        rect(-70, -158, 140, 88, BROWN, 14),
+        rect(-62, -150, 124, 72, WOOD_TOP, 10),
+        plum(-28, -116, 16), path("M-28-134q8-14 22-8q-8 14-22 8z", GREEN, 4),
+        rect(0, -128, 44, 8, "#E3C79E", 4, 0), rect(0, -110, 30, 8, "#E3C79E", 4, 0),
+        circ(-56, -150, 4, INK, 0), circ(56, -150, 4, INK, 0),
+    )
+
+
+def menu_board():
+    return j(
+        shadow(0, 0, 46, 9),
+        line("M-34-4l14-120M34-4l-14-120", INK, 12), line("M-34-4l14-120M34-4l-14-120", WOODS[1], 5),
+        rect(-40, -126, 80, 96, WOODS[0], 10),
+        rect(-32, -118, 64, 80, "#4E6B5C", 6, 4),
+        # pictures drawn in chalk: a glass and a pancake stack, with price dots
+        path("M-22-106h14l-2 18h-10z", "none", 3, color=CREAM),
+        line("M2-100h18M2-94h12", CREAM, 3, 0.8),
+        ell(-15, -68, 9, 3.5, "none", 3, color=CREAM), line("M-24-62h18", CREAM, 3),
+        line("M2-68h18M2-62h10", CREAM, 3, 0.8),
+        circ(-14, -50, 3, GOLD, 0), circ(-6, -50, 3, CORAL, 0),
+        rect(-44, -32, 88, 8, WOODS[1], 4, 4),
+    )
+
+
+def barrel():
+    return j(
+        shadow(0, 0, 40, 9),
+        path("M-34-10q-8-38 0-76h68q8 38 0 76q-34 12-68 0z", WOODS[0]),
+        line("M-20-84q-6 36 0 72M0-86v78M20-84q6 36 0 72", WOODS[1], 3),
+        path("M-38-64q38 10 76 0M-38-30q38 10 76 0", "none", 7, color="#5E6B6E"),
+        ell(0, -86, 34, 10, WOODS[2]),
+        ell(0, -86, 24, 6, "none", 3, color=WOODS[1]),
+        shine("M-26-70q-2 20 0 36", 4, 0.5),
+    )
+
+
+def crate(x, y, w=90, h=54, fill=WOODS[2], plums=True):
+    out = []
+    if plums:
+        out += [plum(x + dx, y - h / 2 - 4 + dy, 10) for dx, dy in ((-26, 0), (-8, -4), (10, 0), (26, -2), (-16, -14), (16, -12))]
+    out += [
+        rect(x - w / 2, y - h / 2, w, h, fill, 6),
+        line(f"M{x - w / 2 + 4} {y - h / 2 + 18}h{w - 8}M{x - w / 2 + 4} {y + h / 2 - 18}h{w - 8}", WOODS[1], 4),
+        line(f"M{x - w / 2 + 10} {y - h / 2 + 4}v{h - 8}M{x + w / 2 - 10} {y - h / 2 + 4}v{h - 8}", WOODS[1], 5),
+    ]
+    return j(out)
+
+
+def crates():
+    return j(shadow(0, 0, 66, 11), crate(-14, -32, plums=False), crate(18, -30, 70, 46, "#E8B27A", True),
+             crate(-20, -84, 76, 46, WOODS[2], True))
+
+
+def well():
+    return j(
+        shadow(0, 0, 82, 16),
+        line("M-52-30v-120M52-30v-120", INK, 15), line("M-52-30v-120M52-30v-120", WOODS[1], 7),
+        path("M-72-150l72-44 72 44q-72 14-144 0z", CORAL),
+        path("M-36-172q36-14 72 0", "none", 4, 0.5, color=WHITE),
+        line("M-52-128h104", INK, 7), line("M0-128v46", INK, 3),
+        rect(-10, -88, 20, 18, WOODS[0], 4, 4),
+        path("M-66-60v40q0 14 66 14t66-14v-40z", STONE),
+        path("M-66-40q66 16 132 0M-30-56v18M24-54v18M-50-22v14M6-18v14M44-26v14", "none", 4, color=STONE_DARK),
+        path("M-66-60v40q0 14 66 14t66-14v-40z"),
+        ell(0, -60, 66, 18, STONE),
+        ell(0, -60, 50, 11, "#5C8FA6", 4),
+        ell(-10, -62, 16, 3, WHITE, 0, 0.5),
+    )
+
+
+def cart_plums():
+    return j(
+        shadow(0, 0, 118, 16),
+        line("M-100-44l-30-30", INK, 12), line("M-100-44l-30-30", WOODS[1], 5),
+        [plum(x, y, 12) for x, y in [(-60, -108), (-36, -116), (-10, -112), (16, -118), (42, -110), (66, -106),
+                                      (-48, -130), (-22, -134), (4, -138), (30, -132), (54, -126), (-8, -156),
+                                      (18, -152), (-34, -150)]],
+        path("M-92-102h184l-10 60h-164z", WOODS[0]),
+        line("M-88-82h176M-84-62h168", WOODS[1], 4),
+        line("M-50-100v56M0-100v56M50-100v56", WOODS[1], 3),
+        path("M-92-102h184", "none", 5),
+        # wheels
+        circ(-56, -34, 30, WOODS[2]), circ(-56, -34, 8, WOODS[1], 4),
+        line("M-56-60v52M-82-34h52M-74-52l36 36M-74-16l36-36", WOODS[1], 4),
+        circ(62, -34, 30, WOODS[2]), circ(62, -34, 8, WOODS[1], 4),
+        line("M62-60v52M36-34h52M44-52l36 36M44-16l36-36", WOODS[1], 4),
+        circ(-56, -34, 30, "none"), circ(62, -34, 30, "none"),
+        # a little sign stake with a plum
+        line("M92-100v-50", INK, 9), line("M92-100v-50", WOODS[1], 4),
+        rect(74, -178, 38, 30, WOOD_TOP, 6), plum(93, -163, 9),
+    )
+
+
+def windmill_small():
+    blades = []
+    for a in (20, 110, 200, 290):
+        blades.append(group([
+            path("M0 0l8-96h26l-10 92z", CREAM, 5),
+            line("M6-24l26-2M8-48l24-2M10-72l24-2", "#D9C9B0", 3),
+        ], 0, -230, 1, a))
+    return j(
+        shadow(0, 0, 84, 16),
+        path("M-60-4l16-170h88l16 170z", CREAM),
+        path("M-58-14l2-24h112l2 24q-58 14-116 0z", "#EBDDC4", 0),
+        line("M-52-90h104M-48-140h96", "#E3D1B2", 4),
+        path("M-60-4l16-170h88l16 170z"),
+        rect(-20, -64, 40, 60, WOODS[1], 18),
+        rect(-14, -140, 28, 28, WATER, 14, 4),
+        path("M-58-172l58-48 58 48z", CORAL),
+        line("M-30-180l30-26", WHITE, 5, 0.5),
+        blades,
+        circ(0, -230, 11, WOODS[1]),
+    )
+
+
+def fountain():
+    return j(
+        shadow(0, 0, 116, 20),
+        path("M-110-54v30q0 20 110 20t110-20v-30z", STONE),
+        path("M-110-34q110 30 220 0", "none", 4, color=STONE_DARK),
+        path("M-110-54v30q0 20 110 20t110-20v-30z"),
+        ell(0, -54, 110, 34, STONE),
+        ell(0, -54, 94, 26, WATER, 4),
+        path("M-60-62q20-8 40 0M20-46q20-8 40 0", "none", 4, 0.8, color=WHITE),
+        rect(-12, -130, 24, 80, STONE, 8),
+        ell(0, -128, 44, 12, STONE),
+        ell(0, -130, 34, 8, WATER, 4),
+        path("M0-140q-4-30 0-42q4 12 0 42z", WATER, 4),
+        line("M-4-150q-22-4-32 24M4-150q22-4 32 24", WATER, 6),
+        line("M-4-150q-22-4-32 24M4-150q22-4 32 24", "none", 0),
+        plum(0, -190, 12),
+        circ(-60, -58, 4, WHITE, 0, 0.8), circ(56, -50, 3, WHITE, 0, 0.8),
+    )
+
+
+def plum_press():
+    return j(
+        shadow(0, 0, 92, 16),
+        line("M-70-30v-150M70-30v-150", INK, 17), line("M-70-30v-150M70-30v-150", WOODS[1], 9),
+        rect(-86, -196, 172, 26, WOODS[0], 8),
+        line("M0-170v50", INK, 14), line("M0-170v50", "#8D93A3", 6),
+        line("M0-160h0", "none", 0),
+        line("M-56-210h112", INK, 12), line("M-56-210h112", WOODS[1], 5),
+        line("M0-196v-20", INK, 12), line("M0-196v-20", "#8D93A3", 5),
+        circ(-56, -210, 7, WOODS[2], 4), circ(56, -210, 7, WOODS[2], 4),
+        rect(-44, -126, 88, 20, WOODS[2], 6),
+        path("M-50-104h100l-6 60h-88z", WOODS[0]),
+        line("M-24-104l-2 60M0-104v60M24-104l2 60", WOODS[1], 4),
+        path("M-50-104h100l-6 60h-88z", "none"),
+        plum(-30, -112, 10), plum(28, -112, 10),
+        # the spout and a bucket of juice
+        path("M40-52h30l-4 8h-26z", WOODS[1], 4),
+        line("M70-46v10", PLUM, 5),
+        path("M56-36h30l-4 32h-22z", WOODS[2], 5),
+        ell(71, -36, 15, 4, PLUM, 3),
+        rect(-92, -44, 184, 14, WOODS[1], 7),
+    )
+
+
+def bell_tower():
+    return j(
+        shadow(0, 0, 76, 14),
+        rect(-56, -160, 112, 156, STONE, 10),
+        path("M-56-60h112M-56-110h112M-20-160v50M24-110v50M-30-60v56M30-60v56", "none", 4, color=STONE_DARK),
+        rect(-56, -160, 112, 156, "none", 10),
+        rect(-22, -60, 44, 56, WOODS[1], 20),
+        rect(-62, -174, 124, 18, STONE_DARK, 6),
+        rect(-48, -270, 96, 100, CREAM, 8),
+        rect(-30, -250, 60, 74, "#6E4630", 28),
+        path("M-18-206q0-28 18-28t18 28l6 8h-48z", GOLD, 5),
+        circ(0, -194, 6, "#E59A23", 4),
+        line("M-10-222q2-6 6-8", WHITE, 4, 0.9),
+        path("M-64-268l64-64 64 64z", BERRY),
+        line("M-30-290l30-30", WHITE, 5, 0.4),
+        line("M0-332v-20", INK, 5), plum(0, -358, 9),
+    )
+
+
+def flower_arch():
+    flowers = []
+    for k in range(13):
+        a = math.pi * k / 12
+        x, y = -92 * math.cos(a), -130 - 96 * math.sin(a)
+        flowers.append(circ(x, y, 18, BUSH, 4))
+    blooms = []
+    cols = [CORAL, WHITE, "#F7A8A8", GOLD, LILAC]
+    for k in range(13):
+        a = math.pi * (k + 0.5) / 13
+        x, y = -92 * math.cos(a), -130 - 96 * math.sin(a)
+        blooms.append(flower(x + 4, y - 4, cols[k % 5], 6))
+    return j(
+        shadow(-92, 0, 28, 8), shadow(92, 0, 28, 8),
+        line("M-92-4v-130M92-4v-130", INK, 16), line("M-92-4v-130M92-4v-130", "#FFF7E8", 8),
+        line("M-92-130a92 96 0 0 1 184 0", INK, 16), line("M-92-130a92 96 0 0 1 184 0", "#FFF7E8", 8),
+        flowers,
+        [circ(-92 + dx, -90 + dy, 14, BUSH, 4) for dx, dy in ((0, 0), (6, 30), (-4, 58))],
+        [circ(92 + dx, -90 + dy, 14, BUSH, 4) for dx, dy in ((0, 0), (-6, 30), (4, 58))],
+        blooms,
+        flower(-88, -64, CORAL, 6), flower(90, -40, WHITE, 6), flower(-94, -22, GOLD, 5), flower(96, -90, "#F7A8A8", 6),
+    )
+
+
+def big_plum_statue():
+    return j(
+        shadow(0, 0, 76, 14),
+        path("M-62-60v46q0 10 62 10t62-10v-46z", STONE),
+        path("M-62-40q62 16 124 0", "none", 4, color=STONE_DARK),
+        path("M-62-60v46q0 10 62 10t62-10v-46z"),
+        ell(0, -60, 62, 16, "#EEE4D2"),
+        path("M0-232c48 0 68 40 68 82c0 48-30 80-68 80s-68-32-68-80c0-42 20-82 68-82z", PLUM),
+        path("M-64-130q10 56 64 56t64-56q0 64-64 64t-64-64z", PLUM_DARK, 0),
+        path("M0-232c48 0 68 40 68 82c0 48-30 80-68 80s-68-32-68-80c0-42 20-82 68-82z"),
+        line("M-6-226q-12 70 0 150", PLUM_DARK, 5),
+        path("M-44-186q8-24 26-30", "none", 10, 0.55, color=WHITE),
+        line("M0-230q4-18 14-26", INK, 7),
+        path("M12-250q30-26 56-6q-28 26-56 6z", GREEN),
+        line("M18-250q22-4 40-4", "#4FA348", 3),
+        # a friendly face, since the village loves its plum
+        path("M-26-146q6-8 12 0M14-146q6-8 12 0", "none", 5),
+        path("M-8-128q8 8 16 0", "none", 4),
+        ell(-34, -130, 8, 5, "#F58F8F", 0, 0.7), ell(34, -130, 8, 5, "#F58F8F", 0, 0.7),
+    )
+
+
+def awning_striped():
+    n = 6
+    w = 40 * n
+    x0 = -w / 2
+    stripes = [rect(x0 + 40 * i, -64, 40, 44, CORAL if i % 2 == 0 else WHITE, 0, 0) for i in range(n)]
+    scallop = "".join(f"q-10 16 -20 0" for _ in range(2 * n))
+    edge = f"M{x0} -64h{w}v44{scallop}z"
+    flaps = [path(f"M{x0 + 20 * i} -20q10 16 20 0z", CORAL if (i // 2) % 2 == 0 else WHITE, 0) for i in range(2 * n)]
+    return j(
+        rect(x0, -14, w, 12, INK, 0, 0, 0.14),
+        stripes, flaps, path(edge),
+        rect(x0 - 4, -72, w + 8, 14, BROWN, 6, 5),
+    )
+
+
+def window_pane(lit=False):
+    glass = "#FFE08A" if lit else "#BFE6F2"
+    out = [
+        rect(-52, -96, 104, 92, WOODS[0], 10),
+        rect(-42, -86, 84, 70, glass, 4, 4),
+    ]
+    if lit:
+        out += [rect(-42, -86, 84, 70, "#FFB347", 4, 0, 0.35), ell(0, -56, 30, 22, WHITE, 0, 0.35)]
+    else:
+        out += [line("M-30-72l16-10M-30-56l30-20", WHITE, 5, 0.8)]
+    out += [
+        line("M0-86v70M-42-51h84", WOODS[0], 8), line("M0-86v70M-42-51h84", INK, 0),
+        rect(-42, -86, 84, 70, "none", 4, 4),
+        path("M0-86v70M-42-51h84", "none", 4),
+        rect(-58, -16, 116, 14, WOODS[1], 6),
+        [circ(x, -22, 9, BUSH, 4) for x in (-38, -20, 20, 38)],
+        flower(-30, -26, CORAL, 4), flower(28, -28, WHITE, 4),
+    ]
+    return j(out)
+
+
+def door_shop():
+    return j(
+        shadow(0, 0, 54, 8),
+        rect(-50, -170, 100, 168, WOODS[1], 14),
+        rect(-40, -160, 80, 158, WOODS[0], 10),
+        rect(-28, -148, 56, 50, "#BFE6F2", 24, 4),
+        line("M-16-132l14-10", WHITE, 5, 0.8),
+        rect(-28, -84, 56, 30, WOODS[2], 6, 4),
+        rect(-28, -46, 56, 30, WOODS[2], 6, 4),
+        circ(26, -76, 6, GOLD, 4),
+        rect(-60, -10, 120, 10, STONE, 5, 4),
+    )
+
+
+def potted_herbs():
+    return j(
+        shadow(0, 0, 38, 8),
+        [path(f"M{x} -40q{d * 10} -30 {d * 4} -50q{d * -12} 20 {-d * 4} 50z", c, 4)
+         for x, d, c in ((-16, -1, GREEN), (-4, 1, "#5DAA5A"), (8, -1, GREEN), (18, 1, "#5DAA5A"))],
+        circ(-14, -78, 4, WHITE, 0), circ(10, -82, 4, WHITE, 0),
+        rect(-34, -44, 68, 40, "#E07A4F", 8),
+        rect(-38, -48, 76, 12, "#F0936A", 6),
+        shine("M-24-30h14", 4, 0.5),
+    )
+
+
+def car_sign():
+    return j(
+        shadow(0, 0, 28, 7),
+        rect(-6, -150, 12, 148, "#5E6B6E", 5),
+        rect(-50, -200, 100, 66, GOLD, 14),
+        rect(-42, -192, 84, 50, "#FFE27A", 10, 0),
+        path("M-30-174h32v-12l22 19-22 19v-12h-32z", WHITE, 5),
+        # a small car
+        rect(-40, -128, 80, 0.1, "none", 0, 0),
+    )
+
+
+def mailbox():
+    return j(
+        shadow(0, 0, 26, 7),
+        rect(-6, -80, 12, 78, WOODS[1], 5),
+        path("M-26-76v-36q0-18 26-18t26 18v36z", CORAL),
+        line("M-26-100q26 10 52 0", "#D85A58", 3),
+        line("M18-118v-22", INK, 5), rect(18, -146, 18, 12, GOLD, 3, 4),
+        rect(-14, -108, 20, 8, CREAM, 4, 3),
+        shine("M-18-116q4-8 12-10", 4, 0.6),
+    )
+
+
+def lantern_string():
+    w = 480
+    out = [line(f"M{-w / 2} -70q{w / 4} 40 {w / 2} 0q{w / 4} 40 {w / 2} 0", INK, 4)]
+    cols = [CORAL, GOLD, "#F7A8A8", GOLD, CORAL, LILAC, GOLD, CORAL]
+    for i, c in enumerate(cols):
+        t = (i + 0.5) / len(cols)
+        x = -w / 2 + w * t
+        local = (t * 2) % 1
+        y = -70 + 40 * 2 * local * (1 - local) * 1.0
+        out.append(j(
+            line(f"M{x:.1f} {y:.1f}v8", INK, 3),
+            rect(x - 12, y + 6, 24, 6, "#8A5A3C", 2, 3),
+            ell(x, y + 26, 16, 18, c, 4),
+            line(f"M{x:.1f} {y + 10:.1f}v32", INK, 2, 0.3),
+            ell(x - 5, y + 20, 4, 6, WHITE, 0, 0.55),
+            rect(x - 8, y + 42, 16, 6, "#8A5A3C", 2, 3),
+        ))
+    return j(out)
+
+
+def light_round():
+    return j('<circle cx="0" cy="0" r="180" fill="url(#l)"/>'), rad_grad(
+        "l", [(0, WHITE, 0.85), (0.35, WHITE, 0.45), (0.7, WHITE, 0.12), (1, WHITE, 0)])
+
+
+def light_cone():
+    defs = lin_grad("c", [(0, WHITE, 0.8), (0.6, WHITE, 0.25), (1, WHITE, 0)])
+    defs += rad_grad("p", [(0, WHITE, 0.5), (1, WHITE, 0)])
+    body = j('<path d="M-24-300h48l120 270q-144 40-288 0z" fill="url(#c)"/>',
+             '<ellipse cx="0" cy="-30" rx="150" ry="34" fill="url(#p)"/>')
+    return body, defs
+
+
+def lamp_glow():
+    body, defs = lamp_post(True)
+    return body, defs
+
+
+def build():
+    d = "StageResources/Prop/ETC/"
+    big = {
+        "plum_tree": (plum_tree, 260, 310), "round_tree": (round_tree, 200, 240),
+        "bush_round": (bush_round, 140, 96), "bush_flowers": (bush_flowers, 140, 96),
+        "flower_pot": (flower_pot, 70, 96), "flower_bed": (flower_bed, 220, 90),
+        "bench_park": (bench_park, 220, 126), "signboard": (signboard, 150, 176),
+        "menu_board": (menu_board, 100, 142), "barrel": (barrel, 90, 110), "crates": (crates, 150, 140),
+        "well": (well, 180, 216), "cart_plums": (cart_plums, 270, 200), "windmill_small": (windmill_small, 260, 350),
+        "fountain": (fountain, 240, 230), "plum_press": (plum_press, 200, 236), "bell_tower": (bell_tower, 160, 380),
+        "flower_arch": (flower_arch, 240, 270), "big_plum_statue": (big_plum_statue, 170, 276),
+        "door_shop": (door_shop, 124, 180), "potted_herbs": (potted_herbs, 84, 102),
+        "car_sign": (car_sign, 110, 212), "mailbox": (mailbox, 80, 156),
+    }
+    for name, (f, w, h) in big.items():
+        write_foot(d + name, f(), w, h)
+    lamp, _ = lamp_post()
+    write_foot(d + "lamp_post", lamp, 80, 240)
+    write(d + "fence_wood", fence_wood(), -130, -86, 260, 92, pivot="origin", slice_=(20, 0, 20, 0))
+    write(d + "awning_striped", awning_striped(), -124, -76, 248, 80, pivot="origin", slice_=(24, 0, 24, 0))
+    write(d + "window_pane", window_pane(), -60, -100, 120, 104, pivot="origin")
+    write(d + "lantern_string", lantern_string(), -244, -76, 488, 80)
+    n = "StageResources/Prop/NightProp/"
+    body, defs = lamp_glow()
+    write(n + "lamp_glow", body, -80, -270, 160, 280, pivot="origin", defs=defs)
+    write(n + "window_lit", window_pane(True), -60, -100, 120, 104, pivot="origin")
+    body, defs = light_round()
+    write_centred("StageResources/Light/light_round", body, 360, 360, defs=defs)
+    body, defs = light_cone()
+    write("StageResources/Light/light_cone", body, -150, -300, 300, 310, pivot=(0.5, 1.0), defs=defs)
+
+
+if __name__ == "__main__":
+    build()
