@@ -107,6 +107,8 @@ public sealed class HeadlessHost : IDisposable
     public static Vector2 SurfacePointOf(Node element)
     {
         var canvas = element.GetComponentInParent<Canvas>();
+        // Lay the screen out first: a row that changed since the last frame has not placed its children yet.
+        RootCanvas(element)?.Layout();
         var rect = element.GetComponent<RectTransform>();
         var middle = rect == null ? Vector2.Zero : rect.Rect.Min + rect.Rect.Size / 2;
         var point = element.TransformPoint(middle);
@@ -114,6 +116,15 @@ public sealed class HeadlessHost : IDisposable
             ? (canvas.Camera ?? Camera.Main)?.WorldToScreenPoint(point.AsVector3()) ?? Vector2.Zero
             : Canvas.CanvasToScreen(point);
         return new Vector2(screen.X + Screen.Offset.X, Screen.Height - screen.Y + Screen.Offset.Y);
+    }
+
+    private static Canvas? RootCanvas(Node element)
+    {
+        Canvas? root = null;
+        for (var node = element; node != null; node = node.Parent)
+            if (node.GetComponent<Canvas>() is { } canvas)
+                root = canvas;
+        return root;
     }
 
     /// <summary>Where on the surface a world point is drawn by the main camera.</summary>
