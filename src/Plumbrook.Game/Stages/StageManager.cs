@@ -61,4 +61,28 @@ public sealed class StageManager : MonoSingleton<StageManager>
     /// <summary>The row key of the stage being played; 0 when none is set.</summary>
     // TODO(stage): the current stage data's Idx.
     public int CurrentStageIdx => 0;
+
+    // TODO(stage): the playing stage type's area and stage.
+    public int currentAreaCount;
+    public int currentStageCount = 1;
+
+    // TODO(stage): the rows of the stage and area being played.
+    public StageData? currentStageData;
+    public AreaGameData? currentAreaData;
+
+    /// <summary>The player is at or past that stage of the normal stages.</summary>
+    // TODO(stage): false while the island-travel stage type plays.
+    public bool CheckMoreStage(int area, int stage) =>
+        currentAreaCount > area || (currentAreaCount == area && currentStageCount >= stage);
+
+    // TODO(stage): the player stands at exactly that stage of the normal stages.
+    public bool CheckStage(int area, int stage) => currentAreaCount == area && currentStageCount == stage;
+
+    // TODO(stage): that stage is the last prepared one.
+    public bool CheckLastStage(int area, int stage) => false;
+
+    // TODO(stage): the stage's expand and next-stage funnel steps.
+    public void LogStageExpandFunnel() { }
+
+    public void LogNextStageFunnel() { }
 }
