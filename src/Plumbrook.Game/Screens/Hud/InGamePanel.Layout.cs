@@ -190,12 +190,31 @@ public sealed partial class InGamePanel
         var rate = Pill(out boosterRateTxt, Theme.Gold, 96)
             .Place(boosterButtonObject, new Vector2(1, 0.5f), new(-10, 0));
         boosterEnableIcon = rate;
-        boosterUnderObject = Pill(out boosterRemainTimeTxt, Theme.Cream, 200)
-            .Place(boosterAdUI, new Vector2(0.5f, 0), new(0, -40));
-        boosterRemainTimeObject = boosterUnderObject;
+        boosterUnderObject = Sliced("Under", Art.Counter)
+            .Place(boosterAdUI, new Vector2(0.5f, 1), new(0, 4))
+            .Sized(220, 50);
+        boosterUnderObject.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0);
+        boosterRemainTimeObject = Text(
+                "Remain",
+                Theme.Amount with
+                {
+                    Size = 34,
+                    Horizontal = HorizontalAlignment.Center,
+                },
+                out boosterRemainTimeTxt
+            )
+            .Fill(boosterUnderObject, 4);
+        boosterInfinityObject = Text(
+                "Endless",
+                Theme.Amount with
+                {
+                    Size = 34,
+                    Horizontal = HorizontalAlignment.Center,
+                },
+                out boosterInfinityRateText
+            )
+            .Fill(boosterUnderObject, 4);
         boosterUnderObject.SetActive(false);
-        boosterInfinityObject = Pill(out boosterInfinityRateText, Theme.Gold, 200)
-            .Place(boosterAdUI, new Vector2(0.5f), Vector2.Zero);
         boosterInfinityObject.SetActive(false);
         mainObjList.Add(boosterAdUI);
     }

@@ -49,7 +49,7 @@ public sealed partial class WorldPanel
         var column = content.AddComponent<ColumnLayout>();
         column.ChildAlignment = Alignment.Top;
         column.Padding = new Padding(0, 0, 40, 60);
-        content.AddComponent<ContentSizeFitter>();
+        content.AddComponent<ContentSizeFitter>().FitWidth = false;
         var cards = new StageUI[StagesPerArea];
         for (int i = StagesPerArea - 1; i >= 0; i--)
         {

@@ -95,6 +95,8 @@ public sealed partial class WorldPanel : UIPanel
 
     private IEnumerator Glide(float target)
     {
+        // The list's height is known only once its canvas has laid it out, and a glide needs it from the first step.
+        Node.GetComponentInParent<Canvas>()?.Layout();
         float start = stageScroll.NormalizedPosition.Y;
         float elapsed = 0;
         while (elapsed < GlideSeconds)
