@@ -65,6 +65,7 @@ public static class StageCardLayout
         rays.GetComponent<Image>()!.Color = Theme.Gold.WithAlpha(0.55f);
         rays.LocalRotateTo(360, RaysSeconds).SetEase(Ease.Linear).SetLoops(-1);
         var frame = Kit.Picture(out var icon, null, 300).Place(shine, new Vector2(0.5f), Vector2.Zero);
+        icon.DrawsPlainColour = false;
         frame.PunchScale(new Vector3(0.04f, 0.04f, 0), 1.6f, vibrato: 2).SetLoops(-1);
         var sparkles = Loose("Sparkles").Place(content, new Vector2(0.5f, 1), new(0, -210));
         particle = sparkles.AddComponent<UiParticles>();
@@ -87,6 +88,7 @@ public static class StageCardLayout
         for (int i = 0; i < FoodSlots; i++)
         {
             var frame = Kit.Picture(out var food, null, 140);
+            food.DrawsPlainColour = false;
             frame.SetParent(row, false);
             slots.Add(food);
         }

@@ -84,7 +84,9 @@ public sealed partial class InGamePanel
 
     public Node gameGaugeUI = null!;
     public Image gameGaugeImage = null!;
-    public string gameGaugeSprite_Basic = Art.GaugeFill;
+
+    // A cream bar, so that the gauge's tint gives its own warm orange.
+    public string gameGaugeSprite_Basic = Art.CardRow;
     public string gameGaugeSprite_Full = Art.GaugeFill;
     public Button expandButton = null!;
     public Image expandButtonImage = null!;

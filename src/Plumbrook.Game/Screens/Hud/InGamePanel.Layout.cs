@@ -107,20 +107,21 @@ public sealed partial class InGamePanel
     private void BuildOffers()
     {
         lobbyAdRewardUIObject = Sliced("LobbyReward", Art.Bubble)
-            .Place(Node, TopRight, new(-Edge, -392))
-            .Sized(230, 190);
+            .Place(Node, TopRight, new(-Edge, -300))
+            .Sized(250, 240);
         lobbyAdRewardButton = lobbyAdRewardUIObject.AddComponent<Button>();
         lobbyAdRewardArea_Gem = Amount(out lobbyAdRewardAmountText_Gem, Art.Gem, 60)
-            .Place(lobbyAdRewardUIObject, Top, new(0, -18));
+            .Centred()
+            .Place(lobbyAdRewardUIObject, Top, new(0, -16));
         lobbyAdRewardArea_Coin = Amount(out lobbyAdRewardAmountText_Coin, Art.Coin, 60)
-            .Place(lobbyAdRewardUIObject, Top, new(0, -18));
-        var watch = Btn(ButtonKind.Watch, Art.AdTv, out var watchButton, out lobbyAdRewardWatchText, 200, 76);
-        watch.Place(lobbyAdRewardUIObject, new Vector2(0.5f, 0), new(0, 46));
+            .Centred()
+            .Place(lobbyAdRewardUIObject, Top, new(0, -16));
+        var watch = Btn(ButtonKind.Watch, Art.AdTv, out var watchButton, out lobbyAdRewardWatchText, 210, 78);
+        watch.Place(lobbyAdRewardUIObject, Top, new(0, -84));
         // The whole bubble is the button; its watch face only shows what a tap does.
         watch.GetComponent<Image>()!.RaycastTarget = false;
         watchButton.Interactable = false;
-        Gauge(out lobbyAdRewardRemainTimeFill, out _, 190, 24)
-            .Place(lobbyAdRewardUIObject, new Vector2(0.5f, 0), new(0, 14));
+        Gauge(out lobbyAdRewardRemainTimeFill, out _, 200, 26).Place(lobbyAdRewardUIObject, Top, new(0, -172));
         var arrow = Icon(Art.HintArrow, 70).Place(lobbyAdRewardUIObject, Top, new(0, 70));
         lobbyAdRewardArrow = arrow.AddComponent<BoxArrow>();
         arrow.SetActive(false);
@@ -131,14 +132,12 @@ public sealed partial class InGamePanel
     {
         var bar = Row(Gap.Small).Place(Node, BottomLeft, new(Edge - 6, 14));
         expandButton = NavButton(bar, Art.Map, "hud_map", out expandButtonImage, out canExpandImg);
-        canExpandImg.SetActive(false);
         var arrow = Icon(Art.HintArrow, 80).Place(expandButton.Node, Top, new(0, 80));
         canExpandArrow = arrow.AddComponent<BoxArrow>();
         shopButton = NavButton(bar, Art.Shop, "hud_shop", out _, out _);
         costumeButton = NavButton(bar, Art.Outfits, "hud_outfits", out _, out _);
         costumeRect = costumeButton.Node;
         collectionBtn = NavButton(bar, Art.Album, "hud_album", out _, out canCollect);
-        canCollect.SetActive(false);
 
         var upgrade = Sliced("Upgrade", Art.UpgradeButton).Place(Node, BottomRight, new(-Edge + 6, 12)).Sized(300, 200);
         upgradeButton = upgrade.AddComponent<Button>();
@@ -167,7 +166,7 @@ public sealed partial class InGamePanel
         var card = Card(
             146,
             Picture(out _, null, 120),
-            Column(Gap.Tiny, Heading(out _), Caption(out _)),
+            Stretchy(Column(Gap.Tiny, Heading(out _), Caption(out _))),
             Btn(ButtonKind.Buy, Art.Coin, out var buy, out _, 250, 110)
         );
         card.Fill(upgradeBoxRt, 12);
@@ -285,7 +284,14 @@ public sealed partial class InGamePanel
             .Sized(160, 52);
         fixedTexts.Add((label, key));
         badge = Badge(node, 44);
+        badge.SetActive(false);
         return button;
+    }
+
+    private static Node Stretchy(Node element)
+    {
+        element.GetOrAddComponent<LayoutElement>().FlexibleWidth = 1;
+        return element;
     }
 
     private static string ButtonFace(ButtonKind kind) => Art.ButtonOf(kind);

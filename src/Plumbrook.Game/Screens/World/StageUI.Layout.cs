@@ -14,6 +14,7 @@ public sealed partial class StageUI
     {
         var card = Sliced("Face", Art.Card).Fill(Node);
         var picture = Picture(out stageIconImage, null, 210).Place(card, new Vector2(0, 0.5f), new(30, 0));
+        stageIconImage.DrawsPlainColour = false;
         picture.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
         BuildMiddle(card);
         BuildButton(card);
@@ -52,6 +53,7 @@ public sealed partial class StageUI
         {
             var slot = Icon(out var food, Art.Gift, 70);
             food.Sprite = null;
+            food.DrawsPlainColour = false;
             slot.SetParent(row, false);
             var widget = slot.AddComponent<StageFoodUI>();
             widget.iconImage = food;
@@ -93,6 +95,7 @@ public sealed partial class StageUI
     {
         Icon(out icon, Art.Gem, 70).Place(button, new Vector2(0, 0.5f), new(16, 6));
         icon.Sprite = null;
+        icon.DrawsPlainColour = false;
         Text("Count", Theme.ButtonLabel, out count).Place(button, new Vector2(1, 0.5f), new(-14, 6)).Sized(130, 70);
     }
 
@@ -100,6 +103,6 @@ public sealed partial class StageUI
     {
         lockObj = Sliced("Lock", Art.Card).Fill(card);
         lockObj.GetComponent<Image>()!.Color = Theme.Dim.WithAlpha(0.35f);
-        Icon(Art.Lock, 120).Place(lockObj, new Vector2(0.5f), new(-80, 0));
+        Icon(Art.Lock, 120).Place(lockObj, new Vector2(0, 0.5f), new(75, 0));
     }
 }
