@@ -26,6 +26,7 @@ internal static class GameScene
         {
             Screen<TitlePanel>(root),
             Screen<InGamePanel>(root),
+            Screen<WorldPanel>(root),
             Screen<LoadingPanel>(root),
             Screen<NextStagePanel>(root),
             Screen<CutScenePanel>(root),

@@ -47,10 +47,6 @@ public sealed class StageManager : MonoSingleton<StageManager>
     // TODO(stage): grant the stage's reward once.
     public void GetStageReward() { }
 
-    /// <summary>Whether the normal stages' progress has reached that stage; false while island travel plays.</summary>
-    // TODO(stage): from the saved area and stage; a fresh game is on its first stage.
-    public bool CheckMoreStage(int area, int stage) => false;
-
     // TODO(stage): the last stage of the last area of the normal stages.
     public bool CheckLastStage() => false;
 
@@ -65,4 +61,28 @@ public sealed class StageManager : MonoSingleton<StageManager>
     /// <summary>The row key of the stage being played; 0 when none is set.</summary>
     // TODO(stage): the current stage data's Idx.
     public int CurrentStageIdx => 0;
+
+    // TODO(stage): the playing stage type's area and stage.
+    public int currentAreaCount;
+    public int currentStageCount = 1;
+
+    // TODO(stage): the rows of the stage and area being played.
+    public StageData? currentStageData;
+    public AreaGameData? currentAreaData;
+
+    /// <summary>The player is at or past that stage of the normal stages.</summary>
+    // TODO(stage): false while the island-travel stage type plays.
+    public bool CheckMoreStage(int area, int stage) =>
+        currentAreaCount > area || (currentAreaCount == area && currentStageCount >= stage);
+
+    // TODO(stage): the player stands at exactly that stage of the normal stages.
+    public bool CheckStage(int area, int stage) => currentAreaCount == area && currentStageCount == stage;
+
+    // TODO(stage): that stage is the last prepared one.
+    public bool CheckLastStage(int area, int stage) => false;
+
+    // TODO(stage): the stage's expand and next-stage funnel steps.
+    public void LogStageExpandFunnel() { }
+
+    public void LogNextStageFunnel() { }
 }

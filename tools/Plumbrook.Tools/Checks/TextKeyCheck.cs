@@ -42,10 +42,16 @@ internal sealed partial class TextKeyCheck : ICheck
             string shown = Path.GetRelativePath(checkout, file).Replace('\\', '/');
             for (int i = 0; i < lines.Length; i++)
             {
+                // Tunables' names ("SHOP_OPEN") share the shape of text keys but are written in capitals.
                 var found = LookUp()
                     .Matches(lines[i])
                     .Select(match => match.Groups[1].Value)
-                    .Concat(KeyShaped().Matches(lines[i]).Select(match => match.Groups[1].Value))
+                    .Concat(
+                        KeyShaped()
+                            .Matches(lines[i])
+                            .Select(match => match.Groups[1].Value)
+                            .Where(key => key.Any(char.IsLower))
+                    )
                     .Distinct(StringComparer.Ordinal);
                 foreach (string key in found)
                     yield return (shown, i + 1, key);

@@ -13,4 +13,7 @@ public sealed class ChallengeEvent : Component
 
     // TODO(events): whether the weekend challenge is open (it never is).
     public void InitStartCheck(bool packageShow) { }
+
+    // TODO(events): queue the start panel (the challenge never opens).
+    public void OpenSet() { }
 }

@@ -10,4 +10,12 @@ public sealed class IslandTravelEvent : Component
     {
         yield return null;
     }
+
+    // TODO(island): the event's window and target area.
+    public bool IsOpen() => false;
+
+    public bool IsCurrentTargetAreaExist() => false;
+
+    // TODO(island): queue the event's start panel.
+    public void OpenSet(bool runAtOnce) { }
 }

@@ -30,4 +30,19 @@ public sealed class TutorialManager : MonoSingleton<TutorialManager>
     /// <summary>The funnel steps the save has logged.</summary>
     // TODO(tutorial): read from the tutorial's save block.
     public IReadOnlyList<string> LoggedFunnelSteps => [];
+
+    // TODO(tutorial): queue the step.
+    public void ReserveTutorial(short id, float delay) { }
+
+    // TODO(tutorial): content buttons.
+    public void OpenContentsID(short id) { }
+
+    public void OpenContentsBtn(short id) { }
+
+    // TODO(tutorial): the live speech boxes' texts.
+    public void LocalizeDialog() { }
+
+    /// <summary>Whether the step is completed, from the save alone.</summary>
+    public bool CheckSucceedTutorial(short id) =>
+        DataManager.GetSaveData()?.tutorialSaveData.completedTutorialList.Contains(id) == true;
 }

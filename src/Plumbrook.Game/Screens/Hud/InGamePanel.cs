@@ -1,44 +1,240 @@
-using System.Numerics;
+using System.Globalization;
 
 namespace Plumbrook.Screens;
 
-/// <summary>The in-game screen over the restaurant: counters, the stage gauge, the menu buttons and the cards.</summary>
-public sealed class InGamePanel : UIPanel
+/// <summary>
+/// The in-game screen over the restaurant: the counters, the stage gauge and the map, the menu buttons, the offers
+/// and the stage cards. It keeps no game state: every number on it is pushed by the part of the game that owns it.
+/// </summary>
+public sealed partial class InGamePanel : UIPanel
 {
-    /// <summary>The stage start card is on show.</summary>
-    // TODO(hud): the stage start and clear cards.
-    public bool IsStartCardShown => false;
+    public const string GaugeTintCode = "FFC76D";
 
-    public bool IsClearCardShown => false;
+    /// <summary>How far the booster widget rises over the stage gauge.</summary>
+    private const float BoosterGapOverGauge = 10;
+
+    /// <summary>The booster widget's resting height over the menu bar, with no gauge under it.</summary>
+    private const float BoosterRestY = 0;
+
+    public override void Init()
+    {
+        BindButtons();
+        InitAttendance();
+        InitSeasonEvent();
+        BindTravelButtons();
+        LobbyAdRewardUIInit();
+        BoosterAdRewardUIInit();
+        BindBottomButtons();
+        startUI.Init();
+        clearUI.Init();
+        efficientButton.OnClick.AddListener(() => UIHandler.ShowPopup<PromotionPackagePopup>());
+        InitBuffTimers();
+        canExpandArrow.Node.SetActive(false);
+        feverUI.UIInit();
+        base.Init();
+    }
+
+    // The in-game screen never fades in and never holds the reserved-action queue: actions must not wait for it.
+    public override void Show()
+    {
+        Node.SetActive(true);
+        isShow = true;
+        var group = PopupCanvasGroup;
+        Tweens.Kill(group);
+        group.Alpha = 1;
+        group.BlocksRaycasts = true;
+        group.Interactable = true;
+        piggyBankButton.Node.SetActive(TutorialManager.Instance.CheckSucceedTutorial(TutorialShopButton));
+        gemUIObj.SetActive(StageManager.Instance.CheckMoreStage(0, 2));
+        PackageUpdate();
+        piggyRoutine = StartRoutine(PiggyCo());
+        feverUI.UIShow();
+    }
+
+    public override void Hide()
+    {
+        isShow = false;
+        piggyRoutine?.Stop();
+        piggyRoutine = null;
+        Node.SetActive(false);
+    }
+
+    public override void Localize()
+    {
+        removeAdText.Text = Global.GetLocalData("item_name_31");
+        foreach (var (label, key) in fixedTexts)
+            label.Text = Global.GetLocalData(key);
+        feverUI.Localize();
+        lobbyAdRewardWatchText.Text = Global.GetLocalData("common_4");
+        if (!init)
+            return;
+        startUI.Localize();
+        clearUI.Localize();
+        if (DataManager.CurrentStageType == eStageType.Default)
+            guideQuestUI.Localize();
+        if (upgradeBoxRt.ActiveSelf)
+            bottomUpgradeUI.Localize();
+        if (DataManager.GetSaveData()?.tutorialSaveData.showPurpose == true)
+            TutorialManager.Instance.LocalizeDialog();
+    }
+
+    /// <summary>The stage start card is on show.</summary>
+    public bool IsStartCardShown => startUI.IsShown;
+
+    public bool IsClearCardShown => clearUI.IsShown;
 
     /// <summary>Presses the start card's button, as the back key does.</summary>
-    public void PressStartButton() { }
+    public void PressStartButton() => startUI.startButton.Click();
 
-    // TODO(hud): the HUD's counters.
-    public void GemUIUpdate(long gem) { }
+    public void MoneyUIUpdate(BigInteger money) => moneyText.Text = SUtil.GetMoneyText(money);
 
-    public void MoneyUIUpdate(BigInteger money) { }
+    public void MoneyRateUIUpdate(double rate)
+    {
+        moneyRateText.Text = "x" + rate.ToString(CultureInfo.InvariantCulture);
+        moneyRateText.Node.Parent!.SetActive(rate > 1);
+        boosterEffect.SetActive(rate > 1);
+    }
 
-    public void MoneyRateUIUpdate(double rate) { }
+    public void GemUIUpdate(long gem) => gemText.Text = gem.ToString(CultureInfo.InvariantCulture);
 
-    public void SeasonEventCurrencyUIUpdate() { }
+    /// <summary>The gem counter's pulse as flying gems arrive.</summary>
+    public void GemGainTween()
+    {
+        Punch(gemRect);
+        MGSound.instance.PlayEff(eEffectName.UI_Remove_Elements);
+    }
 
-    public void UpdateCollectionUI() { }
+    public void MoneyGainTween() => Punch(moneyRect);
 
-    /// <summary>The gem counter's pulse when flying gems arrive.</summary>
-    public void GemGainTween() => MGSound.instance.PlayEff(eEffectName.UI_Remove_Elements);
+    public void CostumeGainTween() => Punch(costumeRect);
 
-    public void SeasonEventCurrencyGainTween() => MGSound.instance.PlayEff(eEffectName.UI_Remove_Elements);
+    public void SeasonEventCurrencyUIUpdate()
+    {
+        int amount = DataManager.GetSaveData()?.seasonEventSaveData.currencyAmount ?? 0;
+        seasonEventCurrencyAmountText.Text = amount == 0 ? "" : amount.ToString(CultureInfo.InvariantCulture);
+    }
 
-    /// <summary>Where flying gems go.</summary>
-    public Node? gemRect;
+    public void SeasonEventCurrencyGainTween()
+    {
+        Punch(seasonEventButton.Node);
+        MGSound.instance.PlayEff(eEffectName.UI_Remove_Elements);
+    }
 
-    /// <summary>Where flying season currency goes.</summary>
-    // TODO(hud): the season-event button's icon.
-    public Node? seasonEventIconRect;
+    public void GameGaugeUIUpdate(float fill)
+    {
+        gameGaugeImage.FillAmount = fill;
+        bool full = fill >= 1;
+        gameGaugeImage.SpriteName = full ? gameGaugeSprite_Full : gameGaugeSprite_Basic;
+        gameGaugeImage.Color = full ? Color.White : SUtil.GetColorByCode(GaugeTintCode);
+        UpdateExpandUI(fill);
+    }
 
-    public override void Localize() { }
+    public void UpdateExpandUI(float fill) => canExpandImg.SetActive(fill >= 1);
 
-    // TODO(hud): the in-game screen's layout.
-    protected override void Build() => Node.GetOrAddComponent<RectTransform>().Stretch();
+    public void ExpandButtonUIUpdate(bool isLastStage) =>
+        expandButtonImage.SpriteName = isLastStage ? expandButtonSprite_Airplane : expandButtonSprite_Truck;
+
+    public void ResetExpandUISetting() => canExpandCheck = false;
+
+    public void CanUpgradeUIUpdate(bool on) => canUpgradeIcon.SetActive(on);
+
+    public void EfficientUIUpdate(bool on) => efficientNotice.SetActive(on);
+
+    public void UpdateCollectionUI() =>
+        canCollect.SetActive(UIHandler.GetPopup<CollectionPopup>()?.FindCanUpgrade() == true);
+
+    public void NewStage()
+    {
+        startUI.Set();
+        canExpandCheck = false;
+    }
+
+    // The island welcome card comes with the island-travel screens.
+    public void NewIslandTravelStage() { }
+
+    public void ClearStage() => clearUI.Set();
+
+    public void GuideQuestUIInit(GuideQuestSystem system) => guideQuestUI.UIInit(this, system);
+
+    public void SettingStaffTime(float remaining) { }
+
+    /// <summary>Arranges the travel and map buttons and the gauge for the stage type being played.</summary>
+    public void UpdateUIWhenSwitchStageType()
+    {
+        var type = DataManager.CurrentStageType;
+        Log.Warning(string.Format(CultureInfo.InvariantCulture, "UpdateUIWhenSwitchStageType : {0}", type));
+        islandTravelButton.Node.SetActive(false);
+        islandTravelExitButton.Node.SetActive(false);
+        expandButton.Node.SetActive(false);
+        gameGaugeUI.SetActive(false);
+        if (type == eStageType.IslandTravel)
+            islandTravelExitButton.Node.SetActive(true);
+        else
+        {
+            var island = EventManager.islandTravelEvent;
+            islandTravelButton.Node.SetActive(island != null && island.IsOpen() && island.IsCurrentTargetAreaExist());
+            expandButton.Node.SetActive(true);
+            gameGaugeUI.SetActive(true);
+        }
+        var booster = boosterAdUI.GetComponent<RectTransform>()!;
+        float y = gameGaugeUI.ActiveSelf ? GaugeHeight + BoosterGapOverGauge : BoosterRestY;
+        booster.AnchoredPosition = new Vector2(booster.AnchoredPosition.X, y);
+    }
+
+    /// <summary>Logs the expand step of a finished stage, then refreshes the map button's mark.</summary>
+    public void ClickExpandUI()
+    {
+        float value = CookingTableManager.Instance.GetGameGaugeValue();
+        if (value == 1)
+            StageManager.Instance.LogStageExpandFunnel();
+        UpdateExpandUI(value);
+    }
+
+    /// <summary>Fades the HUD's side groups out for fever time and back; faded out, they take no taps.</summary>
+    public void SetMainObjs(bool on, float duration)
+    {
+        foreach (var obj in mainObjList)
+        {
+            var group = obj.GetOrAddComponent<CanvasGroup>();
+            Tweens.Kill(group);
+            group.FadeTo(on ? 1 : 0, duration);
+            group.BlocksRaycasts = on;
+        }
+    }
+
+    private static void Punch(Node node)
+    {
+        Tweens.Kill(node, complete: true);
+        node.PunchScale(new Vector3(0.5f, 0.5f, 0), 0.2f, vibrato: 10, elasticity: 1);
+    }
+
+    private void InitAttendance()
+    {
+        var attendance = DataManager.GetSaveData()?.attendanceSaveData;
+        bool hidden =
+            attendance == null
+            || attendance.IsContentCompleted()
+            || !TutorialManager.Instance.CheckSucceedTutorial(TutorialAttendance);
+        attendanceButton.Node.SetActive(!hidden);
+        attendanceDot.SetActive(attendance?.CanReceiveAnyReward() == true);
+    }
+
+    // No season event ever runs, so its button stays hidden.
+    private void InitSeasonEvent()
+    {
+        SeasonEventCurrencyUIUpdate();
+        seasonEventButton.Node.SetActive(false);
+        seasonEventButton.OnClick.AddListener(() => GuideMessage.Show(0, "종료된 이벤트입니다!"));
+    }
+
+    private void InitBuffTimers()
+    {
+        x2Timer.ActiveCheck(() => Efficiency()?.boosterTime > 0);
+        x5Timer.ActiveCheck(() => Efficiency()?.bigBoosterTime > 0);
+        wingShoeTimer.ActiveCheck(() => Efficiency()?.speedBuffTime > 0);
+        promTimer.ActiveCheck(() => Efficiency()?.publicityRemainTime > 0);
+        promTimer.SetSprite(Sprites.Exists(PromotionIcon) ? Sprites.Get(PromotionIcon) : null);
+    }
+
+    private static EfficientSystemSaveData? Efficiency() => DataManager.GetSaveData()?.efficientSystemSaveData;
 }

@@ -11,4 +11,7 @@ public sealed class AdManager : MonoSingleton<AdManager>
 
     // TODO(services): start the advertisement service, whose ready answer starts the analytics.
     public static void Init() { }
+
+    // TODO(services): the rewarded advertisement, then the reward.
+    public static void ShowReward(eRewardAdType type, Action reward, bool packageShow) => reward();
 }

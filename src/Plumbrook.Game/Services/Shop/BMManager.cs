@@ -17,6 +17,15 @@ public sealed class BMManager : MonoSingleton<BMManager>
 
     // TODO(shop): the number of shop purchases.
     public static int GetShopBuyCount() => 0;
+
+    // TODO(shop): whether a package's HUD button shows.
+    public static bool OnlyCheckPackage_IconShow(PackageType type, bool condition) => false;
+
+    // TODO(shop): the top piggy-bank level.
+    public static PiggyBankData GetPiggyBankMaxData() => new();
+
+    // TODO(rewards): the reward's icon.
+    public static Sprite? GetRewardImage(RewardData reward) => null;
 }
 
 /// <summary>The package kinds.</summary>
@@ -24,5 +33,6 @@ public enum PackageType
 {
     starter_package = 0,
     x2_all_revenue = 1,
+    remove_ads = 2,
     surprise_sales_package = 6,
 }

@@ -7,6 +7,12 @@ public sealed class PackagePanel : UIPanel
 
     public override void Localize() { }
 
+    // TODO(shop): the package card of that id.
+    public Node? GetPackageUI(string packageId) => null;
+
+    // TODO(shop): open on that card, returning to the given panel.
+    public void OpenSetting(Node card, UIPanel? returnTo) { }
+
     /// <summary>Presses the panel's exit button, as the back key does.</summary>
     public void PressExit() => exitButton?.Click();
 

@@ -12,4 +12,13 @@ public sealed class CookingTableManager : MonoSingleton<CookingTableManager>
 
     // TODO(kitchen): re-apply the tables' texts.
     public void Localize() { }
+
+    // TODO(kitchen): the stage's crafting rows sorted by Order.
+    public List<CraftingTableData> GetCraftingData(int area, int stage) => [];
+
+    // TODO(kitchen): the food's icon.
+    public static Sprite? GetFoodSprite(int foodIdx) => null;
+
+    // TODO(kitchen): the tables' levels over their top levels.
+    public float GetGameGaugeValue() => 0;
 }

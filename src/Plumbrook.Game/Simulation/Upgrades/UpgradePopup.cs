@@ -16,4 +16,7 @@ public sealed class UpgradePopup : UIPopup
 
     // TODO(upgrades): the upgrade rows.
     protected override void Build() => Dialog(out title, Kit.Spacer(300));
+
+    // TODO(upgrades): prepare the instant-upgrade widget.
+    public void Setting_ImmediatelyUpgrade() { }
 }

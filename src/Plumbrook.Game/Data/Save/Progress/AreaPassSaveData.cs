@@ -16,4 +16,7 @@ public sealed class AreaPassSaveData
         }
         return battlePassDataList[areaIndex];
     }
+
+    // TODO(passes): a pass reward waits to be collected.
+    public bool CanReceiveAnyGift() => false;
 }

@@ -1,0 +1,298 @@
+using static Plumbrook.Frame.Kit;
+
+namespace Plumbrook.Screens;
+
+public sealed partial class InGamePanel
+{
+    private const float Edge = 24;
+    private const float SideButton = 100;
+    private const float GaugeHeight = 44;
+    private const float MenuBarHeight = 196;
+
+    private static readonly Vector2 TopLeft = new(0, 1);
+    private static readonly Vector2 TopRight = new(1, 1);
+    private static readonly Vector2 Top = new(0.5f, 1);
+    private static readonly Vector2 BottomLeft = new(0, 0);
+    private static readonly Vector2 BottomRight = new(1, 0);
+
+    private readonly List<(Label Label, string Key)> fixedTexts = [];
+
+    protected override void Build()
+    {
+        Node.GetOrAddComponent<RectTransform>().Stretch();
+        BuildCounters();
+        BuildQuestRow();
+        BuildSideButtons();
+        BuildOffers();
+        BuildMenuBar();
+        BuildGauge();
+        BuildUpgradeBar();
+        BuildBooster();
+        startUI = Overlay<StageStartUI>("StageStart");
+        clearUI = Overlay<StageClearUI>("StageClear");
+    }
+
+    private void BuildCounters()
+    {
+        gemUIObj = Counter(out gemText, Art.Gem, 270, out gemRect).Place(Node, TopLeft, new(Edge + 20, -30));
+        IconButton(Art.Plus, out gemAddButton, 76)
+            .Place(gemUIObj, new Vector2(1, 0.5f), new(14, 0))
+            .GetComponent<Image>()!
+            .SpriteName = ButtonFace(ButtonKind.Buy);
+
+        moneyRect = Counter(out moneyText, Art.Coin, 380, out coinRect, iconSize: 110).Place(Node, Top, new(40, -24));
+        moneyText.Style = Theme.Amount with { Size = 58 };
+        boosterEffect = Icon(Art.Star, 56).Place(moneyRect, TopLeft, new(-6, 18));
+        boosterEffect.LocalRotateTo(360, 4).SetEase(Ease.Linear).SetLoops(-1);
+        Pill(out moneyRateText, Theme.Gold, 120).Place(moneyRect, new Vector2(1, 0), new(10, -30));
+        moneyRateText.Node.Parent!.SetActive(false);
+        boosterEffect.SetActive(false);
+
+        IconButton(Art.Gear, out settingButton, 112).Place(Node, TopRight, new(-Edge, -22));
+    }
+
+    private void BuildQuestRow()
+    {
+        var strip = Sliced("GuideQuest", Art.Counter).Place(Node, Top, new(0, -164)).Sized(560, 104);
+        var picture = Picture(out _, null, 84).Place(strip, new Vector2(0, 0.5f), new(10, 0));
+        picture.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
+        var text = Text("Quest", Theme.Body with { Size = 34, Wrap = false }, out _);
+        text.Place(strip, TopLeft, new(108, -10)).Sized(430, 44);
+        Gauge(out _, out _, 420, 30).Place(strip, BottomLeft, new(108, 14));
+        guideQuestUI = strip.AddComponent<GuideQuestUI>();
+    }
+
+    private void BuildSideButtons()
+    {
+        var left = Column(Gap.Small).Place(Node, TopLeft, new(Edge, -150));
+        left.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.TopLeft;
+        attendanceButton = SmallButton(left, Art.Gift, out attendanceDot);
+        starterPackButton = SmallButton(left, Art.Gift, out _);
+        doubleCoinButton = SmallButton(left, Art.CoinPile, out _);
+        removeAdButton = SmallButton(left, Art.AdTv, out _);
+        removeAdText = ButtonCaption(removeAdButton.Node);
+        friendInviteButton = SmallButton(left, Art.Heart, out _);
+        friendInviteButton.Node.SetActive(false);
+
+        var right = Column(Gap.Small).Place(Node, TopRight, new(-Edge, -150));
+        right.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.TopRight;
+        piggyBankButton = SmallButton(right, Art.GemPile, out _);
+        piggyAmountText = ButtonCaption(piggyBankButton.Node);
+        efficientButton = SmallButton(right, Art.Clock, out efficientNotice);
+        efficientUIObject = efficientButton.Node;
+        efficientNotice.SetActive(false);
+        islandTravelButton = SmallButton(right, Art.Map, out islandTravelRedDot);
+        islandTravelTimerText = ButtonCaption(islandTravelButton.Node);
+        islandTravelExitButton = SmallButton(right, Art.Close, out _);
+        staffButton = SmallButton(right, Art.Outfits, out staffCanHireIcon);
+        staffHireTimeText = ButtonCaption(staffButton.Node);
+        seasonEventButton = SmallButton(right, Art.Star, out seasonEventDot);
+        seasonEventIconRect = seasonEventButton.Node;
+        seasonEventCurrencyAmountText = ButtonCaption(seasonEventButton.Node);
+        mainObjList.Add(left);
+        mainObjList.Add(right);
+
+        var timers = Row(Gap.Small).Place(Node, Top, new(0, -282));
+        x2Timer = Timer(timers, Art.CoinPile);
+        x5Timer = Timer(timers, Art.CoinPile);
+        wingShoeTimer = Timer(timers, Art.Clock);
+        promTimer = Timer(timers, Art.Heart);
+        mainObjList.Add(timers);
+
+        var fever = Loose("Fever").Place(Node, TopRight, new(-Edge - SideButton - Gap.Medium, -164)).Sized(96, 104);
+        feverUI = fever.AddComponent<FeverUI>();
+        mainObjList.Add(fever);
+    }
+
+    private void BuildOffers()
+    {
+        lobbyAdRewardUIObject = Sliced("LobbyReward", Art.Bubble)
+            .Place(Node, TopRight, new(-Edge, -300))
+            .Sized(250, 240);
+        lobbyAdRewardButton = lobbyAdRewardUIObject.AddComponent<Button>();
+        lobbyAdRewardArea_Gem = Amount(out lobbyAdRewardAmountText_Gem, Art.Gem, 60)
+            .Centred()
+            .Place(lobbyAdRewardUIObject, Top, new(0, -16));
+        lobbyAdRewardArea_Coin = Amount(out lobbyAdRewardAmountText_Coin, Art.Coin, 60)
+            .Centred()
+            .Place(lobbyAdRewardUIObject, Top, new(0, -16));
+        var watch = Btn(ButtonKind.Watch, Art.AdTv, out var watchButton, out lobbyAdRewardWatchText, 210, 78);
+        watch.Place(lobbyAdRewardUIObject, Top, new(0, -84));
+        // The whole bubble is the button; its watch face only shows what a tap does.
+        watch.GetComponent<Image>()!.RaycastTarget = false;
+        watchButton.Interactable = false;
+        Gauge(out lobbyAdRewardRemainTimeFill, out _, 200, 26).Place(lobbyAdRewardUIObject, Top, new(0, -172));
+        var arrow = Icon(Art.HintArrow, 70).Place(lobbyAdRewardUIObject, Top, new(0, 70));
+        lobbyAdRewardArrow = arrow.AddComponent<BoxArrow>();
+        arrow.SetActive(false);
+        mainObjList.Add(lobbyAdRewardUIObject);
+    }
+
+    private void BuildMenuBar()
+    {
+        var bar = Row(Gap.Small).Place(Node, BottomLeft, new(Edge - 6, 14));
+        expandButton = NavButton(bar, Art.Map, "hud_map", out expandButtonImage, out canExpandImg);
+        var arrow = Icon(Art.HintArrow, 80).Place(expandButton.Node, Top, new(0, 80));
+        canExpandArrow = arrow.AddComponent<BoxArrow>();
+        shopButton = NavButton(bar, Art.Shop, "hud_shop", out _, out _);
+        costumeButton = NavButton(bar, Art.Outfits, "hud_outfits", out _, out _);
+        costumeRect = costumeButton.Node;
+        collectionBtn = NavButton(bar, Art.Album, "hud_album", out _, out canCollect);
+
+        var upgrade = Sliced("Upgrade", Art.UpgradeButton).Place(Node, BottomRight, new(-Edge + 6, 12)).Sized(300, 200);
+        upgradeButton = upgrade.AddComponent<Button>();
+        Icon(Art.UpgradeArrow, 96).Place(upgrade, Top, new(0, -18));
+        var label = Text("Label", Theme.ButtonLabel with { Size = 54 }, out var upgradeLabel);
+        label.Place(upgrade, new Vector2(0.5f, 0), new(0, 22)).Sized(260, 70);
+        fixedTexts.Add((upgradeLabel, "hud_upgrade"));
+        canUpgradeIcon = Badge(upgrade, 48);
+    }
+
+    private void BuildGauge()
+    {
+        gameGaugeUI = Loose("StageGauge")
+            .Place(Node, BottomLeft, new(Edge + 60, MenuBarHeight + 14))
+            .Sized(560, GaugeHeight);
+        Gauge(out gameGaugeImage, out _, 560, GaugeHeight).Fill(gameGaugeUI);
+        gameGaugeImage.FillAmount = 0;
+        Icon(Art.Star, 84).Place(gameGaugeUI, new Vector2(0, 0.5f), new(-44, 4));
+    }
+
+    private void BuildUpgradeBar()
+    {
+        upgradeBoxRt = Sliced("UpgradeBar", Art.Card)
+            .Place(Node, new Vector2(0.5f, 0), new(0, MenuBarHeight + GaugeHeight + 34))
+            .Sized(1000, 170);
+        var card = Card(
+            146,
+            Picture(out _, null, 120),
+            Stretchy(Column(Gap.Tiny, Heading(out _), Caption(out _))),
+            Btn(ButtonKind.Buy, Art.Coin, out var buy, out _, 250, 110)
+        );
+        card.Fill(upgradeBoxRt, 12);
+        var disabled = Sliced("Disabled", Art.ButtonOf(ButtonKind.Off))
+            .Place(buy.Node, new Vector2(0.5f), Vector2.Zero);
+        disabled.Sized(250, 110).SetActive(false);
+        bottomUpgradeUI = upgradeBoxRt.AddComponent<UpgradeUI>();
+        bottomUpgradeUI.UpgradeButton = buy;
+        bottomUpgradeUI.disabledUI = disabled;
+        upgradeBoxRt.SetActive(false);
+    }
+
+    private void BuildBooster()
+    {
+        var holder = Loose("BoosterRow").Place(Node, BottomRight, new(-Edge, MenuBarHeight + 14)).Sized(280, 96);
+        boosterAdUI = Loose("Booster").Place(holder, BottomLeft, Vector2.Zero).Sized(280, 96);
+        boosterButtonObject = Btn(ButtonKind.Watch, Art.AdTv, out boosterButton, out boosterTimeTxt, 280, 96)
+            .Fill(boosterAdUI);
+        boosterTimeTxt.Node.GetComponent<RectTransform>()!.Stretch(80, 14, 110, 8);
+        var rate = Pill(out boosterRateTxt, Theme.Gold, 96)
+            .Place(boosterButtonObject, new Vector2(1, 0.5f), new(-10, 0));
+        boosterEnableIcon = rate;
+        boosterUnderObject = Sliced("Under", Art.Counter)
+            .Place(boosterAdUI, new Vector2(0.5f, 1), new(0, 4))
+            .Sized(220, 50);
+        boosterUnderObject.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0);
+        boosterRemainTimeObject = Text(
+                "Remain",
+                Theme.Amount with
+                {
+                    Size = 34,
+                    Horizontal = HorizontalAlignment.Center,
+                },
+                out boosterRemainTimeTxt
+            )
+            .Fill(boosterUnderObject, 4);
+        boosterInfinityObject = Text(
+                "Endless",
+                Theme.Amount with
+                {
+                    Size = 34,
+                    Horizontal = HorizontalAlignment.Center,
+                },
+                out boosterInfinityRateText
+            )
+            .Fill(boosterUnderObject, 4);
+        boosterUnderObject.SetActive(false);
+        boosterInfinityObject.SetActive(false);
+        mainObjList.Add(boosterAdUI);
+    }
+
+    private T Overlay<T>(string name)
+        where T : Component, new()
+    {
+        var node = new Node(name, Node);
+        node.AddComponent<RectTransform>().Stretch();
+        return node.AddComponent<T>();
+    }
+
+    private static Node Counter(out Label text, string icon, float width, out Node iconNode, float iconSize = 96)
+    {
+        var counter = Sliced("Counter", Art.Counter).Sized(width, 84);
+        iconNode = Icon(icon, iconSize).Place(counter, new Vector2(0, 0.5f), new(-iconSize * 0.3f, 0));
+        Text("Amount", Theme.Amount, out text)
+            .Place(counter, new Vector2(0, 0.5f), new(iconSize * 0.72f, 0))
+            .Sized(width - iconSize * 0.72f - 44, 70);
+        text.Node.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
+        text.Style = text.Style with { Horizontal = HorizontalAlignment.Center };
+        return counter;
+    }
+
+    private static Node Pill(out Label text, Color colour, float width)
+    {
+        var pill = Sliced("Pill", Art.Counter).Sized(width, 52);
+        pill.GetComponent<Image>()!.Color = colour;
+        Text("Text", Theme.ButtonLabel with { Size = 34 }, out text).Fill(pill, 4);
+        return pill;
+    }
+
+    private static Button SmallButton(Node column, string icon, out Node badge)
+    {
+        var node = IconButton(icon, out var button, SideButton);
+        node.SetParent(column, false);
+        badge = Badge(node, 36);
+        badge.SetActive(false);
+        return button;
+    }
+
+    private static Label ButtonCaption(Node button)
+    {
+        Text("Caption", Theme.ButtonLabel with { Size = 30 }, out var label)
+            .Place(button, new Vector2(0.5f, 0), new(0, -6))
+            .Sized(SideButton + 20, 40);
+        return label;
+    }
+
+    private static BuffTimerUI Timer(Node row, string icon)
+    {
+        var pill = Pill(out _, Theme.Cream, 150);
+        pill.SetParent(row, false);
+        Icon(icon, 48).Place(pill, new Vector2(0, 0.5f), new(-6, 0));
+        var timer = pill.AddComponent<BuffTimerUI>();
+        pill.SetActive(false);
+        return timer;
+    }
+
+    private Button NavButton(Node bar, string icon, string key, out Image picture, out Node badge)
+    {
+        var node = Sliced("Nav", Art.NavButton).Sized(170, 180);
+        node.SetParent(bar, false);
+        var button = node.AddComponent<Button>();
+        Icon(out picture, icon, 110).Place(node, Top, new(0, -16));
+        Text("Label", Theme.ButtonLabel with { Size = 38 }, out var label)
+            .Place(node, new Vector2(0.5f, 0), new(0, 12))
+            .Sized(160, 52);
+        fixedTexts.Add((label, key));
+        badge = Badge(node, 44);
+        badge.SetActive(false);
+        return button;
+    }
+
+    private static Node Stretchy(Node element)
+    {
+        element.GetOrAddComponent<LayoutElement>().FlexibleWidth = 1;
+        return element;
+    }
+
+    private static string ButtonFace(ButtonKind kind) => Art.ButtonOf(kind);
+}

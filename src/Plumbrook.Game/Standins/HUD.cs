@@ -1,0 +1,221 @@
+// Neutral stand-ins for classes other parts of the game are building now; this file goes when they arrive.
+#pragma warning disable CA1822
+namespace Plumbrook.Stages
+{
+    /// <summary>A stage's row: its place, name, icon, top level and clear reward.</summary>
+    public sealed class StageData
+    {
+        public int Idx;
+        public int Area;
+        public int Stage;
+        public int Map_Type;
+        public int Max_FLevel;
+        public int Food_Num;
+        public string Stage_Name = "";
+        public string Stage_Icon = "";
+        public eStageType StageType;
+        public int Reward_Kind;
+        public int Reward_Value;
+        public int Reward_Amount;
+
+        public Sprite? GetStageIcon() =>
+            Stage_Icon.Length == 0 ? null : Sprites.Get("StageResources/StageIcon/" + Stage_Icon);
+    }
+
+    /// <summary>An area of the world map: its name, icon and background.</summary>
+    public sealed class AreaGameData
+    {
+        public int Idx;
+        public string Name = "";
+        public Sprite? Icon;
+        public Sprite? Background;
+    }
+
+    /// <summary>The bobbing arrow that points at something to tap.</summary>
+    public sealed class BoxArrow : Component
+    {
+        public void Init() => Node.SetActive(!TutorialManager.OnTutorial);
+    }
+}
+
+namespace Plumbrook.Simulation
+{
+    /// <summary>One cooking table of a stage: its food and its order among the stage's tables.</summary>
+    public sealed class CraftingTableData
+    {
+        public int Idx;
+        public int Area;
+        public int Stage;
+        public int Order;
+        public int Food;
+    }
+
+    /// <summary>One snack-bar upgrade row.</summary>
+    public sealed class BarUpgradeData
+    {
+        public int Idx;
+        public string Title = "";
+    }
+
+    /// <summary>One upgrade card with its buy button.</summary>
+    public sealed class UpgradeUI : Component
+    {
+        public BarUpgradeData? snackBar;
+        public Node? disabledUI;
+        public Button? UpgradeButton;
+
+        public void Init(BarUpgradeData row) => snackBar = row;
+
+        public void Localize() { }
+    }
+
+    /// <summary>The fever gauge and its button on the in-game screen.</summary>
+    public sealed class FeverUI : Component
+    {
+        public void UIInit() { }
+
+        public void UIShow() { }
+
+        public void Localize() { }
+    }
+
+    /// <summary>A running operation item's icon and time left.</summary>
+    public sealed class BuffTimerUI : Component
+    {
+        private Func<bool> check = () => false;
+
+        public void ActiveCheck(Func<bool> condition) => check = condition;
+
+        public bool UpdateActive()
+        {
+            bool on = check();
+            Node.SetActive(on);
+            return on;
+        }
+
+        public void SetText(float seconds) { }
+
+        public void SetSprite(Sprite? sprite) { }
+    }
+
+    /// <summary>The advertising booster and the lobby reward's offers.</summary>
+    public sealed class AdvertisingSystem : MonoSingleton<AdvertisingSystem>
+    {
+        public void Booster() { }
+
+        public void LobbyAdRewardShowEnd() => UIHandler.GetPanel<InGamePanel>()?.LobbyAdRewardShowEnd();
+    }
+
+    /// <summary>The operation items' popup.</summary>
+    public sealed class PromotionPackagePopup : UIPopup
+    {
+        public Image? wingImg;
+
+        public override void Localize() { }
+
+        protected override void Build() => Dialog(out _, Kit.Spacer(300));
+    }
+}
+
+namespace Plumbrook.Progression
+{
+    /// <summary>The guide quest strip under the counters.</summary>
+    public sealed class GuideQuestUI : Component
+    {
+        public void UIInit(InGamePanel panel, GuideQuestSystem system) { }
+
+        public void Localize() { }
+    }
+
+    /// <summary>The area pass's rewards.</summary>
+    public sealed class WorldPassPopup : UIPopup
+    {
+        public override void Localize() { }
+
+        protected override void Build() => Dialog(out _, Kit.Spacer(300));
+    }
+
+    /// <summary>The seven-day attendance.</summary>
+    public sealed class AttendanceCheckPanel : UIPanel
+    {
+        public override void Localize() { }
+
+        protected override void Build() => Node.GetOrAddComponent<RectTransform>().Stretch();
+    }
+}
+
+namespace Plumbrook.Services
+{
+    /// <summary>Why a rewarded advertisement is shown.</summary>
+    public enum eRewardAdType
+    {
+        None,
+        DoubleCoin,
+        Lobby_Ad_Gem,
+        Lobby_Ad_Gold,
+    }
+
+    /// <summary>The shop.</summary>
+    public sealed class ShopPanel : UIPanel
+    {
+        public void ScrollSetting() { }
+
+        public override void Localize() { }
+
+        protected override void Build() => Node.GetOrAddComponent<RectTransform>().Stretch();
+    }
+
+    /// <summary>One piggy-bank level.</summary>
+    public sealed class PiggyBankData
+    {
+        public int Max_Gem;
+    }
+
+    /// <summary>The piggy bank.</summary>
+    public sealed class PiggyBankPopup : UIPopup
+    {
+        public override void Localize() { }
+
+        protected override void Build() => Dialog(out _, Kit.Spacer(300));
+    }
+}
+
+namespace Plumbrook.Costumes
+{
+    /// <summary>The staff's outfits.</summary>
+    public sealed class CostumePanel : UIPanel
+    {
+        public override void Localize() { }
+
+        protected override void Build() => Node.GetOrAddComponent<RectTransform>().Stretch();
+    }
+
+    /// <summary>The special guests' album.</summary>
+    public sealed class CollectionPopup : UIPopup
+    {
+        public bool FindCanUpgrade() => false;
+
+        public override void Localize() { }
+
+        protected override void Build() => Dialog(out _, Kit.Spacer(300));
+    }
+
+    /// <summary>The staff hire.</summary>
+    public sealed class HirePopup : UIPopup
+    {
+        public override void Localize() { }
+
+        protected override void Build() => Dialog(out _, Kit.Spacer(300));
+    }
+}
+
+namespace Plumbrook.Screens
+{
+    /// <summary>The settings.</summary>
+    public sealed class SettingPopup : UIPopup
+    {
+        public override void Localize() { }
+
+        protected override void Build() => Dialog(out _, Kit.Spacer(300));
+    }
+}
