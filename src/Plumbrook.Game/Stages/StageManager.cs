@@ -61,4 +61,14 @@ public sealed class StageManager : MonoSingleton<StageManager>
     /// <summary>The row key of the stage being played; 0 when none is set.</summary>
     // TODO(stage): the current stage data's Idx.
     public int CurrentStageIdx => 0;
+
+    /// <summary>The stage being played.</summary>
+    // TODO(stage): set from the stage table.
+    public StageData currentStageData = new();
+
+    // TODO(stage): whether the player is at this area and stage.
+    public bool CheckStage(int area, int stage) => false;
+
+    // TODO(stage): the area of that number and stage type.
+    public AreaGameData GetAreaData(int areaIndex, eStageType type) => new();
 }

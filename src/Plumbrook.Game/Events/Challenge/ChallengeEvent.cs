@@ -13,4 +13,7 @@ public sealed class ChallengeEvent : Component
 
     // TODO(events): whether the weekend challenge is open (it never is).
     public void InitStartCheck(bool packageShow) { }
+
+    // TODO(events): the challenge counts a deed; it never opens.
+    public void SetValue(eChallengeType type, int amount) { }
 }

@@ -171,4 +171,7 @@ public sealed partial class UIHandler : MonoSingleton<UIHandler>
 
     /// <summary>How many hidden popups wait under the current one.</summary>
     public int BackStackCount => prevPopups.Count;
+
+    // TODO(frame): the item-information popup of a reward.
+    public static void ShowItemInfo(RewardData reward) { }
 }

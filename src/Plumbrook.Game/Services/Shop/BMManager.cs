@@ -11,6 +11,9 @@ public sealed class BMManager : MonoSingleton<BMManager>
 
     // TODO(shop): the number of shop purchases.
     public static int GetShopBuyCount() => 0;
+
+    // TODO(rewards): the action that grants a reward; nothing is granted yet.
+    public Action? GetReward(RewardData reward, eGemAcquireType type) => null;
 }
 
 /// <summary>The package kinds.</summary>
