@@ -172,7 +172,8 @@ public abstract class Guest : MovingEntity
         var tipPos = mySeat?.GetTipPos();
         var coin = EffectManager.Instance.Pop<CoinEffect>(tipPos?.Position ?? Node.Position, null);
         var paid = SUtil.Multiply(food.price, CatManager.Instance.GetCostumeBuffValue(BuffType.Order_Require));
-        coin?.Set(GameManager.GetMoney(paid, true));
+        var credited = GameManager.GetMoney(paid, true);
+        coin?.Set(credited);
         mySeat?.TipSetting(line.CookingInfo.GetCurrentRevenue(), this);
         GuestUISetting(myOrderList);
         OnServed();

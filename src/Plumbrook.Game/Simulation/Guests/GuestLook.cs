@@ -14,7 +14,7 @@ public static class GuestLook
     public const int Bubbles = 4;
 
     private static readonly string[] CarViews = ["back", "right", "turn_a", "turn_b"];
-    private static readonly Vector3 BubblePoint = new(0, 1.15f, 0);
+    private static readonly Vector3 BubblePoint = new(0, 1.45f, 0);
     private const float BubbleGap = 0.62f;
 
     /// <summary>The car models drawn so far, each with its four views.</summary>
@@ -59,10 +59,12 @@ public static class GuestLook
 
     private static GuestUI Bubble(Node owner, Vector3 at)
     {
-        var node = new Node("GuestUI", owner) { LocalPosition = at };
-        var canvas = node.AddComponent<Canvas>();
-        canvas.RenderMode = CanvasRenderMode.World;
-        canvas.SortingOrder = 20000;
+        // The canvas lays its own node out, so a holder carries the offset over the head.
+        var holder = new Node("GuestUI", owner) { LocalPosition = at };
+        var node = new Node("Canvas", holder);
+        var canvas = node.Add(new Canvas { RenderMode = CanvasRenderMode.World, SortingOrder = 20000 });
+        // Canvas units are drawn as world units, so the node shrinks them to art pixels.
+        node.LocalScale = new Vector3(canvas.WorldUnitsPerPixel);
         canvas.Rect.SizeDelta = new Vector2(110, 110);
         var bubble = node.AddComponent<GuestUI>();
         bubble.orderInfoUI = new Node("OrderInfo", node);

@@ -3,7 +3,11 @@ namespace Plumbrook.Tests.Game.Simulation;
 /// <summary>A small road for tests: tiles at whole points, laid into the path search.</summary>
 internal static class Road
 {
-    public static List<BlockItem> Lay(IEnumerable<(int x, int y)> points, Node? parent = null, IEnumerable<(int x, int y)>? seats = null)
+    public static List<BlockItem> Lay(
+        IEnumerable<(int x, int y)> points,
+        Node? parent = null,
+        IEnumerable<(int x, int y)>? seats = null
+    )
     {
         var seatSet = seats?.ToHashSet() ?? [];
         var tiles = new List<BlockItem>();
@@ -21,11 +25,15 @@ internal static class Road
     public static IEnumerable<(int x, int y)> Rect(int width, int height)
     {
         for (int y = 0; y < height; y++)
-            for (int x = 0; x < width; x++)
-                yield return (x, y);
+        for (int x = 0; x < width; x++)
+            yield return (x, y);
     }
 
-    public static List<BlockItem> Setting(IEnumerable<(int x, int y)> points, List<Vector2>? guestPoints = null, IEnumerable<(int x, int y)>? seats = null)
+    public static List<BlockItem> Setting(
+        IEnumerable<(int x, int y)> points,
+        List<Vector2>? guestPoints = null,
+        IEnumerable<(int x, int y)>? seats = null
+    )
     {
         var tiles = Lay(points, null, seats);
         AStarManager.Instance.Setting(tiles, guestPoints);
