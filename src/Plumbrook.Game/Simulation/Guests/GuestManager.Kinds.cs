@@ -14,7 +14,7 @@ public sealed partial class GuestManager
     public List<int> special_customer_list = [];
     public int selNormalIndex;
     public int selSpecialIndex;
-    private bool spacePressed;
+    internal bool spacePressed;
 
     public void Init()
     {
@@ -41,9 +41,11 @@ public sealed partial class GuestManager
     }
 
     /// <summary>Only owned guests with a row come to the floor; one without a row stays owned for when its row returns.</summary>
-    public void SetGeustSaveData()
+    public void SetGeustSaveData() => SetGeustSaveData(DataManager.GetSaveData()?.specialGuestSaveData ?? new());
+
+    public void SetGeustSaveData(SpecialGuestSaveData saved)
     {
-        specialGuestSaveData = DataManager.GetSaveData()?.specialGuestSaveData ?? new();
+        specialGuestSaveData = saved;
         special_customer_list.Clear();
         foreach (int idx in specialGuestSaveData.mySpecialGuestList)
             if (specialGuestDataDict.ContainsKey(idx))
@@ -129,7 +131,7 @@ public sealed partial class GuestManager
     }
 
     // The developer's shortcut to a special guest; a player's build never answers it.
-    private void HearKey(KeyEvent key) =>
+    internal void HearKey(KeyEvent key) =>
         spacePressed |=
             key is { Kind: KeyKind.Other, Down: true, Text: " " } && Global.ProjectSettigData.isTestingLogicEnabled;
 
