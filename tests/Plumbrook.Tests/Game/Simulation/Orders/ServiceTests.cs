@@ -2,7 +2,8 @@ namespace Plumbrook.Tests.Game.Simulation;
 
 public sealed class ServiceTests
 {
-    private const string PicturePath = "/tmp/staff_service.png";
+    // A picture of the service in full swing, for a person to look at.
+    private static readonly string PicturePath = Path.Combine(Path.GetTempPath(), "staff_service.png");
 
     private static List<string> HearErrors()
     {
