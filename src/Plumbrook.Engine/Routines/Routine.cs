@@ -95,6 +95,9 @@ public sealed class Routine
                 End();
                 return;
             }
+            // A step may stop its own routine, as a walker that reaches the exit and goes back to its pool does.
+            if (!IsRunning)
+                return;
             if (!more)
             {
                 stack.Pop();

@@ -85,4 +85,7 @@ public sealed class StageManager : MonoSingleton<StageManager>
     public void LogStageExpandFunnel() { }
 
     public void LogNextStageFunnel() { }
+
+    // TODO(stage): the area of that number and stage type.
+    public AreaGameData GetAreaData(int areaIndex, eStageType type) => new();
 }

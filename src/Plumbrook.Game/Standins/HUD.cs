@@ -48,6 +48,7 @@ namespace Plumbrook.Simulation
         public int Stage;
         public int Order;
         public int Food;
+        public int Car_Order_Num;
     }
 
     /// <summary>One snack-bar upgrade row.</summary>
@@ -194,6 +195,8 @@ namespace Plumbrook.Costumes
     public sealed class CollectionPopup : UIPopup
     {
         public bool FindCanUpgrade() => false;
+
+        public static void UpdateCollectionUI() { }
 
         public override void Localize() { }
 

@@ -16,4 +16,7 @@ public sealed class ChallengeEvent : Component
 
     // TODO(events): queue the start panel (the challenge never opens).
     public void OpenSet() { }
+
+    // TODO(events): the challenge counts a deed; it never opens.
+    public void SetValue(eChallengeType type, int amount) { }
 }

@@ -18,4 +18,16 @@ public sealed class IslandTravelEvent : Component
 
     // TODO(island): queue the event's start panel.
     public void OpenSet(bool runAtOnce) { }
+
+    // TODO(island): where the veteran cats' seller or advertisement spot stands on the island stage.
+    public static Vector2 GetVeteranCatSalerPos(bool isAdCat) => Vector2.Zero;
+
+    // TODO(island): the advertisement veteran whose working time has run out.
+    public static bool IsTimerStoppedAdCat(VeteranCat cat) => false;
+
+    // TODO(island): places one veteran cat.
+    public void AddVeteranCat() { }
+
+    // TODO(island): the island quests count a deed.
+    public void UpdateQuestAmount(eGuideQuestType questType, int idx, int amount) { }
 }

@@ -5,4 +5,7 @@ public sealed class VisitCatSystem : MonoSingleton<VisitCatSystem>
 {
     // TODO(events): renew the cat's stock when due and refresh its countdown.
     public void TimeChecker() { }
+
+    // TODO(events): the visiting sales cat never comes.
+    public static bool IsOpenContents() => false;
 }

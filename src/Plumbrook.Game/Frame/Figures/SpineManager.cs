@@ -15,7 +15,7 @@ public sealed class SpineManager : MonoSingleton<SpineManager>
     public Dictionary<string, List<List<Color>>> spineSlotColorDataIdxDict = new(StringComparer.Ordinal);
 
     /// <summary>The rigs of the figures folder that figures may wear.</summary>
-    public List<string> skeletonDataList = ["cat"];
+    public List<string> skeletonDataList = ["cat", "guest"];
     public Dictionary<string, RigData> skeletonDataDict = new(StringComparer.Ordinal);
 
     public void Init()

@@ -5,4 +5,7 @@ public sealed class GuideQuestSystem : Component
 {
     // TODO(quests): load the quest table and show the current quest.
     public void Init() { }
+
+    // TODO(quests): the running guide quest counts a deed.
+    public void UpdateQuestAmount(eGuideQuestType questType, int idx, int amount) { }
 }

@@ -26,6 +26,9 @@ public sealed class BMManager : MonoSingleton<BMManager>
 
     // TODO(rewards): the reward's icon.
     public static Sprite? GetRewardImage(RewardData reward) => null;
+
+    // TODO(rewards): the action that grants a reward; nothing is granted yet.
+    public Action? GetReward(RewardData reward, eGemAcquireType type) => null;
 }
 
 /// <summary>The package kinds.</summary>

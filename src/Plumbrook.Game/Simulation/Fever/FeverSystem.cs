@@ -5,4 +5,11 @@ public sealed class FeverSystem : Component
 {
     // TODO(fever): fever time's start.
     public void Init() { }
+
+    /// <summary>How much faster everything runs: 1, or 8 during fever time.</summary>
+    // TODO(fever): raised while fever time runs.
+    public float currentFeverTimeSpeed = 1;
+
+    /// <summary>The fever speed, or 1 while there is no fever system.</summary>
+    public static float CurrentSpeed => EventManager.feverSystem?.currentFeverTimeSpeed ?? 1;
 }

@@ -5,4 +5,10 @@ public sealed class EfficientSystem : MonoSingleton<EfficientSystem>
 {
     // TODO(items): the product of the running boosters' rates.
     public static double GetTotalBoosterRate() => 1;
+
+    // TODO(items): 2 while the walking-speed item runs.
+    public float GetCatsMoveSpeedRate() => 1;
+
+    // TODO(items): 2 while the walking-speed item runs.
+    public float GetGuestsMoveSpeedRate() => 1;
 }

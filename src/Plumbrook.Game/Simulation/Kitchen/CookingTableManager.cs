@@ -21,4 +21,27 @@ public sealed class CookingTableManager : MonoSingleton<CookingTableManager>
 
     // TODO(kitchen): the tables' levels over their top levels.
     public float GetGameGaugeValue() => 0;
+
+    // TODO(kitchen): the stage's tables in stage-map order.
+    public List<CookingTable> cookingTableList = [];
+
+    // TODO(kitchen): the tables guests may order from, by Order.
+    public List<CookingTable> canOrderTableList = [];
+
+    /// <summary>The stage's first order has been taken.</summary>
+    // TODO(kitchen): show the first table's upgrade hint on the first order.
+    public bool GetFirstOrder { get; set; }
+
+    // TODO(kitchen): the lines of a new order, chosen by weight.
+    public List<Order> GetOrderTable(int foodCnt, List<Guest> guestList) =>
+        canOrderTableList.Count == 0 ? [] : [new Order(canOrderTableList[0], 1)];
+
+    // TODO(kitchen): the food's table has a free spot.
+    public bool CheckCookingTable(int foodIdx) => GetCookingTable(foodIdx)?.CheckCooking() ?? false;
+
+    // TODO(kitchen): the table that cooks this food.
+    public CookingTable? GetCookingTable(int foodIdx) => cookingTableList.Find(table => table.foodData.Idx == foodIdx);
+
+    // TODO(kitchen): the island foods have their own folder.
+    public static string GetFoodIconFolderPath() => "FoodIconFolder/";
 }

@@ -2,9 +2,14 @@ namespace Plumbrook.Tests.Game.Frame.Figures;
 
 public sealed class SpineTests : GameFrameFixture
 {
-    private readonly SpineManager spines = SpineManager.Instance;
+    private readonly SpineManager spines;
 
-    public SpineTests() => spines.Init();
+    // Made in the constructor, after the fixture's fresh scene: a field initialiser runs before it.
+    public SpineTests()
+    {
+        spines = SpineManager.Instance;
+        spines.Init();
+    }
 
     /// <summary>The log lines written while <paramref name="act"/> runs.</summary>
     private static List<string> Logged(Action act)

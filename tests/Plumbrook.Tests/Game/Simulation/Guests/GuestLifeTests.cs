@@ -1,0 +1,86 @@
+namespace Plumbrook.Tests.Game.Simulation;
+
+public sealed class GuestLifeTests
+{
+    private static (AnimalGuest guest, ServiceFloor floor) Seated(GameRun run, int dishes)
+    {
+        Faults.Strict = false;
+        var floor = new ServiceFloor(guests: 0);
+        var guest = (AnimalGuest)GuestManager.Instance.CreateGuest()!;
+        guest.MoveToOrder(floor.OrderSeats[0], floor.Seats[0], 2);
+        guest.myOrderList.Add(new Order(floor.Kitchen, dishes));
+        OrderManager.Instance.orderGuestList.Add(guest);
+        return (guest, floor);
+    }
+
+    private static Food Dish(ServiceFloor floor)
+    {
+        var food = PoolManager.Instance.Pop<Food>(Vector3.Zero, null)!;
+        food.foodData = floor.Kitchen.foodData;
+        food.price = ServiceFloor.Price;
+        return food;
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(3, 30)]
+    public void Each_dish_is_paid_on_arrival_and_a_selling_special_guest_multiplies_it(int sellRate, int paid)
+    {
+        using var run = new GameRun();
+        var (guest, floor) = Seated(run, dishes: 2);
+        if (sellRate > 0)
+            guest.SetGuestData(eGuestType.SPECIAL, 1, null, new SpecialGuest_DB { BuffType = 1, BuffValue = sellRate });
+        var before = GameManager.GetMoneyAmount();
+        guest.Deliver(Dish(floor));
+        Assert.Equal(paid, (int)(GameManager.GetMoneyAmount() - before));
+        Assert.Equal(1, guest.myOrderList[0].DeliverCount);
+        Assert.Contains(guest, GuestManager.Instance.guestList);
+    }
+
+    [Fact]
+    public void The_last_dish_frees_both_seats_and_sends_the_guest_home()
+    {
+        using var run = new GameRun();
+        var (guest, floor) = Seated(run, dishes: 1);
+        guest.Deliver(Dish(floor));
+        Assert.False(floor.Seats[0].isSeating);
+        Assert.False(floor.OrderSeats[0].isSeating);
+        Assert.Contains(guest, GuestManager.Instance.removeGuestList);
+        Assert.DoesNotContain(guest, OrderManager.Instance.orderGuestList);
+    }
+
+    [Fact]
+    public void A_dish_of_a_food_not_ordered_pays_nothing_but_still_leaves_the_guest()
+    {
+        using var run = new GameRun();
+        var (guest, floor) = Seated(run, dishes: 1);
+        var stray = Dish(floor);
+        stray.foodData = new FoodData { Idx = 77 };
+        var before = GameManager.GetMoneyAmount();
+        guest.Deliver(stray);
+        Assert.Equal(before, GameManager.GetMoneyAmount());
+        Assert.Equal(0, guest.myOrderList[0].DeliverCount);
+        Assert.False(stray.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Taking_an_order_lasts_the_order_time_then_the_cat_sleeps_and_the_guest_heads_for_its_table()
+    {
+        using var run = new GameRun();
+        var (guest, floor) = Seated(run, dishes: 1);
+        guest.myOrderList.Clear();
+        // No dispatcher, so that only this order moves the cat.
+        OrderManager.Instance.Stop();
+        Assert.True(CatManager.Instance.CheckReadyCat(StageAreaType.PartTimeArea, out var cat));
+        guest.Order(cat!, [new Order(floor.Kitchen, 2)]);
+        run.Host.Run(0.9f);
+        var hall = CatManager.Instance.readyCatDict[StageAreaType.PartTimeArea];
+        Assert.True(guest.ordering);
+        Assert.DoesNotContain(cat, hall);
+        run.Host.Run(0.2f);
+        Assert.False(guest.ordering);
+        Assert.Equal(2, guest.myOrderList[0].OrderCount);
+        Assert.Same(cat, hall[^1]);
+        Assert.Same(floor.Seats[0].guestBlockItem, guest.destBlock);
+    }
+}

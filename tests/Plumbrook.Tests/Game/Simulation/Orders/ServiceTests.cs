@@ -1,0 +1,108 @@
+namespace Plumbrook.Tests.Game.Simulation;
+
+public sealed class ServiceTests
+{
+    // A picture of the service in full swing, for a person to look at.
+    private static readonly string PicturePath = Path.Combine(Path.GetTempPath(), "staff_service.png");
+
+    private static List<string> HearErrors()
+    {
+        var errors = new List<string>();
+        // Art still being drawn is reported as missing; anything else is a fault of the service.
+        Log.AddSink(
+            (level, message) =>
+            {
+                if (
+                    level == LogLevel.Error
+                    && !message.StartsWith("Missing or broken sprite", StringComparison.Ordinal)
+                )
+                    errors.Add(message);
+            }
+        );
+        return errors;
+    }
+
+    [Fact]
+    public void Two_cats_take_orders_cook_carry_and_are_paid_for_every_dish()
+    {
+        using var run = new GameRun();
+        Faults.Strict = false;
+        var errors = HearErrors();
+        var before = GameManager.GetMoneyAmount();
+        var floor = new ServiceFloor(guests: 3);
+        // The screens are another part's; the picture is of the floor.
+        SceneManager.Find<UIHandler>()!.Node.SetActive(false);
+        bool pictured = false;
+        Assert.True(
+            run.Host.RunUntil(
+                () =>
+                {
+                    if (!pictured && CatManager.Instance.catTotalList.Any(cat => cat.myFood != null))
+                    {
+                        run.Host.SavePng(PicturePath);
+                        pictured = true;
+                    }
+                    return GameManager.GetMoneyAmount() - before >= 5 * ServiceFloor.Price;
+                },
+                timeout: 120
+            ),
+            $"paid {GameManager.GetMoneyAmount() - before}, errors {string.Join(" | ", errors)}"
+        );
+        Assert.True(pictured);
+        Assert.Empty(errors);
+        Assert.True(GuestManager.Instance.removeGuestList.Count + GuestManager.Instance.guestList.Count <= 3);
+    }
+
+    [Fact]
+    public void Guests_beyond_the_idle_cats_wait_their_turn_in_the_order_they_came()
+    {
+        using var run = new GameRun();
+        Faults.Strict = false;
+        _ = new ServiceFloor(guests: 0);
+        var cats = CatManager.Instance;
+        var orders = OrderManager.Instance;
+        var guests = Enumerable.Range(0, 3).Select(_ => GuestManager.Instance.CreateGuest()!).ToList();
+        orders.waitingGuestList.AddRange(guests);
+        var hall = cats.readyCatDict[StageAreaType.PartTimeArea];
+        var first = hall[0];
+        run.Host.Step();
+        Assert.Equal([guests[2]], orders.waitingGuestList);
+        Assert.Empty(hall);
+        cats.ReturnCat(first);
+        run.Host.Step();
+        Assert.Empty(orders.waitingGuestList);
+    }
+
+    [Fact]
+    public void A_guest_sent_home_mid_walk_leaves_by_the_exit_and_returns_to_the_pool()
+    {
+        using var run = new GameRun();
+        Faults.Strict = false;
+        var floor = new ServiceFloor(guests: 0);
+        var guest = (AnimalGuest)GuestManager.Instance.CreateGuest()!;
+        guest.MoveToOrder(floor.OrderSeats[0], floor.Seats[0], 2);
+        run.Host.Run(0.3f);
+        guest.GoHome();
+        Assert.True(run.Host.RunUntil(() => !guest.Node.ActiveSelf, timeout: 20), "the guest stuck on the floor");
+        Assert.Empty(GuestManager.Instance.removeGuestList);
+        Assert.Empty(OrderManager.Instance.waitingGuestList);
+    }
+
+    [Fact]
+    public void A_guest_from_the_pool_comes_back_untinted_and_at_the_fever_speed()
+    {
+        using var run = new GameRun();
+        Faults.Strict = false;
+        _ = new ServiceFloor(guests: 0);
+        var guest = (AnimalGuest)GuestManager.Instance.CreateGuest()!;
+        guest.skeleton!.Color = new Color(0.3f, 0.3f, 0.5f, 1);
+        guest.skeleton.State!.TimeScale = 8;
+        GuestManager.Instance.RemoveGuest(guest);
+        GuestManager.Instance.RemoveRemovingGuest(guest);
+        PoolManager.Push(guest);
+        var again = (AnimalGuest)GuestManager.Instance.CreateGuest()!;
+        Assert.Same(guest, again);
+        Assert.Equal(Color.White, again.skeleton!.Color);
+        Assert.Equal(1, again.skeleton.State!.TimeScale);
+    }
+}
