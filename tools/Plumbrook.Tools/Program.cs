@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Plumbrook.Tools;
 
 var tools = new RootCommand("Plumbrook's development tools.");
+tools.Subcommands.Add(MapsCommand.Create());
 return tools.Parse(args).Invoke();

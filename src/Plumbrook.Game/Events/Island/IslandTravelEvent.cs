@@ -10,4 +10,10 @@ public sealed class IslandTravelEvent : Component
     {
         yield return null;
     }
+
+    // TODO(island): the veteran cats' countdown.
+    public void StartAdCatTimer(bool isPlayedAfterRewardAd) { }
+
+    // TODO(island): start the island area's event play.
+    public void Play(int area) { }
 }

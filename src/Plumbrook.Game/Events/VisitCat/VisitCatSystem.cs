@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Plumbrook.Events;
 
 /// <summary>The visiting sales cat, which never comes.</summary>
@@ -5,4 +7,22 @@ public sealed class VisitCatSystem : MonoSingleton<VisitCatSystem>
 {
     // TODO(events): renew the cat's stock when due and refresh its countdown.
     public void TimeChecker() { }
+
+    // TODO(events): load the visiting cat's tables.
+    public IEnumerator Init()
+    {
+        yield break;
+    }
+
+    // TODO(events): the visiting cat at a stage start (it never comes).
+    public IEnumerator Setting()
+    {
+        yield break;
+    }
+
+    // TODO(events): the stage end's step.
+    public IEnumerator Over()
+    {
+        yield break;
+    }
 }

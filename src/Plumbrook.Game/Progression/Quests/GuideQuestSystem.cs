@@ -5,4 +5,7 @@ public sealed class GuideQuestSystem : Component
 {
     // TODO(quests): load the quest table and show the current quest.
     public void Init() { }
+
+    // TODO(quests): make the stage's guide quests current.
+    public void Play(int stageIdx) { }
 }

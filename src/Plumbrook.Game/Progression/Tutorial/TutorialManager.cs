@@ -30,4 +30,7 @@ public sealed class TutorialManager : MonoSingleton<TutorialManager>
     /// <summary>The funnel steps the save has logged.</summary>
     // TODO(tutorial): read from the tutorial's save block.
     public IReadOnlyList<string> LoggedFunnelSteps => [];
+
+    // TODO(tutorial): hide the box arrows while a step runs and start them again after it.
+    public void AddToBoxArrowList(BoxArrow arrow) { }
 }

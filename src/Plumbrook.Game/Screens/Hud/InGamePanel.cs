@@ -37,4 +37,27 @@ public sealed class InGamePanel : UIPanel
 
     // TODO(hud): the in-game screen's layout.
     protected override void Build() => Node.GetOrAddComponent<RectTransform>().Stretch();
+
+    // TODO(hud): the world-map button, the stage strips and the relay-reward button.
+    public Button? expandButton;
+
+    public GuideQuestUI? guideQuestUI;
+
+    public FeverUI? feverUI;
+
+    public IslandTravelQuestUI? islandTravelQuestUI;
+
+    public RelayRewardInGameUI? relayRewardUI;
+
+    // TODO(hud): the widgets that differ between the two stage types.
+    public void UpdateUIWhenSwitchStageType() { }
+
+    // TODO(hud): the world-map button's picture on the area's last stage.
+    public void ExpandButtonUIUpdate(bool isLastStage) { }
+
+    // TODO(hud): the stage start card.
+    public void NewStage() { }
+
+    // TODO(hud): the island welcome card.
+    public void NewIslandTravelStage() { }
 }

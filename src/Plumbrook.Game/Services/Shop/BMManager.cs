@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Plumbrook.Services;
 
 /// <summary>The shop: draw boxes, gem packs, packages, the piggy bank and the package offers.</summary>
@@ -11,6 +13,15 @@ public sealed class BMManager : MonoSingleton<BMManager>
 
     // TODO(shop): the number of shop purchases.
     public static int GetShopBuyCount() => 0;
+
+    // TODO(shop): load the shop tables.
+    public IEnumerator Init()
+    {
+        yield break;
+    }
+
+    // TODO(rewards): the action that grants a reward; until it comes, nothing is granted.
+    public Action? GetReward(RewardData reward, eGemAcquireType acquireType) => null;
 }
 
 /// <summary>The package kinds.</summary>

@@ -5,4 +5,10 @@ public sealed class FeverSystem : Component
 {
     // TODO(fever): fever time's start.
     public void Init() { }
+
+    // TODO(fever): start the fever gauge for the stage.
+    public void Play() { }
+
+    // TODO(fever): stop fever time at the stage's end.
+    public void Over(bool stageTypeSwitch) { }
 }
