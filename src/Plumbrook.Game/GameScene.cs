@@ -12,6 +12,8 @@ internal static class GameScene
         camera.AddComponent<Camera>().Background = Theme.Leaf;
         _ = MGSound.instance;
         BuildScreens();
+        foreach (var template in BoxTemplates.All)
+            PoolManager.Instance.CreatePool(template, 1);
         new Node(nameof(EventManager)).AddComponent<EventManager>();
         new Node(nameof(GameManager)).AddComponent<GameManager>();
         new Node(nameof(DataManager)).AddComponent<DataManager>();

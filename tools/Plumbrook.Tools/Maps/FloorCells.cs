@@ -33,7 +33,8 @@ public static class FloorCells
 
     public static bool IsKitchen(char cell) => KitchenRoad.Contains(cell);
 
-    public static bool IsHall(char cell) => HallRoad.Contains(cell) || IsSeat(cell) || IsOrderSeat(cell) || IsWork(cell);
+    public static bool IsHall(char cell) =>
+        HallRoad.Contains(cell) || IsSeat(cell) || IsOrderSeat(cell) || IsWork(cell);
 
     public static bool IsRoad(char cell) => IsHall(cell) || IsKitchen(cell);
 

@@ -2,6 +2,11 @@ namespace Plumbrook.Tools;
 
 public sealed partial class MapBuilder
 {
+    /// <summary>How far below its tile's centre a prop's foot stands.</summary>
+    public const float PropFoot = 0.4f;
+
+    // A prop stands on the near edge of its tile, so that a tall one rises over the rows behind it and the top
+    // row's trees stay in view.
     private void BuildDecor()
     {
         foreach (var (x, y, cell) in Cells(plan.Decor))
@@ -10,7 +15,7 @@ public sealed partial class MapBuilder
                 continue;
             if (!plan.Props.TryGetValue(cell, out var prop))
                 throw Fault(x, y, $"decoration '{cell}' is not in the legend");
-            var at = Plan.Centre(x, y);
+            var at = Plan.Centre(x, y) - new Vector2(0, PropFoot);
             if (prop.NightOnly)
                 map.nightPropList.Add(new NightPropJson { resKey = prop.Picture, pos = at });
             else
@@ -25,7 +30,7 @@ public sealed partial class MapBuilder
                     }
                 );
             if (prop.Glow is { } glow)
-                map.lightList.Add(Light(glow, prop.GlowColor ?? "FFE0A0:140", at));
+                map.lightList.Add(Light(glow, prop.GlowColor ?? "FFE0A0:140", Plan.Centre(x, y)));
         }
     }
 

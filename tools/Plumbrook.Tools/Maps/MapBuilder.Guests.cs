@@ -8,7 +8,12 @@ public sealed partial class MapBuilder
     {
         var seats = Cells(plan.Floor)
             .Where(c => FloorCells.IsSeat(c.Cell))
-            .Select(c => new SeatCell(c.Cell, c.X, c.Y, Beside(c.X, c.Y, FloorCells.IsGuestFurniture) ?? throw Fault(c.X, c.Y, "a seat with no table beside it")))
+            .Select(c => new SeatCell(
+                c.Cell,
+                c.X,
+                c.Y,
+                Beside(c.X, c.Y, FloorCells.IsGuestFurniture) ?? throw Fault(c.X, c.Y, "a seat with no table beside it")
+            ))
             .ToList();
         var ranks = seats
             .OrderBy(seat => GroupOf(seat.Letter))
@@ -45,11 +50,7 @@ public sealed partial class MapBuilder
         return pieces;
     }
 
-    private GuestTableJson GuestTable(
-        List<(int X, int Y)> piece,
-        List<SeatCell> seats,
-        Dictionary<SeatCell, int> ranks
-    )
+    private GuestTableJson GuestTable(List<(int X, int Y)> piece, List<SeatCell> seats, Dictionary<SeatCell, int> ranks)
     {
         var centre = piece.Select(cell => Plan.Centre(cell.X, cell.Y)).Aggregate((a, b) => a + b) / piece.Count;
         var group = new GuestTableJson { position = centre };
@@ -81,7 +82,8 @@ public sealed partial class MapBuilder
             table.orderSeatList.Add(SeatRecord(order.X, order.Y, at, ranks[seat], "order_mat"));
         }
         var first = seats[0];
-        var counter = Across((first.X, first.Y), cell) ?? throw Fault(first.X, first.Y, "no road for a cat across its table");
+        var counter =
+            Across((first.X, first.Y), cell) ?? throw Fault(first.X, first.Y, "no road for a cat across its table");
         table.seatCounter = CounterRecord(counter, at, "");
         var orderSeat = OrderSeat(first);
         var orderFurniture = Beside(orderSeat.X, orderSeat.Y, FloorCells.IsGuestFurniture);

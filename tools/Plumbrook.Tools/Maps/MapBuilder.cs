@@ -5,7 +5,8 @@ public sealed partial class MapBuilder(Plan plan, ResourceCatalogue catalogue)
 {
     private readonly StageJsonData map = new();
 
-    public static StageJsonData Build(Plan plan, ResourceCatalogue catalogue) => new MapBuilder(plan, catalogue).Build();
+    public static StageJsonData Build(Plan plan, ResourceCatalogue catalogue) =>
+        new MapBuilder(plan, catalogue).Build();
 
     private StageJsonData Build()
     {
@@ -23,8 +24,8 @@ public sealed partial class MapBuilder(Plan plan, ResourceCatalogue catalogue)
     private IEnumerable<(int X, int Y, char Cell)> Cells(List<string> grid)
     {
         for (int y = plan.Rows - 1; y >= 0; y--)
-            for (int x = 0; x < PlanReader.Columns; x++)
-                yield return (x, y, Plan.At(grid, x, y));
+        for (int x = 0; x < PlanReader.Columns; x++)
+            yield return (x, y, Plan.At(grid, x, y));
     }
 
     private char Floor(int x, int y) => Plan.At(plan.Floor, x, y);
@@ -72,7 +73,8 @@ public sealed partial class MapBuilder(Plan plan, ResourceCatalogue catalogue)
         return FloorCells.IsCatRoad(Floor(x, y)) ? (x, y) : null;
     }
 
-    private bool BesideWindow(int x, int y) => Beside(x, y, FloorCells.IsGuestFurniture) is { } at && Floor(at.X, at.Y) == '!';
+    private bool BesideWindow(int x, int y) =>
+        Beside(x, y, FloorCells.IsGuestFurniture) is { } at && Floor(at.X, at.Y) == '!';
 
     private PlanException Fault(int x, int y, string what) =>
         new($"{plan.Source}: the cell at column {x}, row {y} (world {Plan.Centre(x, y)}): {what}");

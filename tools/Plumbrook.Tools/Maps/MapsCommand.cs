@@ -7,7 +7,10 @@ public static class MapsCommand
 {
     public static Command Create()
     {
-        var check = new Option<bool>("--check") { Description = "Write nothing; fail when a file differs from its plan." };
+        var check = new Option<bool>("--check")
+        {
+            Description = "Write nothing; fail when a file differs from its plan.",
+        };
         var command = new Command("maps", "Turn the stage plans into map files and table rows.") { check };
         command.SetAction(result => Run(result.GetValue(check)));
         return command;

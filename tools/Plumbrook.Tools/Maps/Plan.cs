@@ -49,7 +49,14 @@ public sealed class Plan
 }
 
 /// <summary>A prop of the legend: its picture, whether night tints it, whether it only exists at night, and its glow.</summary>
-public sealed record PropLegend(string Picture, bool Night, bool NightOnly, string? Glow, string? GlowColor, bool FlipX);
+public sealed record PropLegend(
+    string Picture,
+    bool Night,
+    bool NightOnly,
+    string? Glow,
+    string? GlowColor,
+    bool FlipX
+);
 
 /// <summary>A ground tile of the legend: its picture and whether night tints it.</summary>
 public sealed record TileLegend(string Picture, int Layer, bool Night);

@@ -113,9 +113,8 @@ public static class PlanReader
     private static TileLegend Tile(Plan plan, string value)
     {
         string[] parts = value.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        int layer = parts.Length > 1 && parts[1].StartsWith("layer=", StringComparison.Ordinal)
-            ? Int(plan, parts[1][6..])
-            : 0;
+        int layer =
+            parts.Length > 1 && parts[1].StartsWith("layer=", StringComparison.Ordinal) ? Int(plan, parts[1][6..]) : 0;
         return new TileLegend(parts[0], layer, parts.Contains("night"));
     }
 
@@ -135,9 +134,13 @@ public static class PlanReader
             throw new PlanException($"{plan.Source}: no floor grid");
         foreach (var (grid, label) in new[] { (plan.Decor, "decor"), (plan.Ground, "ground") })
             if (grid.Count != plan.Floor.Count)
-                throw new PlanException($"{plan.Source}: the {label} grid has {grid.Count} rows, the floor {plan.Floor.Count}");
+                throw new PlanException(
+                    $"{plan.Source}: the {label} grid has {grid.Count} rows, the floor {plan.Floor.Count}"
+                );
         if (plan.Zones.Count is not 0 && plan.Zones.Count != plan.Floor.Count)
-            throw new PlanException($"{plan.Source}: the zones grid has {plan.Zones.Count} rows, the floor {plan.Floor.Count}");
+            throw new PlanException(
+                $"{plan.Source}: the zones grid has {plan.Zones.Count} rows, the floor {plan.Floor.Count}"
+            );
         string[] stage = plan.Get("Stage").Split('-');
         plan.Area = Int(plan, stage[0]);
         plan.Stage = Int(plan, stage[1]);

@@ -33,7 +33,10 @@ public static class StageRow
             Map_Size = plan.Rows,
             Visit_Cat = Point(plan, "Visit_Cat"),
             Veteran_Cat = Point(plan, "Visit_Cat"),
-            Basic_Customer = [.. plan.Get("Basic_Customer").Split(',').Select(kind => PlanReader.Int(plan, kind.Trim()))],
+            Basic_Customer =
+            [
+                .. plan.Get("Basic_Customer").Split(',').Select(kind => PlanReader.Int(plan, kind.Trim())),
+            ],
             Rare_Customer_Percent = Int(plan, "Rare_Customer_Percent"),
             Start_Coin = plan.Get("Start_Coin"),
         };
@@ -60,9 +63,9 @@ public static class StageRow
     private static Vector2 Marked(Plan plan, char mark)
     {
         for (int y = 0; y < plan.Rows; y++)
-            for (int x = 0; x < PlanReader.Columns; x++)
-                if (Plan.At(plan.Floor, x, y) == mark)
-                    return Plan.Centre(x, y);
+        for (int x = 0; x < PlanReader.Columns; x++)
+            if (Plan.At(plan.Floor, x, y) == mark)
+                return Plan.Centre(x, y);
         throw new PlanException($"{plan.Source}: no '{mark}' on the floor");
     }
 }

@@ -111,6 +111,14 @@ public abstract class AddBox : PoolableMono, IInteract
             .Append(Node.ScaleTo(new Vector3(1.25f, 0.8f, 1), OpenSeconds * 0.4f))
             .Append(Node.ScaleTo(new Vector3(0.2f, 1.3f, 1), OpenSeconds * 0.6f))
             .AppendCallback(OpenCallBack)
-            .AppendCallback(Return);
+            .AppendCallback(() => PoolManager.Instance.StartRoutine(ReturnAfterTheFrame()));
+    }
+
+    // Going back to the pool stops the box's tweens and routines, which neither may do to itself: the pool's own
+    // routine returns it a frame later.
+    private System.Collections.IEnumerator ReturnAfterTheFrame()
+    {
+        yield return null;
+        Return();
     }
 }

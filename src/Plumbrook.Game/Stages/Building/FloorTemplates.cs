@@ -7,7 +7,7 @@ public static class FloorTemplates
     public static readonly int[] TileLayerOrders = [-3000000, -2900000, -2800000];
 
     /// <summary>The night props a map can ask for, by key, and their pictures under the night-prop folder.</summary>
-    public static readonly string[] NightPropKeys = ["lantern_string", "moon_lamp", "firefly_jar", "star_sign"];
+    public static readonly string[] NightPropKeys = ["lamp_glow", "window_lit"];
 
     public static Prop Prop(Node parent) => new Node("Prop", parent).AddComponent<Prop>();
 

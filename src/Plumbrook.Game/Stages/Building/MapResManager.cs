@@ -68,14 +68,34 @@ public sealed class MapResManager : Component
     {
         resListDict.Clear();
         resDictDict.Clear();
-        cookingTableResourceDict = Register(e_MapObjectType.COOKING_TABLE, cookingTableResourceTableName, out cookingTableResourceList);
-        servingTableResourceDict = Register(e_MapObjectType.SERVING_TABLE, servingTableResourceTablename, out servingTableResourceList);
-        guestTableResourceDict = Register(e_MapObjectType.GUEST_TABLE, guestTableResourceTableName, out guestTableResourceList);
-        guestSeatResourceDict = Register(e_MapObjectType.GUEST_SEAT, guestSeatResourceTableName, out guestSeatResourceList);
+        cookingTableResourceDict = Register(
+            e_MapObjectType.COOKING_TABLE,
+            cookingTableResourceTableName,
+            out cookingTableResourceList
+        );
+        servingTableResourceDict = Register(
+            e_MapObjectType.SERVING_TABLE,
+            servingTableResourceTablename,
+            out servingTableResourceList
+        );
+        guestTableResourceDict = Register(
+            e_MapObjectType.GUEST_TABLE,
+            guestTableResourceTableName,
+            out guestTableResourceList
+        );
+        guestSeatResourceDict = Register(
+            e_MapObjectType.GUEST_SEAT,
+            guestSeatResourceTableName,
+            out guestSeatResourceList
+        );
         propResourceDict = Register(e_MapObjectType.PROP, propResourceTableName, out propResourceList);
         tileResourceDict = Register(e_MapObjectType.TILE, tileTableName, out tileResourceList);
         lightResourceDict = Register(e_MapObjectType.LIGHT, lightResourceTableName, out lightResourceList);
-        lightColorResourceDict = Register(e_MapObjectType.LIGHT_COLOR, lightColorResourceTableName, out lightColorResourceList);
+        lightColorResourceDict = Register(
+            e_MapObjectType.LIGHT_COLOR,
+            lightColorResourceTableName,
+            out lightColorResourceList
+        );
         resLoad = true;
     }
 

@@ -127,8 +127,7 @@ public sealed class GuestTableManager : MonoSingleton<GuestTableManager>
     }
 
     // Guests are offered only seats of tables on show, so that none is sent to a table still behind its box.
-    private static Seat? FirstFree(List<Seat> seats) =>
-        seats.Find(seat => !seat.isSeating && seat.table.IsShown);
+    private static Seat? FirstFree(List<Seat> seats) => seats.Find(seat => !seat.isSeating && seat.table.IsShown);
 
     public bool OrderTableCheck() => FirstFree(orderSeatList) != null;
 

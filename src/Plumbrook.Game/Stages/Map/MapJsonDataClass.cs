@@ -1,5 +1,6 @@
 // The map records are nested as the map files name them, and in scope everywhere by their own names.
 global using static Plumbrook.Stages.MapJsonDataClass;
+
 namespace Plumbrook.Stages;
 
 /// <summary>The records of a stage map file: where every table, seat, road tile, prop and light of a stage stands.</summary>

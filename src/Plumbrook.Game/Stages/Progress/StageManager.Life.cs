@@ -178,10 +178,12 @@ public sealed partial class StageManager
         var row = currentStageData;
         // A stage without a reward grants nothing, rather than asking the shop to grant an empty reward.
         if (row.Reward_Kind != 0)
-            BMManager.Instance.GetReward(
-                new RewardData(row.Reward_Kind, row.Reward_Value, row.Reward_Amount),
-                eGemAcquireType.STAGE_CLEAR
-            )?.Invoke();
+            BMManager
+                .Instance.GetReward(
+                    new RewardData(row.Reward_Kind, row.Reward_Value, row.Reward_Amount),
+                    eGemAcquireType.STAGE_CLEAR
+                )
+                ?.Invoke();
         save.isGetReward = true;
         LogStageEvent("stage_clear");
         CookingTableManager.Instance.UpdateGameGaugeValues();
