@@ -12,6 +12,8 @@ internal static class GameScene
         camera.AddComponent<Camera>().Background = Theme.Leaf;
         _ = MGSound.instance;
         BuildScreens();
+        // The pools fill when the scene wakes, so that their copies wake as they are made.
+        new Node(nameof(PoolManager)).Add(new PoolManager(BoxTemplates.All));
         new Node(nameof(EventManager)).AddComponent<EventManager>();
         new Node(nameof(GameManager)).AddComponent<GameManager>();
         new Node(nameof(DataManager)).AddComponent<DataManager>();

@@ -4,4 +4,5 @@ using Plumbrook.Tools;
 var tools = new RootCommand("Plumbrook's development tools.");
 tools.Subcommands.Add(CheckCommand.Create());
 tools.Subcommands.Add(GalleryCommand.Create());
+tools.Subcommands.Add(MapsCommand.Create());
 return tools.Parse(args).Invoke();

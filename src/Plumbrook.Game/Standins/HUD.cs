@@ -1,43 +1,5 @@
 // Neutral stand-ins for classes other parts of the game are building now; this file goes when they arrive.
 #pragma warning disable CA1822
-namespace Plumbrook.Stages
-{
-    /// <summary>A stage's row: its place, name, icon, top level and clear reward.</summary>
-    public sealed class StageData
-    {
-        public int Idx;
-        public int Area;
-        public int Stage;
-        public int Map_Type;
-        public int Max_FLevel;
-        public int Food_Num;
-        public string Stage_Name = "";
-        public string Stage_Icon = "";
-        public eStageType StageType;
-        public int Reward_Kind;
-        public int Reward_Value;
-        public int Reward_Amount;
-
-        public Sprite? GetStageIcon() =>
-            Stage_Icon.Length == 0 ? null : Sprites.Get("StageResources/StageIcon/" + Stage_Icon);
-    }
-
-    /// <summary>An area of the world map: its name, icon and background.</summary>
-    public sealed class AreaGameData
-    {
-        public int Idx;
-        public string Name = "";
-        public Sprite? Icon;
-        public Sprite? Background;
-    }
-
-    /// <summary>The bobbing arrow that points at something to tap.</summary>
-    public sealed class BoxArrow : Component
-    {
-        public void Init() => Node.SetActive(!TutorialManager.OnTutorial);
-    }
-}
-
 namespace Plumbrook.Simulation
 {
     /// <summary>One cooking table of a stage: its food and its order among the stage's tables.</summary>
@@ -105,12 +67,29 @@ namespace Plumbrook.Simulation
         public void Booster() { }
 
         public void LobbyAdRewardShowEnd() => UIHandler.GetPanel<InGamePanel>()?.LobbyAdRewardShowEnd();
+
+        public System.Collections.IEnumerator Init()
+        {
+            yield break;
+        }
+
+        public System.Collections.IEnumerator Setting()
+        {
+            yield break;
+        }
+
+        public System.Collections.IEnumerator Over()
+        {
+            yield break;
+        }
     }
 
     /// <summary>The operation items' popup.</summary>
     public sealed class PromotionPackagePopup : UIPopup
     {
         public Image? wingImg;
+
+        public void PromotionUIInit() { }
 
         public override void Localize() { }
 

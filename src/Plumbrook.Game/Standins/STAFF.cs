@@ -1,164 +1,31 @@
 // Stand-ins for classes other groups are building; this whole file goes once theirs arrive.
 using System.Collections;
 
-namespace Plumbrook.Stages
+namespace Plumbrook.Simulation
 {
-    public enum StageAreaType
+    /// <summary>A pile of tips on a table.</summary>
+    public sealed class Tip : PoolableMono
     {
-        PartTimeArea = 1,
-        ChefArea = 2,
-    }
+        public Plumbrook.Stages.Table? myTable;
 
-    public sealed class Counter : Component
-    {
-        public BlockItem? counterBlock;
-
-        public BlockItem? GetCounterBlock() => counterBlock;
-    }
-
-    public sealed class Table : Component
-    {
-        public List<Seat> seatList = [];
-        public List<Seat> orderSeatList = [];
-        public Counter seatCounter = null!;
-        public Counter orderSeatCounter = null!;
-        public Node tipTrm = null!;
-
-        public BlockItem? GetCounterBlockItem() => seatCounter.GetCounterBlock();
-
-        public BlockItem? GetOrderCounterBlockItem() => orderSeatCounter.GetCounterBlock();
-
-        public void TipSetting(BigInteger price, Guest guest) { }
-    }
-
-    public sealed class Seat : Component
-    {
-        public bool isSeating;
-        public Guest? myGuest;
-        public BlockItem guestBlockItem = null!;
-        public Table table = null!;
-        public int seatIndex;
-        public bool chair;
-
-        public bool IsSeating => isSeating;
-
-        public Guest? MyGuest => myGuest;
-
-        public BlockItem GetGuestBlockItem() => guestBlockItem;
-
-        public BlockItem? GetCounterBlockItem() => table.GetCounterBlockItem();
-
-        public BlockItem? GetOrderCounterBlock() => table.GetOrderCounterBlockItem();
-
-        public Node GetTipPos() => table.tipTrm;
-
-        public Table GetTable() => table;
-
-        public bool GetCheir() => chair;
-
-        public void TipSetting(BigInteger price, Guest guest) => table.TipSetting(price, guest);
-    }
-
-    public sealed class ServingData(Serving serving, Food food, Guest guest)
-    {
-        public Serving serving = serving;
-        public Food food = food;
-        public Guest guest = guest;
-    }
-
-    public sealed class Serving : Component
-    {
-        public List<Food> foodList = [];
-        public BlockItem chefBlock = null!;
-        public BlockItem partBlock = null!;
-        public int foodCount;
-
-        public void AddServing(Food food)
-        {
-            foodList.Add(food);
-            food.ObjectSetting(Node, true);
-        }
-
-        public void RemoveServing(Food food)
-        {
-            foodList.Remove(food);
-            foodCount--;
-        }
-    }
-
-    public sealed class ServingTable : Component
-    {
-        public List<ServingData> servingDataList = [];
-        public List<Serving> servingAreaList = [];
-
-        public Serving GetNearServing(Cat cat)
-        {
-            var spot = servingAreaList.MinBy(serving => serving.foodCount)!;
-            spot.foodCount++;
-            return spot;
-        }
-
-        public void ServingDataSetting(Guest guest, Food food, Cat cat, Serving serving)
-        {
-            servingDataList.Add(new ServingData(serving, food, guest));
-            serving.AddServing(food);
-        }
-
-        public bool CheckServingData(List<Guest>? guests) =>
-            guests != null && servingDataList.Exists(data => guests.Contains(data.guest));
-
-        public ServingData? GetServingData(List<Guest>? guests)
-        {
-            var found = guests == null ? null : servingDataList.Find(data => guests.Contains(data.guest));
-            if (found != null)
-                servingDataList.Remove(found);
-            return found;
-        }
-
-        public void RemoveServingData(ServingData serving) => serving.serving.RemoveServing(serving.food);
-    }
-
-    public sealed class GuestTableManager : MonoSingleton<GuestTableManager>
-    {
-        public bool driveThruChecking;
-        public List<Seat> orderSeatList = [];
-        public List<Guest> deliverGuestList = [];
-        public ServingTable? servingTable;
-        public List<Seat> seatList = [];
-
-        public bool OrderTableCheck() => orderSeatList.Exists(seat => !seat.isSeating);
-
-        public Seat? GetOrderTable() => orderSeatList.Find(seat => !seat.isSeating);
-
-        public bool TableCheck() => seatList.Exists(seat => !seat.isSeating);
-
-        public Seat? TableSearch() => seatList.Find(seat => !seat.isSeating);
-
-        public void SetDeliverSeat(Guest guest) => deliverGuestList.Add(guest);
-
-        public List<Guest>? GetDeliverGuests() => deliverGuestList.Count == 0 ? null : [.. deliverGuestList];
-
-        public void RemoveDeliverGuest(Guest guest) => deliverGuestList.Remove(guest);
-    }
-
-    public sealed class CatBox : PoolableMono
-    {
-        public Action? openCallback;
+        public void Set(System.Numerics.BigInteger price) { }
 
         public override void Init() { }
 
-        public override void Setting() => openCallback = null;
+        public override void Setting() { }
 
         public override void Resetting() { }
-
-        public void SettingCallback(Action? openCallback, Action? touchCallback) => this.openCallback += openCallback;
-
-        public void OpenCallBack() => openCallback?.Invoke();
     }
-}
 
-namespace Plumbrook.Simulation
-{
+    /// <summary>A decoration part of a cooking table, spot or the serving table.</summary>
+    public sealed class SpriteParts : Component
+    {
+        public int resIdx;
+        public SpriteRenderer? sr;
+
+        public void Load(PartsJson part, Sprite? sprite) { }
+    }
+
     public sealed class FoodData
     {
         public int Idx;
@@ -301,7 +168,10 @@ namespace Plumbrook.Costumes
 
     public enum eCollectionType
     {
-        GUEST_MOVE_SPEED = 1,
+        None = 0,
+        TIP_PERCENT = 1,
+        GUEST_MOVE_SPEED = 2,
+        TIP_PROFIT_VALUE = 5,
     }
 
     public sealed class Costume
@@ -341,11 +211,26 @@ namespace Plumbrook.Costumes
         public void AdjustCostumeBuff() { }
 
         public ClerkCostumeData? GetWearingClerkCostumeData() => null;
+
+        public System.Collections.IEnumerator Init()
+        {
+            yield break;
+        }
+
+        public System.Collections.IEnumerator Setting()
+        {
+            yield break;
+        }
     }
 
-    public static class CollectionSystem
+    public sealed class CollectionSystem : MonoSingleton<CollectionSystem>
     {
         public static double GetCollectionBuffValue(eCollectionType type) => 1;
+
+        public System.Collections.IEnumerator Init()
+        {
+            yield break;
+        }
     }
 }
 

@@ -37,11 +37,17 @@ internal sealed partial class TextKeyCheck : ICheck
         {
             string[] lines = File.ReadAllLines(file);
             bool looksUp = lines.Any(line => line.Contains("GetLocalData(", StringComparison.Ordinal));
+            // Table names share a text key's shape; the lines that name tables are left out.
+            static bool NamesTable(string line) =>
+                line.Contains("TableName", StringComparison.Ordinal)
+                || line.Contains("DBLoad", StringComparison.Ordinal);
             if (!looksUp)
                 continue;
             string shown = Path.GetRelativePath(checkout, file).Replace('\\', '/');
             for (int i = 0; i < lines.Length; i++)
             {
+                if (NamesTable(lines[i]) && !lines[i].Contains("GetLocalData(", StringComparison.Ordinal))
+                    continue;
                 // Tunables' names ("SHOP_OPEN") share the shape of text keys but are written in capitals.
                 var found = LookUp()
                     .Matches(lines[i])

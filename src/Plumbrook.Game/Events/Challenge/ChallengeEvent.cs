@@ -18,5 +18,6 @@ public sealed class ChallengeEvent : Component
     public void OpenSet() { }
 
     // TODO(events): the challenge counts a deed; it never opens.
+    // TODO(events): count a deed while the challenge is open (it never is).
     public void SetValue(eChallengeType type, int amount) { }
 }

@@ -30,4 +30,10 @@ public sealed class IslandTravelEvent : Component
 
     // TODO(island): the island quests count a deed.
     public void UpdateQuestAmount(eGuideQuestType questType, int idx, int amount) { }
+
+    // TODO(island): the veteran cats' countdown.
+    public void StartAdCatTimer(bool isPlayedAfterRewardAd) { }
+
+    // TODO(island): start the island area's event play.
+    public void Play(int area) { }
 }

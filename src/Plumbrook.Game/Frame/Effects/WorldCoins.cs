@@ -96,6 +96,7 @@ internal static class WorldCoins
         canvas.SortingLayer = EffectArt.WorldSortingLayer;
         canvas.SortingOrder = 3;
         canvas.Rect.SizeDelta = new Vector2(320, 80);
+        canvasNode.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         var holder = new Node("Amount", canvasNode);
         holder.AddComponent<RectTransform>().SizeDelta = new Vector2(320, 80);
         var coin = new Node("Coin", holder);

@@ -20,6 +20,11 @@ public sealed class SpineManager : MonoSingleton<SpineManager>
 
     public void Init()
     {
+        // A second start in the same scene (tests, a reload) rebuilds the indexes rather than tripping on them.
+        spineResourceDataDict.Clear();
+        spineSlotColorDataListDict.Clear();
+        spineSlotColorDataIdxDict.Clear();
+        skeletonDataDict.Clear();
         spineResourceDataList = DataTableManager.Instance.DBLoad<SpineResourceData>(ResourceTable);
         foreach (var row in spineResourceDataList)
             if (!IndexRow(row))

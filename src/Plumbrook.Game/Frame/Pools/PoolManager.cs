@@ -7,7 +7,10 @@ namespace Plumbrook.Frame;
 public sealed class PoolManager : MonoSingleton<PoolManager>
 {
     private readonly IReadOnlyList<PoolTemplate> templates;
-    private PoolShelf shelf = null!;
+    private PoolShelf? shelf;
+
+    // Pools can be made while the scene is still being built, before the manager wakes.
+    private PoolShelf Shelf => shelf ??= new PoolShelf(Node);
 
     public PoolManager()
         : this([]) { }
@@ -17,7 +20,6 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
 
     protected override void Awake()
     {
-        shelf = new PoolShelf(Node);
         foreach (var template in templates)
         {
             Log.Debug("PoolManager CreatePool - poolingInitCount : " + template.poolingInitCount);
@@ -25,13 +27,13 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
         }
     }
 
-    public void CreatePool(PoolTemplate template, int count) => shelf.CreatePool(template, count);
+    public void CreatePool(PoolTemplate template, int count) => Shelf.CreatePool(template, count);
 
     public T? Pop<T>(Vector3 position, Node? parent)
-        where T : PoolableMono => shelf.Pop<T>(position, parent);
+        where T : PoolableMono => Shelf.Pop<T>(position, parent);
 
     /// <summary>Hands out a copy of the class of that name without placing it.</summary>
-    public PoolableMono? Pop(string key) => shelf.Pop(key);
+    public PoolableMono? Pop(string key) => Shelf.Pop(key);
 
-    public static void Push(PoolableMono copy) => Instance.shelf.Push(copy);
+    public static void Push(PoolableMono copy) => Instance.Shelf.Push(copy);
 }

@@ -15,6 +15,9 @@ public sealed class CutScenePanel : UIPanel
 
     // TODO(cutscene): the screen's layout.
     protected override void Build() => Node.GetOrAddComponent<RectTransform>().Stretch();
+
+    // TODO(cutscene): prepare a cut scene for the panel's show.
+    public void Set(int groupIndex, eCutSceneType cutSceneType, Action? callback) { }
 }
 
 /// <summary>Which cut scenes a group belongs to.</summary>

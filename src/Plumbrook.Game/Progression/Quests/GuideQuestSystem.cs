@@ -8,4 +8,7 @@ public sealed class GuideQuestSystem : Component
 
     // TODO(quests): the running guide quest counts a deed.
     public void UpdateQuestAmount(eGuideQuestType questType, int idx, int amount) { }
+
+    // TODO(quests): make the stage's guide quests current.
+    public void Play(int stageIdx) { }
 }

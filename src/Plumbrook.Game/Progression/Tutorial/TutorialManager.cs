@@ -45,4 +45,7 @@ public sealed class TutorialManager : MonoSingleton<TutorialManager>
     /// <summary>Whether the step is completed, from the save alone.</summary>
     public bool CheckSucceedTutorial(short id) =>
         DataManager.GetSaveData()?.tutorialSaveData.completedTutorialList.Contains(id) == true;
+
+    // TODO(tutorial): hide the box arrows while a step runs and start them again after it.
+    public void AddToBoxArrowList(BoxArrow arrow) { }
 }

@@ -9,6 +9,12 @@ public sealed partial class InGamePanel
 
     public GuideQuestUI guideQuestUI = null!;
 
+    // TODO(events): the relay reward's HUD button, which its event never opens.
+    public RelayRewardInGameUI? relayRewardUI;
+
+    // TODO(island): the island quest strip, shown only in island travel.
+    public IslandTravelQuestUI? islandTravelQuestUI;
+
     public Button settingButton = null!;
     public Button friendInviteButton = null!;
     public Node gemUIObj = null!;

@@ -5,4 +5,7 @@ public static class VibrationUtil
 {
     // TODO(services): nothing to obtain on a desktop; kept for the start-up order.
     public static void Init() { }
+
+    // TODO(services): nothing to shake on a desktop.
+    public static void Vibrate(long milliseconds) { }
 }

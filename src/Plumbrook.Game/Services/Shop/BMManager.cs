@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Plumbrook.Services;
 
 /// <summary>The shop: draw boxes, gem packs, packages, the piggy bank and the package offers.</summary>
@@ -29,6 +31,12 @@ public sealed class BMManager : MonoSingleton<BMManager>
 
     // TODO(rewards): the action that grants a reward; nothing is granted yet.
     public Action? GetReward(RewardData reward, eGemAcquireType type) => null;
+
+    // TODO(shop): load the shop tables.
+    public IEnumerator Init()
+    {
+        yield break;
+    }
 }
 
 /// <summary>The package kinds.</summary>

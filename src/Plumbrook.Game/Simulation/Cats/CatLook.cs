@@ -75,6 +75,8 @@ public static class CatLook
         // Canvas units are drawn as world units, so the node shrinks them to art pixels.
         node.LocalScale = new Vector3(canvas.WorldUnitsPerPixel);
         canvas.Rect.SizeDelta = size;
+        // What a cat shows over its head is only looked at; taps go through to the floor.
+        node.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         return holder;
     }
 }

@@ -12,4 +12,10 @@ public sealed class FeverSystem : Component
 
     /// <summary>The fever speed, or 1 while there is no fever system.</summary>
     public static float CurrentSpeed => EventManager.feverSystem?.currentFeverTimeSpeed ?? 1;
+
+    // TODO(fever): start the fever gauge for the stage.
+    public void Play() { }
+
+    // TODO(fever): stop fever time at the stage's end.
+    public void Over(bool stageTypeSwitch) { }
 }

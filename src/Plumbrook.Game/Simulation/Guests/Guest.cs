@@ -59,8 +59,8 @@ public abstract class Guest : MovingEntity
     {
         if (num == 1 && StageManager.Instance.CheckStage(0, 1))
         {
-            currentBlock = orderSeat.guestBlockItem;
-            Node.Position = orderSeat.guestBlockItem.blockPosition;
+            currentBlock = orderSeat.guestBlockItem!;
+            Node.Position = orderSeat.guestBlockItem!.blockPosition;
         }
         ordering = true;
         this.orderSeat = orderSeat;

@@ -66,6 +66,8 @@ public static class GuestLook
         // Canvas units are drawn as world units, so the node shrinks them to art pixels.
         node.LocalScale = new Vector3(canvas.WorldUnitsPerPixel);
         canvas.Rect.SizeDelta = new Vector2(110, 110);
+        // An order bubble is only looked at; taps go through to the floor.
+        node.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         var bubble = node.AddComponent<GuestUI>();
         bubble.orderInfoUI = new Node("OrderInfo", node);
         bubble.orderInfoUI.AddComponent<RectTransform>().Stretch();

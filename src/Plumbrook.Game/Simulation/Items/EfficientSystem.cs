@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Plumbrook.Simulation;
 
 /// <summary>The operation items: boosters, the time warp, the faster walk and the food promotion.</summary>
@@ -11,4 +13,22 @@ public sealed class EfficientSystem : MonoSingleton<EfficientSystem>
 
     // TODO(items): 2 while the walking-speed item runs.
     public float GetGuestsMoveSpeedRate() => 1;
+
+    // TODO(items): load the item tables.
+    public IEnumerator Init()
+    {
+        yield break;
+    }
+
+    // TODO(items): resume the running items at a stage start.
+    public IEnumerator Setting()
+    {
+        yield break;
+    }
+
+    // TODO(items): the stage end's step.
+    public IEnumerator Over()
+    {
+        yield break;
+    }
 }

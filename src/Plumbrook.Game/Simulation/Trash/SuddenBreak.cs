@@ -5,4 +5,7 @@ public sealed class SuddenBreak : Component
 {
     // TODO(fever): the trash breaks' start.
     public void Init() { }
+
+    // TODO(fever): stop the trash breaks at the stage's end.
+    public void Over() { }
 }

@@ -34,8 +34,15 @@ public abstract class MovingEntity : PoolableMono
     public virtual void ArriveNextBlock() { }
 
     /// <summary>Walks to <paramref name="dest"/>; a walk already under way keeps its own callbacks and only changes its goal.</summary>
-    public void Move(Action arriveAction, BlockItem dest, Action movingAction)
+    public void Move(Action arriveAction, BlockItem? dest, Action movingAction)
     {
+        // A seat or counter off the road has no tile; the maps' check forbids it, and a character must not hang on it.
+        if (dest == null)
+        {
+            Log.Error($"{Node.Name}: no road tile to walk to");
+            arriveAction();
+            return;
+        }
         if (movingCoroutine != null)
         {
             Log.Debug("뭐지 왜 이동중이지?");

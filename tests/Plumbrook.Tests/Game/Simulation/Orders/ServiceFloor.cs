@@ -29,8 +29,10 @@ internal sealed class ServiceFloor
         foreach (int x in new[] { 2, 6 })
             AddTable(floor, x);
         var tables = GuestTableManager.Instance;
-        tables.seatList = Seats;
-        tables.orderSeatList = OrderSeats;
+        tables.seatList.Clear();
+        tables.seatList.AddRange(Seats);
+        tables.orderSeatList.Clear();
+        tables.orderSeatList.AddRange(OrderSeats);
         tables.servingTable = null;
         Kitchen = AddKitchen(floor);
         MakeFoodPool();

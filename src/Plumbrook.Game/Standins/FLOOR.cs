@@ -1,0 +1,56 @@
+// Stand-ins for classes other groups are building; this file goes when theirs arrive.
+using System.Collections;
+
+namespace Plumbrook.Frame { }
+
+namespace Plumbrook.Services
+{
+    /// <summary>The backend-service client, idle.</summary>
+    public sealed class BackendManager : MonoSingleton<BackendManager>
+    {
+        public IEnumerator Init()
+        {
+            yield break;
+        }
+    }
+}
+
+namespace Plumbrook.Costumes
+{
+    /// <summary>The staff-hire feature, idle.</summary>
+    public sealed class HireSystem : MonoSingleton<HireSystem>
+    {
+        public IEnumerator Init()
+        {
+            yield break;
+        }
+
+        public IEnumerator Setting()
+        {
+            yield break;
+        }
+
+        public IEnumerator Over()
+        {
+            yield break;
+        }
+    }
+}
+
+namespace Plumbrook.Events { }
+
+namespace Plumbrook.Progression { }
+
+namespace Plumbrook.Screens
+{
+    /// <summary>The HUD's relay-reward button.</summary>
+    public sealed class RelayRewardInGameUI : Component
+    {
+        public void Setting() { }
+    }
+
+    /// <summary>The HUD's island-travel quest strip.</summary>
+    public sealed class IslandTravelQuestUI : Component;
+}
+
+namespace Plumbrook.Simulation { }

@@ -1,0 +1,97 @@
+using Plumbrook.Tools;
+
+namespace Plumbrook.Tests.Tools.Maps;
+
+/// <summary>The plans of area 0, the map files and tables made from them, and what the game needs of both.</summary>
+public sealed class MapsToolTests
+{
+    private static readonly string Root = MapsTool.CheckoutContent(AppContext.BaseDirectory);
+    private static readonly List<Plan> Plans = MapsTool.ReadPlans(Root);
+
+    [Fact]
+    public void The_map_files_and_tables_are_what_the_plans_make()
+    {
+        var drifted = MapsTool.Drifted(Root, MapsTool.Generate(Plans));
+        Assert.True(drifted.Count == 0, "run the maps verb; differs from its plan: " + string.Join(", ", drifted));
+    }
+
+    public static TheoryData<int> Stages => [1, 2, 3, 4, 5, 6, 7];
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Every_point_a_character_walks_to_lies_on_a_road_tile_of_the_floor(int stage)
+    {
+        var map = MapSaverUtility.LoadMap(0, stage)!;
+        var roads = map.roadList.Select(road => road.pos).ToHashSet();
+        Assert.All(roads, road => Assert.InRange(road.X, 0, 9));
+        var points = map
+            .partTimeCatBoxList.Concat(map.chefCatBoxList)
+            .Concat(map.partTimeCatStandList)
+            .Concat(map.chefCatStandList)
+            .Concat(CookingPoints(map))
+            .Concat(GuestPoints(map))
+            .Concat(ServingPoints(map))
+            .ToList();
+        Assert.All(points, point => Assert.Contains(point, roads));
+    }
+
+    private static IEnumerable<Vector2> CookingPoints(StageJsonData map) =>
+        map.cookingTableList.SelectMany(table =>
+            table.cookingJsonList.Select(spot => table.position + spot.localPosition + spot.cookingPos)
+        );
+
+    private static IEnumerable<Vector2> GuestPoints(StageJsonData map) =>
+        from tables in map.guestTableList
+        from table in tables.tableList
+        let at = tables.position + table.localPos
+        from point in table
+            .seatList.Concat(table.orderSeatList)
+            .Select(seat => at + seat.localPos + seat.seatPos)
+            .Append(at + table.seatCounter.localPos)
+            .Append(at + table.orderSeatCounter.localPos)
+        select point;
+
+    private static IEnumerable<Vector2> ServingPoints(StageJsonData map) =>
+        map.servingTable?.servingList.SelectMany(spot =>
+            new[] { spot.chefPos, spot.partPos }.Select(offset => map.servingTable.position + spot.localPos + offset)
+        )
+        ?? [];
+
+    [Fact]
+    public void The_stage_rows_keep_the_rules_of_the_area()
+    {
+        var rows = DataTableManager.JsonToList<StageData>(
+            File.ReadAllText(Path.Combine(Root, "JsonDataFolder/Stage.json"))
+        );
+        Assert.Equal(7, rows.Count);
+        foreach (var row in rows)
+        {
+            var map = MapSaverUtility.LoadMap(row.Area, row.Stage)!;
+            Assert.Equal(row.Area * 7 + row.Stage, row.Idx);
+            Assert.Equal(map.cookingTableList.Count, row.Food_Num);
+            int openSeats = map
+                .guestTableList.SelectMany(g => g.tableList)
+                .Where(t => t.tableIndex == 0)
+                .Sum(t => t.seatList.Count);
+            Assert.InRange(row.Customer_Num, 1, openSeats);
+            Assert.True(map.servingTable == null || map.servingTable.servingList.Count >= 3);
+        }
+        Assert.Equal((1, 25), (rows[0].Food_Num, rows[0].Max_FLevel));
+        Assert.True(rows[2].Food_Num >= 3 && rows[2].Max_FLevel >= 50);
+        Assert.Contains(rows, row => row.Map_Type == StageData.DriveThruMapType);
+        Assert.Contains(rows, row => row.Map_Size > 16);
+        Assert.Contains(rows, row => MapSaverUtility.LoadMap(0, row.Stage)!.servingTable != null);
+        Assert.Contains(rows, row => MapSaverUtility.LoadMap(0, row.Stage)!.dayLightList.Count > 0);
+    }
+
+    [Fact]
+    public void A_seat_with_no_table_beside_it_is_refused_with_its_place()
+    {
+        string plan =
+            "Stage: 0-9\nfloor:\n|a        |\n|<       >|\ndecor:\n|         |\n|         |\nground:\n|         |\n|         |\n";
+        var fault = Assert.Throws<PlanException>(() =>
+            MapBuilder.Build(PlanReader.Read("bad", plan), new ResourceCatalogue())
+        );
+        Assert.Contains("column 0, row 1", fault.Message);
+    }
+}
