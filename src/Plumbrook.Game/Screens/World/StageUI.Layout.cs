@@ -26,7 +26,7 @@ public sealed partial class StageUI
         var middle = Column(
                 Gap.Tiny,
                 Heading(out stageNameText, 56),
-                Caption(out goalLevelText, 42),
+                Text("Caption", Theme.Caption with { MinSize = 22 }, out goalLevelText, 42),
                 FoodRow(),
                 Spacer(4),
                 GaugeWithStar()
@@ -72,7 +72,7 @@ public sealed partial class StageUI
     private void BuildButton(Node card)
     {
         var at = new Vector2(-24, -20);
-        Text("Info", Theme.Caption with { Horizontal = HorizontalAlignment.Center }, out infoText)
+        Text("Info", Theme.Caption with { Horizontal = HorizontalAlignment.Center, MinSize = 22 }, out infoText)
             .Place(card, new Vector2(1, 1), new(-24, -24))
             .Sized(ButtonWidth, 80);
         var button = Btn(ButtonKind.Buy, out nextButton, out nextText, ButtonWidth, ButtonHeight)
