@@ -5,11 +5,13 @@ internal sealed class StreamedSampleReader : ISampleReader
 {
     private const int BufferSeconds = 1;
     private const int ChunkValues = 4096;
-    private static readonly TimeSpan IdleWait = TimeSpan.FromMilliseconds(15);
+    // The decoder sleeps until the audio thread has taken a chunk's worth, or this long while playback is paused.
+    private static readonly TimeSpan IdleWait = TimeSpan.FromMilliseconds(250);
 
     private readonly VorbisSampleReader _decoder;
     private readonly float[] _ring = new float[BufferSeconds * AudioMixer.SampleRate * AudioMixer.Channels];
     private readonly float[] _chunk = new float[ChunkValues];
+    private readonly AutoResetEvent _spaceFreed = new(false);
     private long _written;
     private long _read;
     private volatile bool _loop;
@@ -43,6 +45,8 @@ internal sealed class StreamedSampleReader : ISampleReader
         _ring.AsSpan(start, first).CopyTo(stereo);
         _ring.AsSpan(0, available - first).CopyTo(stereo[first..]);
         Volatile.Write(ref _read, read + available);
+        if (FreeSpace >= ChunkValues)
+            _spaceFreed.Set();
         if (available == stereo.Length || (_ended && Volatile.Read(ref _written) == read + available))
             return available;
         // The decoder fell behind: a moment of silence, not the end of the music.
@@ -51,7 +55,11 @@ internal sealed class StreamedSampleReader : ISampleReader
     }
 
     /// <summary>Lets the decoding thread finish; it closes the file itself.</summary>
-    public void Dispose() => _disposed = true;
+    public void Dispose()
+    {
+        _disposed = true;
+        _spaceFreed.Set();
+    }
 
     private void DecodeAhead()
     {
@@ -60,8 +68,9 @@ internal sealed class StreamedSampleReader : ISampleReader
             if (FreeSpace >= ChunkValues)
                 DecodeChunk();
             else
-                Thread.Sleep(IdleWait);
+                _spaceFreed.WaitOne(IdleWait);
         }
+        // The event stays open: the audio thread may still signal it while it plays the last of the ring.
         _decoder.Dispose();
     }
 
