@@ -31,6 +31,7 @@ internal static class GameScene
             Screen<CutScenePanel>(root),
             Screen<PackagePanel>(root),
             Screen<UpgradePopup>(root),
+            Screen<NewMenuRewardPopup>(root),
             Screen<OfflinePopup>(root),
             Screen<GemLackPopup>(root),
             Screen<NoticePopup>(root),

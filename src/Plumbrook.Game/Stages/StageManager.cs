@@ -5,6 +5,26 @@ namespace Plumbrook.Stages;
 /// <summary>Carries play from stage to stage and area to area, building each stage and tearing it down.</summary>
 public sealed class StageManager : MonoSingleton<StageManager>
 {
+    // TODO(stage): the stage being played, set from the tables.
+    public StageData currentStageData = new();
+
+    // TODO(stage): from the playing save block.
+    public int currentAreaCount;
+    public int currentStageCount = 1;
+
+    // TODO(stage): false during island travel.
+    public bool CheckStage(int area, int stage) => currentAreaCount == area && currentStageCount == stage;
+
+    // TODO(stage): false during island travel.
+    public bool CheckMoreStage(int area, int stage) =>
+        area < currentAreaCount || (area == currentAreaCount && currentStageCount >= stage);
+
+    // TODO(stage): false during island travel.
+    public bool CheckLessStage(int area, int stage) => area >= currentAreaCount && stage >= currentStageCount;
+
+    // TODO(stage): the stage row of that index, then CheckMoreStage.
+    public bool CheckStageIdx(int idx) => CheckMoreStage((idx - 1) / 7, (idx - 1) % 7 + 1);
+
     // TODO(stage): load the area and stage tables and await every manager's start step.
     public IEnumerator StageDataInit()
     {

@@ -13,4 +13,7 @@ public sealed class ChallengeEvent : Component
 
     // TODO(events): whether the weekend challenge is open (it never is).
     public void InitStartCheck(bool packageShow) { }
+
+    // TODO(events): count a deed for the challenge, which stays closed.
+    public void SetValue(eChallengeType type, int amount) { }
 }

@@ -10,4 +10,7 @@ public sealed class IslandTravelEvent : Component
     {
         yield return null;
     }
+
+    // TODO(island): count a deed for the island quests.
+    public void UpdateQuestAmount(int questType, int match, int amount) { }
 }

@@ -25,6 +25,15 @@ public sealed class InGamePanel : UIPanel
 
     public void UpdateCollectionUI() { }
 
+    // TODO(hud): the stage gauge under the counters.
+    public void GameGaugeUIUpdate(float value) { }
+
+    // TODO(hud): the mark on the upgrade button when an upgrade can be bought.
+    public void CanUpgradeUIUpdate(bool on) { }
+
+    // TODO(hud): the next upgrade on the upgrade bar.
+    public void CheckUpgradeBar() { }
+
     /// <summary>The gem counter's pulse when flying gems arrive.</summary>
     public void GemGainTween() => MGSound.instance.PlayEff(eEffectName.UI_Remove_Elements);
 

@@ -11,4 +11,8 @@ public sealed class AdManager : MonoSingleton<AdManager>
 
     // TODO(services): start the advertisement service, whose ready answer starts the analytics.
     public static void Init() { }
+
+    // TODO(services): a rewarded advertisement; the reward runs only when it is granted.
+    public static void ShowReward(eRewardAdType type, Action reward, bool showLoading) => reward();
 }
+

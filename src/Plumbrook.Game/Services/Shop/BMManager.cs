@@ -1,7 +1,7 @@
 namespace Plumbrook.Services;
 
 /// <summary>The shop: draw boxes, gem packs, packages, the piggy bank and the package offers.</summary>
-public sealed class BMManager : MonoSingleton<BMManager>
+public sealed partial class BMManager : MonoSingleton<BMManager>
 {
     // TODO(shop): offer a package automatically; before the shop starts, no rule offers anything.
     public static bool CheckPackage_AutoShow(PackageType type, bool condition, int limit) => false;

@@ -5,4 +5,8 @@ public sealed class FeverSystem : Component
 {
     // TODO(fever): fever time's start.
     public void Init() { }
+
+    /// <summary>How much faster the restaurant runs: 1, or 8 during fever time.</summary>
+    // TODO(fever): set as fever time starts and ends.
+    public static float currentFeverTimeSpeed = 1;
 }

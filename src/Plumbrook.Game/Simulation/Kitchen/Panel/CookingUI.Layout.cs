@@ -1,0 +1,112 @@
+namespace Plumbrook.Simulation;
+
+public sealed partial class CookingUI
+{
+    /// <summary>Where the panel floats over its table, in world units.</summary>
+    private static readonly Vector3 PanelOffset = new(0, 1.2f, 0);
+
+    private const float WindowWidth = 560;
+
+    private void Build()
+    {
+        Node.LocalPosition = PanelOffset;
+        Node.LocalScale = new Vector3(1 / Sprite.PixelsPerUnit);
+        var canvas = Node.AddComponent<Canvas>();
+        canvas.RenderMode = CanvasRenderMode.World;
+        canvas.Rect.SizeDelta = new Vector2(WindowWidth, 400);
+        upgradeObject = View("Upgrade");
+        upgradeWindow = UpgradeWindow().Fill(upgradeObject);
+        unlockObject = View("Unlock");
+        unlockWindow = UnlockWindow().Fill(unlockObject);
+        bonusUI = Bonus().Place(upgradeObject, new Vector2(0.5f, 1), new Vector2(0, 40));
+    }
+
+    private Node View(string name)
+    {
+        var view = new Node(name, Node);
+        var rect = view.AddComponent<RectTransform>();
+        rect.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0));
+        rect.SizeDelta = new Vector2(WindowWidth, name == "Unlock" ? 300 : 380);
+        view.LocalScale = Vector3.Zero;
+        return view;
+    }
+
+    private Node UpgradeWindow()
+    {
+        var card = Window(
+            Kit.Row(Gap.Small, Kit.Heading(out foodNameText), Kit.Caption(out currentLevelText).Sized(150, 50)),
+            Kit.Row(
+                Gap.Small,
+                Kit.Icon(Art.Clock, 52),
+                Kit.Text("Time", Theme.Amount with { Size = 38 }, out makingTimeText, 52).Sized(150, 52),
+                Kit.Icon(Art.Coin, 52),
+                Kit.Text("Revenue", Theme.Amount with { Size = 38 }, out revenueText, 52)
+            ),
+            StarRow(),
+            UpgradeButton()
+        );
+        return card;
+    }
+
+    private Node StarRow()
+    {
+        starRoot = Kit.Row(Gap.Tiny);
+        starRoot.Sized(230, 46);
+        var gauge = Kit.Gauge(out gaugeFillObject, out _, 196, 34);
+        gemRect = Kit.Icon(Art.Gem, 48);
+        eventCurrencyIcon = Kit.Icon(Art.Gift, 40);
+        eventCurrencyIcon.SetActive(false);
+        return Kit.Row(Gap.Small, starRoot, gauge, gemRect, eventCurrencyIcon);
+    }
+
+    private Node UpgradeButton()
+    {
+        var node = Kit.Btn(ButtonKind.Buy, Art.Coin, out upgradeButton, out upgradeCostText, WindowWidth - 80, 96);
+        holdButton = node.AddComponent<CCButton>();
+        holdButton.button = upgradeButton;
+        var arrow = Kit.Icon(Art.UpgradeArrow, 56);
+        arrow.Place(node, new Vector2(1, 0.5f), new Vector2(-50, 4));
+        priceTextArea = upgradeCostText.Node;
+        return node;
+    }
+
+    private Node UnlockWindow()
+    {
+        var picture = Kit.Picture(out unlockFoodImage, null, 130);
+        var name = Kit.Heading(out unlockFoodText);
+        var button = Kit.Btn(ButtonKind.Buy, Art.Coin, out unlockButton, out unlockCostText, WindowWidth - 80, 96);
+        return Window(Kit.Row(Gap.Medium, picture, name), button);
+    }
+
+    private static Node Window(params Node[] rows)
+    {
+        var card = Kit.Sliced("Window", Art.Card);
+        var column = Kit.Column(Gap.Small, rows);
+        column.Fill(card, 0);
+        column.GetComponent<RectTransform>()!.Stretch(34, 30, 34, 30);
+        return card;
+    }
+
+    private Node Bonus()
+    {
+        var pill = Kit.Sliced("Bonus", Art.Ribbon);
+        pill.Sized(320, 96);
+        var text = Kit.Text("Text", Theme.Title with { Size = 40 }, out bonusText);
+        text.SetParent(pill, false);
+        text.GetComponent<RectTransform>()!.Stretch(40, 18, 40, 10);
+        pill.LocalScale = Vector3.Zero;
+        return pill;
+    }
+
+    private static CookingStar MakeStar(Node row)
+    {
+        var holder = Kit.Loose("Star");
+        holder.Sized(42, 42);
+        holder.SetParent(row, false);
+        var icon = Kit.Icon(out var image, Art.Star, 42);
+        icon.SetParent(holder, false);
+        var star = holder.AddComponent<CookingStar>();
+        star.star = image;
+        return star;
+    }
+}
