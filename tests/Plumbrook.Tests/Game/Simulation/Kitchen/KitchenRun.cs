@@ -29,6 +29,8 @@ public sealed class KitchenRun : IDisposable
 
     public static CookingTableManager Tables => CookingTableManager.Instance;
 
+    public SaveData Save => Run.Save;
+
     public GameSaveData Block => Run.Save.gameSaveData;
 
     public static readonly (string Key, string Value)[] Defines =
