@@ -112,7 +112,10 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
 
     /// <summary>The coin price with the costumes' snack-bar discount.</summary>
     public static BigInteger GetPrice(BarUpgradeData row) =>
-        SUtil.Multiply(SUtil.ToBigInteger(row.Upgrade_Coin), CatManager.Instance.GetCostumeBuffValue(BuffType.Discount_SnackBar));
+        SUtil.Multiply(
+            SUtil.ToBigInteger(row.Upgrade_Coin),
+            CookingTable.Discount(CatManager.Instance.GetCostumeBuffValue(BuffType.Discount_SnackBar))
+        );
 
     public bool IsBought(BarUpgradeData row)
     {

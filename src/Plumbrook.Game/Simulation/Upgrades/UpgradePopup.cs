@@ -28,6 +28,10 @@ public sealed partial class UpgradePopup : UIPopup
 
     public int ShownRowCount => upgradeUiList.Count(row => row.Node.ActiveSelf);
 
+    public int GreyRowCount => upgradeUiList.Count(row => row.Node.ActiveSelf && row.disabledUI.ActiveSelf);
+
+    public bool IsCompleteShown => completeObj.ActiveSelf;
+
     public override void Init()
     {
         immediateltyUpgradeUI.Init();
