@@ -15,4 +15,3 @@ public sealed class AdManager : MonoSingleton<AdManager>
     // TODO(services): a rewarded advertisement; the reward runs only when it is granted.
     public static void ShowReward(eRewardAdType type, Action reward, bool showLoading) => reward();
 }
-

@@ -54,10 +54,7 @@ public sealed partial class BMManager
     /// <summary>One action for all of a package's rewards, run in the package's order; null when none grants.</summary>
     public static Action? GetPackageItems(PackageData package, eGemAcquireType acquireType)
     {
-        var grants = package
-            .itemList.Select(reward => GetReward(reward, acquireType))
-            .OfType<Action>()
-            .ToList();
+        var grants = package.itemList.Select(reward => GetReward(reward, acquireType)).OfType<Action>().ToList();
         if (grants.Count == 0)
             return null;
         return () =>

@@ -152,7 +152,10 @@ public sealed partial class CookingTable
 
     private void SaveLevel()
     {
-        var levels = DataManager.GetSaveData()?.GetCurrentPlayingGameSaveData(DataManager.CurrentStageType)?.myCraftingLevelList;
+        var levels = DataManager
+            .GetSaveData()
+            ?.GetCurrentPlayingGameSaveData(DataManager.CurrentStageType)
+            ?.myCraftingLevelList;
         if (levels != null && myCraftingData.Order - 1 < levels.Count)
             levels[myCraftingData.Order - 1] = currentLevel;
     }
@@ -222,7 +225,10 @@ public sealed partial class CookingTable
     }
 
     private static int[] OrderWeights(string text) =>
-        [.. text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(part => int.Parse(part, System.Globalization.CultureInfo.InvariantCulture))];
+        [
+            .. text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Select(part => int.Parse(part, System.Globalization.CultureInfo.InvariantCulture)),
+        ];
 
     /// <summary>Counts a purchase for the challenge and the guide quest, or for the island quests while travelling.</summary>
     private void CountDeeds(params (eGuideQuestType Quest, int IslandQuest)[] deeds)

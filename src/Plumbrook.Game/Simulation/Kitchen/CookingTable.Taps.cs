@@ -77,8 +77,7 @@ public sealed partial class CookingTable
 
     private void ThirdStageTutorial(TutorialManager tutorial)
     {
-        bool adGemUnseen =
-            CollectionSystem.Instance.GetCollectionLevel(eCollectionType.LOBBY_AD_GEM_PERCENT) == 0;
+        bool adGemUnseen = CollectionSystem.Instance.GetCollectionLevel(eCollectionType.LOBBY_AD_GEM_PERCENT) == 0;
         if (myCraftingData.Order == 3 && currentLevel == 10 && adGemUnseen)
             tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_RobbyGemAdvertisement, 0);
         if (myCraftingData.Order == 2 && currentLevel == 50)

@@ -159,7 +159,10 @@ public sealed partial class CookingTable : MapObject, IInteract
     public BigInteger GetCurrentRevenue() => currentSellCoin * sellCoin_SnackBarValue;
 
     public BigInteger GetCurrentUpgradeCost() =>
-        SUtil.Multiply(currentUpgradeCoin, Discount(CatManager.Instance.GetCostumeBuffValue(BuffType.Discount_UpgradeCoin)));
+        SUtil.Multiply(
+            currentUpgradeCoin,
+            Discount(CatManager.Instance.GetCostumeBuffValue(BuffType.Discount_UpgradeCoin))
+        );
 
     /// <summary>A discount factor as the player reads it: 0.9 is nine tenths, so 10 % off 1000 is 900, not 899.</summary>
     public static double Discount(float factor) => (double)(decimal)factor;

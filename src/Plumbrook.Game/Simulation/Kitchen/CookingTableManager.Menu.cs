@@ -12,7 +12,8 @@ public sealed partial class CookingTableManager
     public List<Order> GetOrderTable(int foodCnt, List<Guest> guestList)
     {
         var candidates = canOrderTableList.ToList();
-        int promoted = DataManager.GetSaveData()?.efficientSystemSaveData.publicityIdx ?? EfficientSystemSaveData.NoPublicity;
+        int promoted =
+            DataManager.GetSaveData()?.efficientSystemSaveData.publicityIdx ?? EfficientSystemSaveData.NoPublicity;
         if (foodCnt == 1 && candidates.Count > 1)
             SkipCrowded(candidates, guestList, promoted);
         CookingTable? promotion = null;

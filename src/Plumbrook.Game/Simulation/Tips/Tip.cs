@@ -16,7 +16,10 @@ public sealed class Tip : PoolableMono, IInteract
     {
         if (pile != null)
             return;
-        shadowSr = new Node("Shadow", Node) { LocalPosition = new Vector3(0, -0.12f, 0) }.AddComponent<SpriteRenderer>();
+        shadowSr = new Node("Shadow", Node)
+        {
+            LocalPosition = new Vector3(0, -0.12f, 0),
+        }.AddComponent<SpriteRenderer>();
         shadowSr.SpriteName = "cat/shadow";
         shadowSr.DrawSize = new Vector2(0.6f, 0.2f);
         pile = Node.AddComponent<SpriteRenderer>();
@@ -52,7 +55,12 @@ public sealed class Tip : PoolableMono, IInteract
 
     /// <summary>The pile looks bigger as it grows: one, two or three stacks of coins.</summary>
     private string PileSprite() =>
-        "Floor/tip_coins_" + (price.GetBitLength() < 8 ? 1 : price.GetBitLength() < 14 ? 2 : 3);
+        "Floor/tip_coins_"
+        + (
+            price.GetBitLength() < 8 ? 1
+            : price.GetBitLength() < 14 ? 2
+            : 3
+        );
 
     public void Interact()
     {

@@ -56,7 +56,10 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
     private void BuildList()
     {
         var stage = StageManager.Instance.currentStageData;
-        barUpgradeList = [.. snackBarData.Where(row => row.Area == stage.Area && row.Stage == stage.Stage).OrderBy(row => row.Order)];
+        barUpgradeList =
+        [
+            .. snackBarData.Where(row => row.Area == stage.Area && row.Stage == stage.Stage).OrderBy(row => row.Order),
+        ];
         if (barUpgradeList.Count == 0)
             return;
         snackBar_StartIdx = barUpgradeList[0].Idx;

@@ -32,15 +32,10 @@ public sealed partial class UpgradePopup
         var offer = node.AddComponent<ImmediatelyUpgradeUI>();
         var row = node.Find("Row")!;
         Kit.Picture(out offer.Icon_Image, null, 130).SetParent(row, false);
-        row.Children[0].Find("Icon")!.SetActive(true);
         Kit.Icon(out offer.foodIcon, Art.Gift, 100).Place(row.Children[0], new Vector2(0.5f), Vector2.Zero);
-        var texts = Kit.Column(
-            Gap.Tiny,
-            Kit.Caption(out offer.titleText),
-            Kit.Heading(out offer.upgradeNameText),
-            Kit.Caption(out offer.upgradeContentText)
-        );
-        texts.GetOrAddComponent<LayoutElement>().FlexibleWidth = 1;
+        var texts = Texts(out offer.upgradeNameText, out offer.upgradeContentText);
+        Kit.Text("Title", Theme.Caption with { Fill = Theme.Plum }, out offer.titleText, 40)
+            .Place(node, new Vector2(0.5f, 1), new Vector2(0, -4));
         texts.SetParent(row, false);
         var buy = Kit.Btn(ButtonKind.Special, Art.Gem, out offer.upgradeButton, out offer.costText, 220, 110);
         buy.SetParent(row, false);
@@ -70,6 +65,20 @@ public sealed partial class UpgradePopup
         return completeObj;
     }
 
+    /// <summary>A row's name over what it does, each one line that shrinks to fit.</summary>
+    private static Node Texts(out Label name, out Label description)
+    {
+        var texts = Kit.Column(
+            Gap.Tiny,
+            Kit.Text("Name", Theme.Heading with { Wrap = false }, out name, 56),
+            Kit.Text("Effect", Theme.Caption with { Wrap = false }, out description, 44)
+        );
+        var element = texts.GetOrAddComponent<LayoutElement>();
+        element.FlexibleWidth = 1;
+        element.PreferredHeight = 110;
+        return texts;
+    }
+
     private UpgradeUI MakeRow()
     {
         var node = Kit.Card(RowHeight);
@@ -79,8 +88,7 @@ public sealed partial class UpgradePopup
         var picture = Kit.Picture(out row.Icon_Image, null, 140);
         picture.SetParent(cells, false);
         Kit.Icon(out row.foodIcon, Art.Gift, 110).Place(picture, new Vector2(0.5f), Vector2.Zero);
-        var texts = Kit.Column(Gap.Tiny, Kit.Heading(out row.Upgrade_NameText), Kit.Caption(out row.Upgrade_Text));
-        texts.GetOrAddComponent<LayoutElement>().FlexibleWidth = 1;
+        var texts = Texts(out row.Upgrade_NameText, out row.Upgrade_Text);
         texts.SetParent(cells, false);
         var buy = Kit.Btn(ButtonKind.Buy, Art.Coin, out row.UpgradeButton, out row.CostText, 240, 110);
         buy.SetParent(cells, false);

@@ -27,18 +27,14 @@ public sealed class CookGemCanvas : Component
     /// <summary>Makes a bubble over <paramref name="spot"/>; the scene's template is built here.</summary>
     public static CookGemCanvas Create(Cooking spot)
     {
-        var node = new Node(nameof(CookGemCanvas), spot.Node);
-        var bubble = node.AddComponent<CookGemCanvas>();
+        var canvas = WorldCanvas.Create(nameof(CookGemCanvas), spot.Node, new Vector2(130, 130), Vector3.Zero);
+        var bubble = canvas.Node.AddComponent<CookGemCanvas>();
         bubble.Set(spot);
         return bubble;
     }
 
     protected override void Awake()
     {
-        Node.LocalScale = new Vector3(1 / Sprite.PixelsPerUnit);
-        var canvas = Node.AddComponent<Canvas>();
-        canvas.RenderMode = CanvasRenderMode.World;
-        canvas.Rect.SizeDelta = new Vector2(130, 130);
         var ring = Kit.Icon(out timerGauge, Art.Bubble, 130).Fill(Node);
         timerGauge.Type = ImageType.Filled;
         timerGauge.FillMethod = FillMethod.Radial360;
@@ -104,7 +100,11 @@ public sealed class CookGemCanvas : Component
         var start = SUtil.GetScreenPos(new Vector3(gemImg.Node.TransformPoint(Vector2.Zero), 0));
         EffectManager
             .UIPop<GemEffect>(start, EffectManager.Instance.effectCanvas)
-            ?.Set(UIHandler.GetPanel<InGamePanel>()?.gemRect, NewMenuRewardPopup.TABLE_OPEN_GEM_NUM, eGemAcquireType.COOKING_OPEN_REWARD);
+            ?.Set(
+                UIHandler.GetPanel<InGamePanel>()?.gemRect,
+                NewMenuRewardPopup.TABLE_OPEN_GEM_NUM,
+                eGemAcquireType.COOKING_OPEN_REWARD
+            );
         Remove();
     }
 

@@ -23,8 +23,16 @@ public sealed partial class CookingUI
         if (cookingTable.currentLevel == 0)
             return;
         gemRect.SetActive(StageManager.Instance.CheckMoreStage(0, 2));
-        currentLevelText.Text = string.Format(CultureInfo.InvariantCulture, Global.GetLocalData("common_6"), cookingTable.currentLevel);
-        makingTimeText.Text = (cookingTable.craftingTime / cookingTable.craftingTime_SnackBarValue).ToString("F1", CultureInfo.InvariantCulture) + "s";
+        currentLevelText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            Global.GetLocalData("common_6"),
+            cookingTable.currentLevel
+        );
+        makingTimeText.Text =
+            (cookingTable.craftingTime / cookingTable.craftingTime_SnackBarValue).ToString(
+                "F1",
+                CultureInfo.InvariantCulture
+            ) + "s";
         revenueText.Text = SUtil.GetMoneyText(cookingTable.GetCurrentRevenue(), false);
         bool top = cookingTable.currentLevel >= cookingTable.maxLevel;
         if (top)
@@ -88,7 +96,9 @@ public sealed partial class CookingUI
             return;
         var canvas = EffectManager.Instance.effectCanvas;
         var start = SUtil.GetScreenPos(new Vector3(gemRect.TransformPoint(Vector2.Zero), 0));
-        EffectManager.UIPop<GemEffect>(start, canvas)?.Set(UIHandler.GetPanel<InGamePanel>()?.gemRect, gems, eGemAcquireType.COOKING_UPGRADE);
+        EffectManager
+            .UIPop<GemEffect>(start, canvas)
+            ?.Set(UIHandler.GetPanel<InGamePanel>()?.gemRect, gems, eGemAcquireType.COOKING_UPGRADE);
     }
 
     /// <summary>The season event never runs in this build, so a star brings it nothing.</summary>
@@ -107,7 +117,11 @@ public sealed partial class CookingUI
         string name = Global.GetLocalData(cookingTable.foodData.Name);
         foodNameText.Text = name;
         unlockFoodText.Text = name;
-        bonusText.Text = string.Format(CultureInfo.InvariantCulture, Global.GetLocalData("food_upgrade_1"), CookingTable.StarGems);
+        bonusText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            Global.GetLocalData("food_upgrade_1"),
+            CookingTable.StarGems
+        );
         unlockCostText.Text = SUtil.GetMoneyText(SUtil.ToBigInteger(cookingTable.myCraftingData.Open_Coin), true);
         UpdateUnLockUI();
         UpdateUpgradeUI();

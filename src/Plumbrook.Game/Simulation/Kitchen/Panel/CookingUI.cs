@@ -57,7 +57,6 @@ public sealed partial class CookingUI : Component
     {
         cookingTable = table;
         FitScreen();
-        var canvas = Node.GetComponent<Canvas>()!;
         canvas.SortingLayer = ObjectLayer;
         canvas.SortingOrder = SUtil.GetSortingLayer(table.Node.Position.Y);
         isShow = false;
@@ -98,6 +97,17 @@ public sealed partial class CookingUI : Component
 
     /// <summary>Moves both windows in from a screen edge that would cut them; once, at set-up.</summary>
     public void FitScreen()
+    {
+        // A closed view is shrunk to nothing; the window is measured at its open size.
+        var scale = upgradeObject.LocalScale;
+        upgradeObject.LocalScale = Vector3.One;
+        upgradeWindow.GetComponent<RectTransform>()!.AnchoredPosition = Vector2.Zero;
+        unlockWindow.GetComponent<RectTransform>()!.AnchoredPosition = Vector2.Zero;
+        ShiftInsideScreen();
+        upgradeObject.LocalScale = scale;
+    }
+
+    private void ShiftInsideScreen()
     {
         var rect = upgradeWindow.GetComponent<RectTransform>()!;
         var (min, size) = rect.Rect;

@@ -86,13 +86,15 @@ public sealed class NewMenuRewardPopup : UIPopup
             out titleText,
             Kit.Column(
                 Gap.Large,
-                Kit.Row(Gap.Medium, gem, Kit.Text("Amount", Theme.Banner with { Size = 72 }, out amountText), ring).Centred(),
+                Kit.Row(Gap.Medium, gem, Kit.Text("Amount", Theme.Banner with { Size = 72 }, out amountText), ring)
+                    .Centred(),
                 Kit.BodyCentred(out descText),
                 Kit.Row(
-                    Gap.Medium,
-                    Kit.Btn(ButtonKind.Plain, out giveBtn, out giveupText, 340),
-                    Kit.AdButton(out getBtn, out getText, 400)
-                ).Centred()
+                        Gap.Medium,
+                        Kit.Btn(ButtonKind.Plain, out giveBtn, out giveupText, 340),
+                        Kit.AdButton(out getBtn, out getText, 400)
+                    )
+                    .Centred()
             )
         );
     }

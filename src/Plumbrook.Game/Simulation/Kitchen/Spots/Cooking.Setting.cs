@@ -58,8 +58,22 @@ public sealed partial class Cooking
     {
         var target = SquashTarget;
         var squash = Tweens.Sequence(target);
-        squash.Append(Tweens.To(() => target.LocalScale.Y, y => target.LocalScale = target.LocalScale with { Y = y }, 1.05f, 0.2f / speed));
-        squash.Append(Tweens.To(() => target.LocalScale.Y, y => target.LocalScale = target.LocalScale with { Y = y }, 1f, 0.3f / speed));
+        squash.Append(
+            Tweens.To(
+                () => target.LocalScale.Y,
+                y => target.LocalScale = target.LocalScale with { Y = y },
+                1.05f,
+                0.2f / speed
+            )
+        );
+        squash.Append(
+            Tweens.To(
+                () => target.LocalScale.Y,
+                y => target.LocalScale = target.LocalScale with { Y = y },
+                1f,
+                0.3f / speed
+            )
+        );
         squash.SetLoops(-1).SetAutoKill(false).Pause();
         return squash;
     }

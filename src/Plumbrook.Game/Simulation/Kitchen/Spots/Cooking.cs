@@ -129,7 +129,8 @@ public sealed partial class Cooking : Component
             cookingFx?.Play();
             PlayCooking(true);
             var table = cookingTable;
-            makingTime = table.craftingTime / table.craftingTime_SnackBarValue / CatManager.Instance.GetMakingSpeed(cat);
+            makingTime =
+                table.craftingTime / table.craftingTime_SnackBarValue / CatManager.Instance.GetMakingSpeed(cat);
             float work = 0;
             cat.InteractionUISet(true);
             while (work < makingTime)

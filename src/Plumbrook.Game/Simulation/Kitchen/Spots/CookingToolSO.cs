@@ -18,7 +18,10 @@ public sealed class CookingToolSO
     {
         var tools = new List<CookingToolSO>();
         foreach (string name in Content.List(Folder, ".json"))
-            if (Content.ReadJsonText(Path.Combine(Folder, name)) is { } text && Json.Parse<CookingToolSO>(text) is { } tool)
+            if (
+                Content.ReadJsonText(Path.Combine(Folder, name)) is { } text
+                && Json.Parse<CookingToolSO>(text) is { } tool
+            )
                 tools.Add(tool);
         return tools;
     }

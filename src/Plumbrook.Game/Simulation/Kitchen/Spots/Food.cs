@@ -51,10 +51,7 @@ public sealed class Food : PoolableMono
 
     private void BuildPriceLabel()
     {
-        priceObj = new Node("Price", Node) { LocalPosition = new Vector3(0, 0.45f, 0), LocalScale = new(1 / 120f) };
-        var canvas = priceObj.AddComponent<Canvas>();
-        canvas.RenderMode = CanvasRenderMode.World;
-        canvas.Rect.SizeDelta = new Vector2(160, 50);
+        priceObj = WorldCanvas.Create("Price", Node, new Vector2(160, 50), new Vector3(0, 0.45f, 0)).Node;
         Kit.Text("Price", Theme.ButtonLabel with { Size = 34 }, out var label).Fill(priceObj);
         textPrice = label;
     }

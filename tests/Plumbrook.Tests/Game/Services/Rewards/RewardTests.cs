@@ -33,7 +33,12 @@ public sealed class RewardTests : IDisposable
     {
         var shop = run.Save.bmSaveData.shop;
         BMManager.GetReward(1001, item, amount, eGemAcquireType.SHOP_PACKAGE)!();
-        var held = new[] { shop.basicBoxSaveData.holdCount, shop.specialBoxSaveData.holdCount, shop.luxuryBoxSaveData.holdCount };
+        var held = new[]
+        {
+            shop.basicBoxSaveData.holdCount,
+            shop.specialBoxSaveData.holdCount,
+            shop.luxuryBoxSaveData.holdCount,
+        };
         Assert.Equal(amount, held[item - ItemId.AdBox]);
         Assert.Equal(amount, held.Sum());
     }
@@ -82,6 +87,8 @@ public sealed class RewardTests : IDisposable
         BMManager.GetPackageItems(package, eGemAcquireType.SHOP_PACKAGE)!();
         Assert.Equal(gems + 50, GameManager.GetGemAmount());
         Assert.Equal(new BigInteger(10), GameManager.GetMoneyAmount());
-        Assert.Null(BMManager.GetPackageItems(new PackageData { itemList = [new(1003, 1, 1)] }, eGemAcquireType.SHOP_PACKAGE));
+        Assert.Null(
+            BMManager.GetPackageItems(new PackageData { itemList = [new(1003, 1, 1)] }, eGemAcquireType.SHOP_PACKAGE)
+        );
     }
 }

@@ -94,11 +94,26 @@ public sealed class CookingTableTests : IDisposable
             bought.Upgrade();
             bought.OpenBox();
         }
-        var seen = (bought.GetCurrentRevenue(), bought.GetCurrentUpgradeCost(), bought.currentStarCount, bought.currentCookingList.Count, bought.currentBonusLevelInterval);
+        var seen = (
+            bought.GetCurrentRevenue(),
+            bought.GetCurrentUpgradeCost(),
+            bought.currentStarCount,
+            bought.currentCookingList.Count,
+            bought.currentBonusLevelInterval
+        );
         KitchenRun.Tables.Stop();
         long gems = GameManager.GetGemAmount();
         var replayed = Second(run.Build(3, levels: [0, 27, 0]));
-        Assert.Equal(seen, (replayed.GetCurrentRevenue(), replayed.GetCurrentUpgradeCost(), replayed.currentStarCount, replayed.currentCookingList.Count, replayed.currentBonusLevelInterval));
+        Assert.Equal(
+            seen,
+            (
+                replayed.GetCurrentRevenue(),
+                replayed.GetCurrentUpgradeCost(),
+                replayed.currentStarCount,
+                replayed.currentCookingList.Count,
+                replayed.currentBonusLevelInterval
+            )
+        );
         Assert.Equal(3, replayed.currentCookingList.Count);
         Assert.Equal(gems, GameManager.GetGemAmount());
     }
@@ -178,5 +193,24 @@ public sealed class CookingTableTests : IDisposable
         Assert.True(first.cookingUI.isShow);
         run.Host.Run(0.3f);
         Assert.Equal(Vector3.One, first.cookingUI.unlockObject.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 140)]
+    [InlineData(4.5f, 0)]
+    [InlineData(8.5f, -140)]
+    public void A_panel_that_would_leave_the_screen_moves_back_in(float x, float shift)
+    {
+        var table = run.Build(1, levels: [1])[0];
+        table.Node.Position = new Vector3(x, 6, 0);
+        table.cookingUI.Init(table);
+        Assert.Equal(
+            new Vector2(shift, 0),
+            table.cookingUI.upgradeWindow.GetComponent<RectTransform>()!.AnchoredPosition
+        );
+        Assert.Equal(
+            new Vector2(shift, 0),
+            table.cookingUI.unlockWindow.GetComponent<RectTransform>()!.AnchoredPosition
+        );
     }
 }

@@ -18,6 +18,8 @@ public sealed class KitchenRun : IDisposable
         Log.AddSink(Collect);
         foreach (var (key, value) in Defines)
             Global.defineData.Add(new DefineData { Key = key, Value = value });
+        foreach (var row in Json.Parse<List<LocalData>>(File.ReadAllText(Content.PathOf("texts/KITCHEN.json")))!)
+            Global.localDataDict.TryAdd(row.Key, row);
         StepRoutine(CookingTableManager.Instance.Init());
         StepRoutine(UpgradeManager.Instance.Init());
         Host.Step();

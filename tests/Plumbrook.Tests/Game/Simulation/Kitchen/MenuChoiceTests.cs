@@ -98,7 +98,8 @@ public sealed class MenuChoiceTests : IDisposable
     [InlineData(10, 1)]
     [InlineData(11, 2)]
     [InlineData(20, 3)]
-    public void Stars_fall_in_bands_of_five(int stars, int band) => Assert.Equal(band, CookingTableManager.GetGradeBand(stars));
+    public void Stars_fall_in_bands_of_five(int stars, int band) =>
+        Assert.Equal(band, CookingTableManager.GetGradeBand(stars));
 
     [Fact]
     public void A_fresh_first_stage_starts_with_its_table_bought_and_a_stage_without_bought_tables_earns_nothing()

@@ -20,7 +20,12 @@ public sealed class TipTests : IDisposable
     [Theory]
     [InlineData(1.5f, 10, 2, 60)]
     [InlineData(1.55f, 3, 1, 4)]
-    public void Each_tip_is_the_amount_times_the_rate_times_the_collection_value_truncated(float profit, int amount, int tips, int pile)
+    public void Each_tip_is_the_amount_times_the_rate_times_the_collection_value_truncated(
+        float profit,
+        int amount,
+        int tips,
+        int pile
+    )
     {
         CollectionSystem.Instance.values[eCollectionType.TIP_PROFIT_VALUE] = profit;
         if (amount == 3)

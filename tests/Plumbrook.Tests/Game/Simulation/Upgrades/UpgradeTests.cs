@@ -37,7 +37,14 @@ public sealed class UpgradeTests : IDisposable
         var first = KitchenRun.Tables.GetCookingTableByOrder(1)!;
         var before = second.GetCurrentRevenue();
         KitchenRun.SetCoin(BigInteger.Pow(10, 9));
-        foreach (var row in new[] { Row(SnackBarType.Cook_SellCoin, 2, 2), Row(SnackBarType.Cook_SellCoin, 2, 2), Row(SnackBarType.AllCook_SellCoin, 0, 2) })
+        foreach (
+            var row in new[]
+            {
+                Row(SnackBarType.Cook_SellCoin, 2, 2),
+                Row(SnackBarType.Cook_SellCoin, 2, 2),
+                Row(SnackBarType.AllCook_SellCoin, 0, 2),
+            }
+        )
         {
             run.Block.mySnackBarCompleteList[0] = false;
             Assert.True(Upgrades.Upgrade(row, 0));
