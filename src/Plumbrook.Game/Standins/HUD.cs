@@ -2,12 +2,6 @@
 #pragma warning disable CA1822
 namespace Plumbrook.Simulation
 {
-
-
-
-
-
-
     /// <summary>The fever gauge and its button on the in-game screen.</summary>
     public sealed class FeverUI : Component
     {

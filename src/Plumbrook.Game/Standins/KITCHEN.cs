@@ -3,82 +3,15 @@
 
 using System.Numerics;
 
-namespace Plumbrook.Stages
-{
+namespace Plumbrook.Stages { }
 
+namespace Plumbrook.Frame { }
 
+namespace Plumbrook.Simulation { }
 
+namespace Plumbrook.Costumes { }
 
-
-
-
-
-
-
-
-
-
-
-
-
-
-
-
-
-
-
-
-
-
-
-
-}
-
-namespace Plumbrook.Frame
-{
-
-
-
-
-
-
-
-
-
-
-
-}
-
-namespace Plumbrook.Simulation
-{
-
-
-
-
-
-
-
-
-
-
-
-}
-
-namespace Plumbrook.Costumes
-{
-
-
-
-
-
-
-
-}
-
-namespace Plumbrook.Screens
-{
-
-}
+namespace Plumbrook.Screens { }
 
 namespace Plumbrook.Progression
 {
@@ -109,23 +42,12 @@ namespace Plumbrook.Progression
         Contents_Attendance = 41,
         Contents_SeasonEvent = 50,
     }
-
-
 }
 
-namespace Plumbrook.Events
-{
-
-}
+namespace Plumbrook.Events { }
 
 namespace Plumbrook.Services
 {
-
-
-
-
-
-
     /// <summary>Stand-in: a shop package with its rewards.</summary>
     public sealed class PackageData
     {

@@ -3,18 +3,6 @@ using System.Collections;
 
 namespace Plumbrook.Simulation
 {
-
-
-
-
-
-
-
-
-
-
-
-
     public sealed class VeteranCat : Cat
     {
         public override void ValueSetting() { }

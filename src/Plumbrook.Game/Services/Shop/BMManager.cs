@@ -14,7 +14,6 @@ public sealed partial class BMManager : MonoSingleton<BMManager>
     // TODO(shop): add 10 gems to the saved piggy bank, up to its limit, and refresh its displays.
     public static void GetPiggyBankGem() { }
 
-
     // TODO(shop): the number of shop purchases.
     public static int GetShopBuyCount() => 0;
 
@@ -23,8 +22,6 @@ public sealed partial class BMManager : MonoSingleton<BMManager>
 
     // TODO(shop): the top piggy-bank level.
     public static PiggyBankData GetPiggyBankMaxData() => new();
-
-
 
     // TODO(shop): load the shop tables.
     public IEnumerator Init()

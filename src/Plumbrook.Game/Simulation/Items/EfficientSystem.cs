@@ -31,6 +31,7 @@ public sealed class EfficientSystem : MonoSingleton<EfficientSystem>
     {
         yield break;
     }
+
     // TODO(items): 2 while the wing-speed item runs.
     public static float GetMakeSpeedRate() => 1;
 

@@ -130,6 +130,10 @@ public sealed partial class UpgradePopup : UIPopup
         var start = Canvas.CanvasToScreen(from.TransformPoint(Vector2.Zero));
         EffectManager
             .Instance.UIPop<PiggyGemEffect>(start, EffectManager.Instance.effectCanvas.Node)
-            ?.Set(popup?.piggyRect ?? EffectManager.Instance.effectCanvas.Node, PiggyGems, eGemAcquireType.BUY_PIGGYBANK);
+            ?.Set(
+                popup?.piggyRect ?? EffectManager.Instance.effectCanvas.Node,
+                PiggyGems,
+                eGemAcquireType.BUY_PIGGYBANK
+            );
     }
 }

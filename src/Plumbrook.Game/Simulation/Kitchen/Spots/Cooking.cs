@@ -90,6 +90,9 @@ public sealed partial class Cooking : Component
         currentMakingCat = cat;
         isCooking = true;
         cookingCoroutine = StartRoutine(CookingRoutine(cat));
+        // An instant or zero-length cook finishes inside its first step; its handle must not outlive it.
+        if (!isCooking)
+            cookingCoroutine = null;
     }
 
     /// <summary>Fever speeds the squash up with the cooking; the squash is rebuilt at the new pace.</summary>

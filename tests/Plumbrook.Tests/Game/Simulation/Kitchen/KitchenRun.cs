@@ -23,7 +23,9 @@ public sealed class KitchenRun : IDisposable
             else
                 Global.defineData.Add(new DefineData { Key = key, Value = value });
         }
-        foreach (var row in Json.Parse<List<LocalData>>(File.ReadAllText(Content.PathOf("JsonDataFolder/LocalKey.json")))!)
+        foreach (
+            var row in Json.Parse<List<LocalData>>(File.ReadAllText(Content.PathOf("JsonDataFolder/LocalKey.json")))!
+        )
             Global.localDataDict.TryAdd(row.Key, row);
         StepRoutine(CookingTableManager.Instance.Init());
         StepRoutine(UpgradeManager.Instance.Init());
@@ -56,6 +58,8 @@ public sealed class KitchenRun : IDisposable
     /// <summary>Builds stage (0, <paramref name="stage"/>) of the game's tables, each of its tables with that many spots.</summary>
     public List<CookingTable> Build(int stage, int spots = 3, int maxLevel = 0, int maxSpots = 3, params int[] levels)
     {
+        // The boot has already laid out the first stage: clear it away as a stage change would.
+        Tables.Stop();
         var rows = Tables.GetCraftingData(0, stage);
         var data = new StageData
         {

@@ -89,8 +89,12 @@ public sealed class UpgradeTests : IDisposable
         Stage(2, 1, 1);
         int before = GuestManager.Instance.totalGuestCount;
         KitchenRun.SetCoin(1000);
-        Upgrades.barUpgradeList[0] = Row(SnackBarType.Guest, 3, 4);
+        // The first plan's second table group stands behind a box until the upgrade is bought.
+        Upgrades.barUpgradeList[0] = Row(SnackBarType.Guest, 1, 4);
         Upgrades.Upgrade(Upgrades.barUpgradeList[0], 0);
+        Assert.Equal(before, GuestManager.Instance.totalGuestCount);
+        GuestTableManager.Instance.tableBoxList.Single().Interact();
+        run.Host.Run(AddBox.OpenSeconds + 0.2f);
         Assert.Equal(before + 4, GuestManager.Instance.totalGuestCount);
         run.StepRoutine(Upgrades.LoadSaveData());
         Assert.Equal(before + 8, GuestManager.Instance.totalGuestCount);
