@@ -13,7 +13,7 @@ internal static class GameScene
         _ = MGSound.instance;
         BuildScreens();
         // The pools fill when the scene wakes, so that their copies wake as they are made.
-        new Node(nameof(PoolManager)).Add(new PoolManager(BoxTemplates.All));
+        new Node(nameof(PoolManager)).Add(new PoolManager([.. BoxTemplates.All, .. KitchenTemplates.All]));
         new Node(nameof(EventManager)).AddComponent<EventManager>();
         new Node(nameof(GameManager)).AddComponent<GameManager>();
         new Node(nameof(DataManager)).AddComponent<DataManager>();
@@ -34,6 +34,7 @@ internal static class GameScene
             Screen<CutScenePanel>(root),
             Screen<PackagePanel>(root),
             Screen<UpgradePopup>(root),
+            Screen<NewMenuRewardPopup>(root),
             Screen<OfflinePopup>(root),
             Screen<GemLackPopup>(root),
             Screen<NoticePopup>(root),

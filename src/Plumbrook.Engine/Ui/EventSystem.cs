@@ -91,7 +91,8 @@ public static class EventSystem
 
     private static Node? Hit(Node node, Vector2 worldOrCanvasPoint, bool world)
     {
-        if (!node.ActiveInHierarchy)
+        // A node scaled flat (a closed pop-up panel) shows nothing and so catches nothing.
+        if (!node.ActiveInHierarchy || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
             return null;
         if (node.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true, BlocksRaycasts: false })
             return null;

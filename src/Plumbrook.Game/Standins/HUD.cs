@@ -2,36 +2,6 @@
 #pragma warning disable CA1822
 namespace Plumbrook.Simulation
 {
-    /// <summary>One cooking table of a stage: its food and its order among the stage's tables.</summary>
-    public sealed class CraftingTableData
-    {
-        public int Idx;
-        public int Area;
-        public int Stage;
-        public int Order;
-        public int Food;
-        public int Car_Order_Num;
-    }
-
-    /// <summary>One snack-bar upgrade row.</summary>
-    public sealed class BarUpgradeData
-    {
-        public int Idx;
-        public string Title = "";
-    }
-
-    /// <summary>One upgrade card with its buy button.</summary>
-    public sealed class UpgradeUI : Component
-    {
-        public BarUpgradeData? snackBar;
-        public Node? disabledUI;
-        public Button? UpgradeButton;
-
-        public void Init(BarUpgradeData row) => snackBar = row;
-
-        public void Localize() { }
-    }
-
     /// <summary>The fever gauge and its button on the in-game screen.</summary>
     public sealed class FeverUI : Component
     {
@@ -91,6 +61,8 @@ namespace Plumbrook.Simulation
 
         public void PromotionUIInit() { }
 
+        public void UnlockPromotionUI(int foodIdx) { }
+
         public override void Localize() { }
 
         protected override void Build() => Dialog(out _, Kit.Spacer(300));
@@ -129,7 +101,8 @@ namespace Plumbrook.Services
     /// <summary>Why a rewarded advertisement is shown.</summary>
     public enum eRewardAdType
     {
-        None,
+        None = 0,
+        COOKING_OPEN = 1,
         DoubleCoin,
         Lobby_Ad_Gem,
         Lobby_Ad_Gold,
@@ -139,6 +112,8 @@ namespace Plumbrook.Services
     public sealed class ShopPanel : UIPanel
     {
         public void ScrollSetting() { }
+
+        public void GachaUpdate(int itemId) { }
 
         public override void Localize() { }
 

@@ -3,110 +3,6 @@ using System.Collections;
 
 namespace Plumbrook.Simulation
 {
-    /// <summary>A pile of tips on a table.</summary>
-    public sealed class Tip : PoolableMono
-    {
-        public Plumbrook.Stages.Table? myTable;
-
-        public void Set(System.Numerics.BigInteger price) { }
-
-        public override void Init() { }
-
-        public override void Setting() { }
-
-        public override void Resetting() { }
-    }
-
-    /// <summary>A decoration part of a cooking table, spot or the serving table.</summary>
-    public sealed class SpriteParts : Component
-    {
-        public int resIdx;
-        public SpriteRenderer? sr;
-
-        public void Load(PartsJson part, Sprite? sprite) { }
-    }
-
-    public sealed class FoodData
-    {
-        public int Idx;
-        public string Name = "";
-        public string Icon = "";
-    }
-
-    public sealed class Food : PoolableMono
-    {
-        public BigInteger price;
-        public FoodData foodData = new();
-        public SpriteRenderer? sr;
-
-        public override void Init() { }
-
-        public override void Setting() { }
-
-        public override void Resetting() { }
-
-        public void ObjectSetting(Node parent, bool showPrice)
-        {
-            Node.SetParent(parent, keepWorldPosition: false);
-            Node.LocalPosition = Vector3.Zero;
-        }
-
-        public void SettingSortingOrder(int order)
-        {
-            if (sr != null)
-                sr.SortingOrder = order;
-        }
-    }
-
-    public sealed class CookingTable : Component
-    {
-        public StageAreaType stageAreaType;
-        public CraftingTableData myCraftingData = new();
-        public FoodData foodData = new();
-        public List<Cooking> currentCookingList = [];
-        public BigInteger currentSellCoin = 1;
-        public int currentLevel;
-
-        public BigInteger GetCurrentRevenue() => currentSellCoin;
-
-        public bool CheckCooking() => currentCookingList.Exists(cooking => !cooking.isCooking);
-
-        public Cooking? GetCooking() => currentCookingList.Find(cooking => !cooking.isCooking);
-
-        public void CreateFood(Cat cat)
-        {
-            var food = PoolManager.Instance.Pop<Food>(cat.Node.Position, null);
-            if (food == null)
-                return;
-            food.foodData = foodData;
-            food.price = GetCurrentRevenue();
-            cat.GetFood(food, stageAreaType);
-        }
-    }
-
-    public sealed class Cooking : Component
-    {
-        public bool isCooking;
-        public Cat? currentMakingCat;
-        public CookingTable cookingTable = null!;
-        public BlockItem cookingBlockItem = null!;
-        public float makingTime = 1;
-
-        public void Cook(Cat cat)
-        {
-            currentMakingCat = cat;
-            StartRoutine(CookCo(cat));
-        }
-
-        private IEnumerator CookCo(Cat cat)
-        {
-            yield return Wait.Seconds(makingTime / CatManager.Instance.GetMakingSpeed(cat));
-            isCooking = false;
-            currentMakingCat = null;
-            cookingTable.CreateFood(cat);
-        }
-    }
-
     public sealed class VeteranCat : Cat
     {
         public override void ValueSetting() { }
@@ -172,6 +68,7 @@ namespace Plumbrook.Costumes
         TIP_PERCENT = 1,
         GUEST_MOVE_SPEED = 2,
         TIP_PROFIT_VALUE = 5,
+        LOBBY_AD_GEM_PERCENT = 6,
     }
 
     public sealed class Costume
@@ -212,6 +109,15 @@ namespace Plumbrook.Costumes
 
         public ClerkCostumeData? GetWearingClerkCostumeData() => null;
 
+        /// <summary>The clerk costumes' summed buff, in percent.</summary>
+        public float ClerkCostumeTotalBuffValue;
+
+        /// <summary>The action that grants a master costume of that index and grade.</summary>
+        public Action GetRewardMasterCostume(int idx, int grade) => () => granted.Add((idx, grade));
+
+        // TODO(staff): costumes are granted into the wardrobe once the costume step lands.
+        public readonly List<(int Idx, int Grade)> granted = new();
+
         public System.Collections.IEnumerator Init()
         {
             yield break;
@@ -225,7 +131,13 @@ namespace Plumbrook.Costumes
 
     public sealed class CollectionSystem : MonoSingleton<CollectionSystem>
     {
-        public static double GetCollectionBuffValue(eCollectionType type) => 1;
+        // TODO(collection): the collection book supplies these once it lands.
+        public readonly Dictionary<eCollectionType, double> values = new();
+
+        public static double GetCollectionBuffValue(eCollectionType type) =>
+            Instance.values.TryGetValue(type, out var value) ? value : 1;
+
+        public int GetCollectionLevel(eCollectionType type) => 0;
 
         public System.Collections.IEnumerator Init()
         {
@@ -252,6 +164,8 @@ namespace Plumbrook.Events
     public enum eChallengeType
     {
         Order = 1,
+        CraftingLevelUp = 2,
+        Tip = 3,
         StageClear = 11,
         AreaClear = 12,
     }

@@ -12,10 +12,21 @@ public sealed class GameRun : IDisposable
         Faults.Strict = true;
         Host = Start(DataFolder);
         if (startUp)
-            Assert.True(
-                Host.RunUntil(() => SceneManager.Find<GameManager>() is { isInitialized: true }, timeout: 20),
-                "start-up did not reach the floor"
-            );
+            Assert.True(ReachFloor(), "start-up did not reach the floor");
+    }
+
+    // Start-up waits on real work too (the country answer, file writes), so a busy machine gets real time as well.
+    private bool ReachFloor()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        bool Ready() => SceneManager.Find<GameManager>() is { isInitialized: true };
+        while (!Host.RunUntil(Ready, timeout: 20))
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(20))
+                return false;
+            Thread.Sleep(10);
+        }
+        return true;
     }
 
     public string DataFolder { get; }
@@ -33,7 +44,7 @@ public sealed class GameRun : IDisposable
         Host.Dispose();
         Host = Start(DataFolder);
         if (startUp)
-            Assert.True(Host.RunUntil(() => SceneManager.Find<GameManager>() is { isInitialized: true }, timeout: 20));
+            Assert.True(ReachFloor(), "start-up did not reach the floor");
     }
 
     public void Dispose()

@@ -19,5 +19,6 @@ public sealed class ChallengeEvent : Component
 
     // TODO(events): the challenge counts a deed; it never opens.
     // TODO(events): count a deed while the challenge is open (it never is).
+    // TODO(events): count a deed for the challenge, which stays closed.
     public void SetValue(eChallengeType type, int amount) { }
 }

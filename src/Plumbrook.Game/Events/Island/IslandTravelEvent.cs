@@ -36,4 +36,7 @@ public sealed class IslandTravelEvent : Component
 
     // TODO(island): start the island area's event play.
     public void Play(int area) { }
+
+    // TODO(island): count a deed for the island quests.
+    public void UpdateQuestAmount(int questType, int match, int amount) { }
 }

@@ -8,7 +8,7 @@ public sealed partial class UIHandler
         switch ((e_RewardKind)rewardData.Kind)
         {
             case e_RewardKind.BASIC_ITEM:
-                GetPopup<ItemInfoPopup>()?.Set(BMManager.GetBasicItemData(rewardData.Value));
+                GetPopup<ItemInfoPopup>()?.Set(BMManager.Instance.GetBasicItemData(rewardData.Value));
                 ShowPopup<ItemInfoPopup>();
                 break;
             case e_RewardKind.MASTER_COSTUME:

@@ -11,4 +11,7 @@ public sealed class GuideQuestSystem : Component
 
     // TODO(quests): make the stage's guide quests current.
     public void Play(int stageIdx) { }
+
+    // TODO(quests): the guide quest's tutorial on the second stage.
+    public void OpenTutoSet() { }
 }

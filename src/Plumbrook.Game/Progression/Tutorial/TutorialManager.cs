@@ -9,6 +9,21 @@ public sealed class TutorialManager : MonoSingleton<TutorialManager>
     // TODO(tutorial): the scripted tutorial comes with its own step; until then no step ever runs.
     public static bool OnTutorial => false;
 
+    // TODO(tutorial): queue a tutorial step.
+    public void ReserveTutorial(TutorialIDGroup id, float delay) { }
+
+    // TODO(tutorial): whether a step has been completed.
+    public bool CheckSucceedTutorial(TutorialIDGroup id) => false;
+
+    // TODO(tutorial): whether a content has been opened.
+    public bool IsOpenContents(ContentsIDGroup id) => false;
+
+    // TODO(tutorial): open a content's button.
+    public void OpenContentsBtn(ContentsIDGroup id) { }
+
+    // TODO(tutorial): the booster's dialog on the second stage.
+    public void ShowBoosterAndDialog() { }
+
     // TODO(tutorial): load the "Tutorial" table.
     public IEnumerator Init()
     {

@@ -138,6 +138,10 @@ public sealed partial class InGamePanel : UIPanel
 
     public void CanUpgradeUIUpdate(bool on) => canUpgradeIcon.SetActive(on);
 
+    /// <summary>The snack-bar upgrade bar over the Upgrade button.</summary>
+    // TODO(hud): fill the bar with the next affordable upgrade.
+    public void CheckUpgradeBar() { }
+
     public void EfficientUIUpdate(bool on) => efficientNotice.SetActive(on);
 
     public void UpdateCollectionUI() =>

@@ -143,7 +143,7 @@ public sealed partial class StageUI : Component
             return;
         rewardCountText.Text = "x" + reward.Amount.ToString(CultureInfo.InvariantCulture);
         lock_RewardCountText.Text = rewardCountText.Text;
-        rewardImage.Sprite = BMManager.GetRewardImage(reward);
+        rewardImage.Sprite = BMManager.Instance.GetRewardImage(reward);
         lock_RewardImage.Sprite = rewardImage.Sprite;
     }
 

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Plumbrook.Services;
 
 /// <summary>The shop: draw boxes, gem packs, packages, the piggy bank and the package offers.</summary>
-public sealed class BMManager : MonoSingleton<BMManager>
+public sealed partial class BMManager : MonoSingleton<BMManager>
 {
     // TODO(shop): offer a package automatically; before the shop starts, no rule offers anything.
     public static bool CheckPackage_AutoShow(PackageType type, bool condition, int limit) => false;
@@ -14,9 +14,6 @@ public sealed class BMManager : MonoSingleton<BMManager>
     // TODO(shop): add 10 gems to the saved piggy bank, up to its limit, and refresh its displays.
     public static void GetPiggyBankGem() { }
 
-    // TODO(shop): the first "Item" row with that Idx.
-    public static object? GetBasicItemData(int itemIdx) => null;
-
     // TODO(shop): the number of shop purchases.
     public static int GetShopBuyCount() => 0;
 
@@ -25,12 +22,6 @@ public sealed class BMManager : MonoSingleton<BMManager>
 
     // TODO(shop): the top piggy-bank level.
     public static PiggyBankData GetPiggyBankMaxData() => new();
-
-    // TODO(rewards): the reward's icon.
-    public static Sprite? GetRewardImage(RewardData reward) => null;
-
-    // TODO(rewards): the action that grants a reward; nothing is granted yet.
-    public Action? GetReward(RewardData reward, eGemAcquireType type) => null;
 
     // TODO(shop): load the shop tables.
     public IEnumerator Init()

@@ -155,7 +155,7 @@ public abstract class Guest : MovingEntity
     {
         MGSound.instance.PlayEff(eEffectName.UI_Error);
         var line = myOrderList.Find(order =>
-            order.CookingInfo.foodData.Idx == food.foodData.Idx && order.DeliverCount < order.OrderCount
+            order.CookingInfo.foodData!.Idx == food.foodData!.Idx && order.DeliverCount < order.OrderCount
         );
         if (line != null)
             Pay(line, food);
@@ -186,9 +186,9 @@ public abstract class Guest : MovingEntity
     {
         EventManager.challengeEvent?.SetValue(eChallengeType.Order, 1);
         if (DataManager.CurrentStageType == eStageType.Default)
-            EventManager.guideQuestSystem?.UpdateQuestAmount(eGuideQuestType.FOOD_SELL, food.foodData.Idx, 1);
+            EventManager.guideQuestSystem?.UpdateQuestAmount(eGuideQuestType.FOOD_SELL, food.foodData!.Idx, 1);
         else
-            EventManager.islandTravelEvent?.UpdateQuestAmount(eGuideQuestType.FOOD_SELL, food.foodData.Idx, 1);
+            EventManager.islandTravelEvent?.UpdateQuestAmount(eGuideQuestType.FOOD_SELL, food.foodData!.Idx, 1);
     }
 
     public void CheckOrder()

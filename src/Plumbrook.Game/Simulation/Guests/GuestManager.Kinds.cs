@@ -138,7 +138,7 @@ public sealed partial class GuestManager
     public void GrantDevelopmentGuest()
     {
         var reward = new RewardData((int)e_RewardKind.SPECIAL_GUEST, DevelopmentGuest, 1);
-        BMManager.Instance.GetReward(reward, eGemAcquireType.NONE)?.Invoke();
+        BMManager.GetReward(reward, eGemAcquireType.NONE)?.Invoke();
         UIHandler.Instance.ShowItemInfo(reward);
     }
 }

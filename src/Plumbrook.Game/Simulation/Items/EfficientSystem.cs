@@ -31,4 +31,16 @@ public sealed class EfficientSystem : MonoSingleton<EfficientSystem>
     {
         yield break;
     }
+
+    // TODO(items): 2 while the wing-speed item runs.
+    public static float GetMakeSpeedRate() => 1;
+
+    // TODO(items): add time warps to the save.
+    public void GetTimeWarp(int amount) { }
+
+    // TODO(items): add boosters to the save.
+    public void GetBooster(int amount) { }
+
+    // TODO(items): add big boosters to the save.
+    public void GetBigBooster(int amount) { }
 }

@@ -1,73 +1,203 @@
 using System.Collections;
+using System.Numerics;
 
 namespace Plumbrook.Simulation;
 
-/// <summary>The stage's cooking tables: their levels, their menu and the one the player has selected.</summary>
-public sealed class CookingTableManager : MonoSingleton<CookingTableManager>
+/// <summary>
+/// The stage's cooking tables: it builds them from the stage map, knows which guests may order from and which are
+/// bought, chooses a new guest's dishes and answers for the kitchen as a whole: income, gauge and refreshes.
+/// </summary>
+public sealed partial class CookingTableManager : MonoSingleton<CookingTableManager>
 {
-    /// <summary>The table whose panel is open, which a tap on empty ground also reaches.</summary>
-    // TODO(kitchen): set by the cooking tables.
-    public IInteract? currentCookingTable;
+    public const string craftingTableName = "CraftingTable";
+    public const string foodTableName = "Food";
+    public const string islandTravelFoodTableName = "NW_Food";
+    public const string foodGradeTableName = "FoodGrade";
+    public const string firstFoodTableName = "FirstFood";
+    public const string islandTravelFirstFoodTableName = "NW_First_Food";
 
-    // TODO(kitchen): refresh every cooking table's display.
-    public void UpdateCookingUI() { }
+    /// <summary>Income per second counts a quarter of the tables' pace, as guests and walks slow the real one.</summary>
+    private const double RevenueShare = 0.25;
 
-    // TODO(kitchen): re-apply the tables' texts.
-    public void Localize() { }
+    private static readonly string[] BandColours = ["FFCD35", "FF7D3D", "83EBF1", "A998FF"];
 
-    // TODO(kitchen): the stage's crafting rows sorted by Order.
-    public List<CraftingTableData> GetCraftingData(int area, int stage) => [];
-
-    // TODO(kitchen): the food's icon.
-    public static Sprite? GetFoodSprite(int foodIdx) => null;
-
-    // TODO(kitchen): the tables' levels over their top levels.
-    public float GetGameGaugeValue() => 0;
-
-    // TODO(kitchen): the stage's tables in stage-map order.
+    public StageData currentStageData = new();
+    public List<CraftingTableData> craftingTableData = [];
+    public List<FoodData> foodData = [];
+    public List<FoodData> islandTravelFoodData = [];
+    public List<FoodGradeData> foodGradeData = [];
+    public List<FirstFoodData> firstFoodData = [];
+    public Dictionary<string, CookingToolSO> cookingToolDict = [];
+    public CookingTable? currentCookingTable;
     public List<CookingTable> cookingTableList = [];
-
-    // TODO(kitchen): the tables guests may order from, by Order.
+    public Dictionary<int, CookingTable> cookingTableDictionary = [];
+    public Dictionary<int, CookingTable> cookingTableIdxDictionary = [];
+    public Dictionary<int, CookingTable> cookingTableOrderDictionary = [];
     public List<CookingTable> canOrderTableList = [];
+    public List<CookingTable> openTableList = [];
+    public int craftingUpgradeCount_Session;
+    public int currentCraftingLevel;
+    public int totalCraftingLevel;
+    public bool getFirstOrder;
+    public List<CookingTable> mapToolCookingTableList = [];
+    public List<Color> colorList = [];
+    public List<string> starIconList = [Art.Star, Art.Star, Art.Star, Art.Star];
+    public string maxStarIcon = Art.Star;
 
-    /// <summary>The stage's first order has been taken.</summary>
-    // TODO(kitchen): show the first table's upgrade hint on the first order.
-    public bool GetFirstOrder { get; set; }
+    /// <summary>The stage's first order came; from then the first table can be bought.</summary>
+    public bool GetFirstOrder
+    {
+        get => getFirstOrder;
+        set
+        {
+            getFirstOrder = value;
+            if (!value || cookingTableList.Count == 0)
+                return;
+            var first = cookingTableList[0];
+            first.upgradeIconObject.GetComponent<SpriteRenderer>()!.Enabled = true;
+            first.ShowToolArrow();
+        }
+    }
 
-    // TODO(kitchen): the lines of a new order, chosen by weight.
-    public List<Order> GetOrderTable(int foodCnt, List<Guest> guestList) =>
-        canOrderTableList.Count == 0 ? [] : [new Order(canOrderTableList[0], 1)];
-
-    // TODO(kitchen): the food's table has a free spot.
-    public bool CheckCookingTable(int foodIdx) => GetCookingTable(foodIdx)?.CheckCooking() ?? false;
-
-    // TODO(kitchen): the table that cooks this food.
-    public CookingTable? GetCookingTable(int foodIdx) => cookingTableList.Find(table => table.foodData.Idx == foodIdx);
-
-    // TODO(kitchen): the island foods have their own folder.
-    public static string GetFoodIconFolderPath() => "FoodIconFolder/";
-
-    // TODO(kitchen): load the cooking-table tables.
     public IEnumerator Init()
     {
-        yield break;
+        var tables = DataTableManager.Instance;
+        craftingTableData = tables.DBLoad<CraftingTableData>(craftingTableName);
+        foodData = tables.DBLoad<FoodData>(foodTableName);
+        islandTravelFoodData = tables.DBLoad<FoodData>(islandTravelFoodTableName);
+        foodGradeData = tables.DBLoad<FoodGradeData>(foodGradeTableName);
+        firstFoodData =
+        [
+            .. tables.DBLoad<FirstFoodData>(firstFoodTableName),
+            .. tables.DBLoad<FirstFoodData>(islandTravelFirstFoodTableName),
+        ];
+        cookingToolDict = [];
+        foreach (var tool in CookingToolSO.LoadAll())
+            cookingToolDict[tool.ToolKey] = tool;
+        colorList = [.. BandColours.Select(SUtil.GetColorByCode)];
+        yield return null;
     }
 
-    // TODO(kitchen): build the stage's cooking tables from the map.
-    public void Setting(List<CookingTableJson> cookingTableList) { }
+    /// <summary>Builds the stage's tables from its map; the k-th record becomes the table of the k-th row.</summary>
+    public void Setting(List<CookingTableJson> records)
+    {
+        cookingTableList.Clear();
+        foreach (var record in records)
+        {
+            var table = MakeTable();
+            table.Load(record);
+            cookingTableList.Add(table);
+        }
+        currentStageData = StageManager.Instance.currentStageData;
+        var rows = GetCraftingData(currentStageData.Area, currentStageData.Stage);
+        int count = currentStageData.Food_Num;
+        if (count != cookingTableList.Count)
+            Log.Error($"테이블 수가 다름: 정답({count}), 오브젝트({cookingTableList.Count})");
+        else if (count != rows.Count)
+            Log.Error($"테이블 수가 다름: 정답({count}), 데이터({rows.Count})");
+        var levels = SavedLevels();
+        if (levels.Count == 0)
+            levels.AddRange(Enumerable.Repeat(0, count));
+        if (StageManager.Instance.CheckStage(0, 1) && levels.Count > 0 && levels[0] == 0)
+            levels[0] = 1;
+        for (int k = 0; k < rows.Count && k < cookingTableList.Count; k++)
+        {
+            var table = cookingTableList[k];
+            table.DataInit(rows[k], k < levels.Count ? levels[k] : 0, currentStageData.Max_FLevel);
+            cookingTableDictionary[table.foodData.Idx] = table;
+            cookingTableIdxDictionary[rows[k].Idx] = table;
+            cookingTableOrderDictionary[rows[k].Order] = table;
+        }
+        totalCraftingLevel = currentStageData.Max_FLevel * count;
+        UpdateGameGaugeValues();
+        getFirstOrder = false;
+    }
 
-    // TODO(kitchen): destroy the map's cooking tables at once.
-    public void Clear() { }
+    public void Stop()
+    {
+        foreach (var table in cookingTableList)
+        {
+            table.DataOver();
+            SceneManager.Destroy(table.Node);
+        }
+        Forget();
+    }
 
-    // TODO(kitchen): stop the tables at the stage's end.
-    public void Stop() { }
-
-    // TODO(kitchen): the stage end's step.
     public IEnumerator Over()
     {
-        yield break;
+        foreach (var table in cookingTableList)
+            table.DataOver();
+        Forget();
+        craftingUpgradeCount_Session = 0;
+        yield return null;
     }
 
-    // TODO(kitchen): the HUD's stage gauge.
-    public void UpdateGameGaugeValues() { }
+    public void Clear()
+    {
+        foreach (var table in mapToolCookingTableList)
+            SceneManager.Destroy(table.Node);
+        mapToolCookingTableList.Clear();
+    }
+
+    private void Forget()
+    {
+        cookingTableList.Clear();
+        canOrderTableList.Clear();
+        openTableList.Clear();
+        cookingTableDictionary.Clear();
+        cookingTableIdxDictionary.Clear();
+        cookingTableOrderDictionary.Clear();
+        currentCookingTable = null;
+        totalCraftingLevel = 0;
+    }
+
+    private static List<int> SavedLevels() =>
+        DataManager.GetSaveData()?.GetCurrentPlayingGameSaveData(DataManager.CurrentStageType)?.myCraftingLevelList
+        ?? [];
+
+    public CookingTable MakeTable() => new Node(nameof(CookingTable), Node).AddComponent<CookingTable>();
+
+    public CookingTable MakeCookingTable_MapTool()
+    {
+        var table = MakeTable();
+        mapToolCookingTableList.Add(table);
+        return table;
+    }
+
+    public List<CookingTableJson> Save() => [.. mapToolCookingTableList.Select(table => table.Save())];
+
+    public void Load(List<CookingTableJson> records)
+    {
+        foreach (var record in records)
+            MakeCookingTable_MapTool().Load(record);
+    }
+
+    public void SetCanOrderTable(CookingTable table)
+    {
+        canOrderTableList.Add(table);
+        canOrderTableList = [.. canOrderTableList.OrderBy(t => t.GetCraftingData().Order)];
+    }
+
+    public void SetOpenTable(CookingTable table) => openTableList.Add(table);
+
+    public void SetCurrentCookingTable(CookingTable? table)
+    {
+        // Choosing the table that is already chosen would close the panel it has just opened.
+        if (table != null && table == currentCookingTable)
+            return;
+        if (currentCookingTable != null)
+        {
+            var ui = currentCookingTable.cookingUI;
+            ui.UIObjectOff(ui.upgradeObject);
+            ui.UIObjectOff(ui.unlockObject);
+            ui.isShow = false;
+        }
+        currentCookingTable = table;
+    }
+
+    public CookingTable? GetCurrentCookingTable() => currentCookingTable;
+
+    public List<CookingTable> GetCanOrderTableList() => canOrderTableList;
+
+    public int GetOpenTableCount() => openTableList.Count;
 }

@@ -1,22 +1,139 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Plumbrook.Simulation;
 
-/// <summary>The snack bar's upgrades, a row each with its price.</summary>
-public sealed class UpgradePopup : UIPopup
+/// <summary>The stage's snack-bar upgrades, a row each with its price; bought rows vanish, a banner says when all are.</summary>
+public sealed partial class UpgradePopup : UIPopup
 {
-    private Label title = null!;
+    /// <summary>Gems a purchase drops into the piggy bank once the gem shop is open.</summary>
+    private const int PiggyGems = 10;
 
-    // TODO(upgrades): the coin and the rate shown in the popup.
-    public void MoneyUIUpdate(BigInteger money) { }
+    private Label titleText = null!;
+    private readonly List<UpgradeUI> upgradeUiList = [];
+    private int currentStageUINumber;
+    private Node upgradeRoot = null!;
+    private ScrollView scroll = null!;
+    private Node completeObj = null!;
+    private Label completeText = null!;
+    private Label piggyGemText = null!;
+    private Image piggyGaugeImage = null!;
+    private Label piggyOpenText = null!;
+    private Node piggyRect = null!;
+    private Node piggyBankUI = null!;
+    private Label moneyText = null!;
+    private Label moneyRateText = null!;
+    private ImmediatelyUpgradeUI immediateltyUpgradeUI = null!;
+    private bool localizedOnce;
 
-    public void MoneyRateUIUpdate(double rate) { }
+    public int ShownRowCount => upgradeUiList.Count(row => row.Node.ActiveSelf);
 
-    public override void Localize() => title.Text = Global.GetLocalData("upgrade_1");
+    public int GreyRowCount => upgradeUiList.Count(row => row.Node.ActiveSelf && row.disabledUI.ActiveSelf);
 
-    // TODO(upgrades): the upgrade rows.
-    protected override void Build() => Dialog(out title, Kit.Spacer(300));
+    public bool IsCompleteShown => completeObj.ActiveSelf;
 
-    // TODO(upgrades): prepare the instant-upgrade widget.
-    public void Setting_ImmediatelyUpgrade() { }
+    public override void Init()
+    {
+        immediateltyUpgradeUI.Init();
+        base.Init();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        scroll.Offset = Vector2.Zero;
+        Setting_PiggyBank();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        BMManager.CheckPackage_First(PackageType.starter_package, StageManager.Instance.CheckMoreStage(0, 4));
+    }
+
+    public override void Localize()
+    {
+        titleText.Text = Global.GetLocalData("snackbar_upgrade_1");
+        completeText.Text = Global.GetLocalData("snackbar_upgrade_3");
+        piggyOpenText.Text = Global.GetLocalData("common_11");
+        foreach (var row in upgradeUiList.Take(currentStageUINumber))
+            row.Localize();
+        if (localizedOnce)
+            immediateltyUpgradeUI.Localize();
+        localizedOnce = true;
+    }
+
+    /// <summary>Builds the rows of the stage's list; the hidden carry-over rows at its end get none.</summary>
+    public void UIInit()
+    {
+        var manager = UpgradeManager.Instance;
+        currentStageUINumber = manager.barUpgradeList.Count(row => row.Idx != -1);
+        while (upgradeUiList.Count < currentStageUINumber)
+            upgradeUiList.Add(MakeRow());
+        for (int k = 0; k < manager.barUpgradeList.Count && k < upgradeUiList.Count; k++)
+            if (manager.barUpgradeList[k].Idx != -1)
+                upgradeUiList[k].Init(manager.barUpgradeList[k]);
+        Setting_ImmediatelyUpgrade();
+        Setting();
+    }
+
+    /// <summary>Shows the rows still to buy, greyed while unaffordable, and the banner once none is left.</summary>
+    public void Setting()
+    {
+        var manager = UpgradeManager.Instance;
+        completeObj.SetActive(true);
+        for (int k = 0; k < upgradeUiList.Count; k++)
+        {
+            var row = upgradeUiList[k];
+            bool open = k < currentStageUINumber && !manager.IsBought(row.snackBar);
+            row.Node.SetActive(open);
+            if (!open)
+                continue;
+            row.Setting(GameManager.CheckMoney(UpgradeManager.GetPrice(row.snackBar)));
+            completeObj.SetActive(false);
+        }
+    }
+
+    public void Setting_ImmediatelyUpgrade()
+    {
+        var manager = UpgradeManager.Instance;
+        var next = manager.barUpgradeList.Take(currentStageUINumber).FirstOrDefault(row => !manager.IsBought(row));
+        if (next == null)
+            immediateltyUpgradeUI.TempNull();
+        else
+            immediateltyUpgradeUI.Setting(next);
+    }
+
+    public void Setting_PiggyBank()
+    {
+        var save = DataManager.GetSaveData();
+        piggyGemText.Text = (save?.bmSaveData.piggyBank.gem ?? 0).ToString(CultureInfo.InvariantCulture);
+        piggyBankUI.SetActive(TutorialManager.Instance.CheckSucceedTutorial(TutorialIDGroup.Tutorial_ShopBtn));
+    }
+
+    public void MoneyUIUpdate(BigInteger money) => moneyText.Text = SUtil.GetMoneyText(money, false);
+
+    public void MoneyRateUIUpdate(double rate)
+    {
+        moneyRateText.Text = "x" + rate.ToString(CultureInfo.InvariantCulture);
+        moneyRateText.Node.SetActive(rate > 1);
+    }
+
+    public void Setting_Staff() { }
+
+    /// <summary>Once the gem shop is open, each purchase drops gems into the piggy bank.</summary>
+    public static void SendPiggyGems(Node from)
+    {
+        if (!TutorialManager.Instance.IsOpenContents(ContentsIDGroup.Contents_AddGemShopBtn))
+            return;
+        var popup = UIHandler.GetPopup<UpgradePopup>();
+        var start = Canvas.CanvasToScreen(from.TransformPoint(Vector2.Zero));
+        EffectManager
+            .Instance.UIPop<PiggyGemEffect>(start, EffectManager.Instance.effectCanvas.Node)
+            ?.Set(
+                popup?.piggyRect ?? EffectManager.Instance.effectCanvas.Node,
+                PiggyGems,
+                eGemAcquireType.BUY_PIGGYBANK
+            );
+    }
 }

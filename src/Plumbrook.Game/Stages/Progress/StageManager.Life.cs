@@ -179,7 +179,7 @@ public sealed partial class StageManager
         // A stage without a reward grants nothing, rather than asking the shop to grant an empty reward.
         if (row.Reward_Kind != 0)
             BMManager
-                .Instance.GetReward(
+                .GetReward(
                     new RewardData(row.Reward_Kind, row.Reward_Value, row.Reward_Amount),
                     eGemAcquireType.STAGE_CLEAR
                 )

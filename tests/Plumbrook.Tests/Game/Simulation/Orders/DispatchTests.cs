@@ -14,6 +14,7 @@ public sealed class DispatchTests : EngineFixture
         spot.cookingBlockItem = Road.At(x, 0);
         table.currentCookingList.Add(spot);
         CookingTableManager.Instance.cookingTableList.Add(table);
+        CookingTableManager.Instance.cookingTableDictionary[food] = table;
         return table;
     }
 

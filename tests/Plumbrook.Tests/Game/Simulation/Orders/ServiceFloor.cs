@@ -35,7 +35,6 @@ internal sealed class ServiceFloor
         tables.orderSeatList.AddRange(OrderSeats);
         tables.servingTable = null;
         Kitchen = AddKitchen(floor);
-        MakeFoodPool();
         SpineManager.Instance.Init();
         Road.Await(CatManager.Instance.Init());
         Road.Await(
@@ -117,23 +116,7 @@ internal sealed class ServiceFloor
         }
         CookingTableManager.Instance.cookingTableList = [kitchen];
         CookingTableManager.Instance.canOrderTableList = [kitchen];
+        CookingTableManager.Instance.cookingTableDictionary[kitchen.foodData.Idx] = kitchen;
         return kitchen;
     }
-
-    private static void MakeFoodPool() =>
-        PoolManager.Instance.CreatePool(
-            PoolTemplate.Of(
-                parent =>
-                {
-                    var node = new Node(nameof(Food), parent);
-                    var food = node.AddComponent<Food>();
-                    food.sr = node.AddComponent<SpriteRenderer>();
-                    food.sr.SpriteName = Art.Coin;
-                    node.LocalScale = new Vector3(0.35f);
-                    return food;
-                },
-                4
-            ),
-            4
-        );
 }

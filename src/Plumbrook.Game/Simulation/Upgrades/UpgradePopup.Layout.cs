@@ -1,0 +1,99 @@
+namespace Plumbrook.Simulation;
+
+public sealed partial class UpgradePopup
+{
+    private const float RowHeight = 178;
+    private const float ListHeight = 960;
+    private const float ListWidth = 824;
+
+    protected override void Build()
+    {
+        Dialog(out titleText, Kit.Column(Gap.Medium, Header(), InstantOffer(), List(), Complete()));
+    }
+
+    private Node Header()
+    {
+        var money = Kit.Amount(out moneyText, Art.Coin, 60);
+        var rate = Kit.Text("Rate", Theme.Amount with { Fill = Theme.Plum }, out moneyRateText, 60).Sized(120, 60);
+        rate.SetActive(false);
+        piggyBankUI = Kit.Row(
+            Gap.Small,
+            piggyRect = Kit.Icon(Art.GemPile, 60),
+            Kit.Gauge(out piggyGaugeImage, out piggyGemText, 200, 44),
+            Kit.Caption(out piggyOpenText).Sized(120, 44)
+        );
+        piggyBankUI.SetActive(false);
+        return Kit.Row(Gap.Medium, money, rate, piggyBankUI);
+    }
+
+    private Node InstantOffer()
+    {
+        var node = Kit.Card(RowHeight);
+        var offer = node.AddComponent<ImmediatelyUpgradeUI>();
+        var row = node.Find("Row")!;
+        Kit.Picture(out offer.Icon_Image, null, 130).SetParent(row, false);
+        Kit.Icon(out offer.foodIcon, Art.Gift, 100).Place(row.Children[0], new Vector2(0.5f), Vector2.Zero);
+        var texts = Texts(out offer.upgradeNameText, out offer.upgradeContentText);
+        Kit.Text("Title", Theme.Caption with { Fill = Theme.Plum }, out offer.titleText, 40)
+            .Place(node, new Vector2(0.5f, 1), new Vector2(0, -4));
+        texts.SetParent(row, false);
+        var buy = Kit.Btn(ButtonKind.Special, Art.Gem, out offer.upgradeButton, out offer.costText, 220, 110);
+        buy.SetParent(row, false);
+        offer.disableButton = Kit.Btn(ButtonKind.Off, Art.Gem, out _, out offer.diableText, 220, 110).Fill(buy);
+        immediateltyUpgradeUI = offer;
+        node.SetActive(false);
+        return node;
+    }
+
+    private Node List()
+    {
+        var viewport = Kit.Loose("Rows").Sized(ListWidth, ListHeight);
+        viewport.AddComponent<Mask>();
+        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
+        scroll = viewport.AddComponent<ScrollView>();
+        upgradeRoot = scroll.Content.Node;
+        var layout = upgradeRoot.AddComponent<ColumnLayout>();
+        layout.Spacing = Gap.Medium;
+        upgradeRoot.AddComponent<ContentSizeFitter>();
+        return viewport;
+    }
+
+    private Node Complete()
+    {
+        completeObj = Kit.Card(RowHeight, Kit.Icon(Art.Check, 96), Kit.Heading(out completeText));
+        completeObj.SetActive(false);
+        return completeObj;
+    }
+
+    /// <summary>A row's name over what it does, each one line that shrinks to fit.</summary>
+    private static Node Texts(out Label name, out Label description)
+    {
+        var texts = Kit.Column(
+            Gap.Tiny,
+            Kit.Text("Name", Theme.Heading with { Wrap = false }, out name, 56),
+            Kit.Text("Effect", Theme.Caption with { Wrap = false }, out description, 44)
+        );
+        var element = texts.GetOrAddComponent<LayoutElement>();
+        element.FlexibleWidth = 1;
+        element.PreferredHeight = 110;
+        return texts;
+    }
+
+    private UpgradeUI MakeRow()
+    {
+        var node = Kit.Card(RowHeight);
+        node.SetParent(upgradeRoot, false);
+        var row = node.AddComponent<UpgradeUI>();
+        var cells = node.Find("Row")!;
+        var picture = Kit.Picture(out row.Icon_Image, null, 140);
+        picture.SetParent(cells, false);
+        Kit.Icon(out row.foodIcon, Art.Gift, 110).Place(picture, new Vector2(0.5f), Vector2.Zero);
+        var texts = Texts(out row.Upgrade_NameText, out row.Upgrade_Text);
+        texts.SetParent(cells, false);
+        var buy = Kit.Btn(ButtonKind.Buy, Art.Coin, out row.UpgradeButton, out row.CostText, 240, 110);
+        buy.SetParent(cells, false);
+        row.disabledUI = Kit.Btn(ButtonKind.Off, Art.Coin, out _, out row.disabledCostText, 240, 110).Fill(buy);
+        row.disabledUI.SetActive(false);
+        return row;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Plumbrook.Tests.Game.Simulation.Kitchen;
+
+namespace Plumbrook.Tests.Game.Simulation.Tips;
+
+public sealed class TipTests : IDisposable
+{
+    private readonly KitchenRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    private static Tip PileOn(Table table)
+    {
+        var tip = PoolManager.Instance.Pop<Tip>(Vector3.Zero, table.Node)!;
+        tip.myTable = table;
+        table.myTip = tip;
+        return tip;
+    }
+
+    [Theory]
+    [InlineData(1.5f, 10, 2, 60)]
+    [InlineData(1.55f, 3, 1, 4)]
+    public void Each_tip_is_the_amount_times_the_rate_times_the_collection_value_truncated(
+        float profit,
+        int amount,
+        int tips,
+        int pile
+    )
+    {
+        CollectionSystem.Instance.values[eCollectionType.TIP_PROFIT_VALUE] = profit;
+        if (amount == 3)
+            Global.defineData.First(row => row.Key == "TIP_COIN_RATE").Value = "1";
+        var tip = PileOn(new Node("Table").AddComponent<Table>());
+        for (int k = 0; k < tips; k++)
+            tip.Set(amount);
+        Assert.Equal(new BigInteger(pile), tip.price);
+    }
+
+    [Fact]
+    public void Collecting_pays_the_pile_times_the_money_rate_and_the_next_tip_starts_a_new_pile()
+    {
+        var table = new Node("Table").AddComponent<Table>();
+        var tip = PileOn(table);
+        tip.Set(10);
+        KitchenRun.SetCoin(0);
+        GameManager.SetMoneyRate(4);
+        tip.Interact();
+        Assert.Equal(new BigInteger(80), KitchenRun.Coin);
+        Assert.Null(table.myTip);
+        Assert.False(tip.Node.ActiveSelf);
+        Assert.Equal(BigInteger.Zero, PileOn(table).price);
+    }
+
+    [Fact]
+    public void Without_a_big_tip_buff_the_big_rate_never_comes()
+    {
+        var tip = PileOn(new Node("Table").AddComponent<Table>());
+        for (int k = 0; k < 200; k++)
+            tip.Set(1);
+        Assert.Equal(new BigInteger(400), tip.price);
+    }
+}
