@@ -5,6 +5,7 @@ internal sealed class StreamedSampleReader : ISampleReader
 {
     private const int BufferSeconds = 1;
     private const int ChunkValues = 4096;
+
     // The decoder sleeps until the audio thread has taken a chunk's worth, or this long while playback is paused.
     private static readonly TimeSpan IdleWait = TimeSpan.FromMilliseconds(250);
 
