@@ -71,11 +71,11 @@ public sealed partial class UpgradePopup
         var texts = Kit.Column(
             Gap.Tiny,
             Kit.Text("Name", Theme.Heading with { Wrap = false }, out name, 56),
-            Kit.Text("Effect", Theme.Caption with { Wrap = false }, out description, 44)
+            Kit.Text("Effect", Theme.Caption with { Wrap = false }, out description, 56)
         );
         var element = texts.GetOrAddComponent<LayoutElement>();
         element.FlexibleWidth = 1;
-        element.PreferredHeight = 110;
+        element.PreferredHeight = 122;
         return texts;
     }
 
