@@ -25,6 +25,9 @@ public sealed class InGamePanel : UIPanel
 
     public void UpdateCollectionUI() { }
 
+    // TODO(hud): the package buttons.
+    public void PackageUpdate() { }
+
     /// <summary>The gem counter's pulse when flying gems arrive.</summary>
     public void GemGainTween() => MGSound.instance.PlayEff(eEffectName.UI_Remove_Elements);
 

@@ -17,6 +17,12 @@ public sealed class BMManager : MonoSingleton<BMManager>
 
     // TODO(shop): the number of shop purchases.
     public static int GetShopBuyCount() => 0;
+
+    // TODO(rewards): the grant of one reward, or none for a kind that is not granted.
+    public static Action? GetReward(RewardData reward, eGemAcquireType acquireType) => null;
+
+    // TODO(rewards): the picture of one reward.
+    public Sprite? GetRewardImage(RewardData reward) => null;
 }
 
 /// <summary>The package kinds.</summary>
@@ -24,5 +30,6 @@ public enum PackageType
 {
     starter_package = 0,
     x2_all_revenue = 1,
+    remove_ads = 2,
     surprise_sales_package = 6,
 }

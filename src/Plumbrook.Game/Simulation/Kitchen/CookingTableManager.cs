@@ -12,4 +12,7 @@ public sealed class CookingTableManager : MonoSingleton<CookingTableManager>
 
     // TODO(kitchen): re-apply the tables' texts.
     public void Localize() { }
+
+    // TODO(kitchen): the stage gauge, 1 when every table is at its top level.
+    public float GetGameGaugeValue() => 0;
 }
