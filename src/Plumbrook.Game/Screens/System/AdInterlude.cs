@@ -22,6 +22,7 @@ public sealed class AdInterlude : UIBase
     private UiFigure cat = null!;
     private Routine? countdown;
     private bool rewarded;
+    private bool ended;
 
     /// <summary>The interlude reached its end; the reward, if any, is earned.</summary>
     public event Action? Watched;
@@ -71,6 +72,7 @@ public sealed class AdInterlude : UIBase
         Localize();
         cat.SetAnimation(0, "cook", true);
         countdown?.Stop();
+        ended = false;
         countdown = StartRoutine(Countdown());
         base.Show();
     }
@@ -86,6 +88,15 @@ public sealed class AdInterlude : UIBase
         }
         Remaining = 0;
         Draw();
+        ended = true;
+    }
+
+    // The end is taken here rather than in the countdown, which must not put out its own screen while it runs.
+    protected override void Update()
+    {
+        if (!ended)
+            return;
+        ended = false;
         countdown = null;
         Watched?.Invoke();
         Finish();
@@ -99,6 +110,7 @@ public sealed class AdInterlude : UIBase
 
     private void Close()
     {
+        ended = false;
         countdown?.Stop();
         countdown = null;
         Finish();

@@ -1,0 +1,75 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Plumbrook.Tests.Game.Services;
+
+/// <summary>The whole game on the headless host with the services' settings written into its data folder first,
+/// the services' texts in place, and a desktop that records what it was asked.</summary>
+public sealed class ServiceGame : IDisposable
+{
+    private readonly GameRun run;
+    private readonly string? ownFolder;
+
+    public ServiceGame(Dictionary<string, string>? services = null, string? dataFolder = null, bool startUp = true)
+    {
+        ownFolder = dataFolder == null ? Directory.CreateTempSubdirectory("plumbrook-services-").FullName : null;
+        string folder = dataFolder ?? ownFolder!;
+        WriteSettings(folder, services ?? []);
+        Desktop = new RecordingDesktop();
+        Plumbrook.Services.Desktop.Current = Desktop;
+        run = new GameRun(folder, startUp);
+        InstallTexts();
+    }
+
+    public RecordingDesktop Desktop { get; }
+
+    public HeadlessHost Host => run.Host;
+
+    public SaveData Save => run.Save;
+
+    public string DataFolder => run.DataFolder;
+
+    /// <summary>Opens a popup and waits until it is fully open, as a player would before pressing in it.</summary>
+    public T Open<T>()
+        where T : UIPopup
+    {
+        UIHandler.ShowPopup<T>();
+        Host.Run(1.1f);
+        return UIHandler.GetPopup<T>()!;
+    }
+
+    public void Click(Button button)
+    {
+        Host.Click(button.Node);
+        Host.Step();
+    }
+
+    public void Dispose()
+    {
+        run.Dispose();
+        Plumbrook.Services.Desktop.Current = null!;
+        if (ownFolder != null)
+            Directory.Delete(ownFolder, recursive: true);
+    }
+
+    /// <summary>The services' own text rows, which the shared text table takes in at merge.</summary>
+    public static void InstallTexts()
+    {
+        string file = Path.Combine(Content.Root, "texts", "SERVICES.json");
+        foreach (var row in Json.Parse<List<LocalData>>(File.ReadAllText(file))!)
+            Global.localDataDict[row.Key] = row;
+        if (UIHandler.Exists)
+            UIHandler.Instance.Localize();
+    }
+
+    private static void WriteSettings(string folder, Dictionary<string, string> services)
+    {
+        var settings = new JsonObject
+        {
+            ["isEventLogEnabled"] = true,
+            ["isTDEnabled"] = true,
+            ["serviceAddresses"] = JsonSerializer.SerializeToNode(services),
+        };
+        File.WriteAllText(Path.Combine(folder, Settings.FileName), settings.ToJsonString());
+    }
+}
