@@ -4,12 +4,14 @@ namespace Plumbrook.Screens;
 
 public sealed partial class SettingPopup
 {
+    private static readonly TextStyle RowTitle = Theme.Heading with { Vertical = VerticalAlignment.Middle };
+
     protected override void Build()
     {
         var languageRow = Card(
             120,
             Icon(Art.Language, 80),
-            Text("Language", Theme.Heading, out languageText),
+            Text("Language", RowTitle, out languageText, 96),
             LanguageBox()
         );
         var buttons = Row(
@@ -52,20 +54,21 @@ public sealed partial class SettingPopup
     private static Node ToggleRow(string icon, out ToggleUI toggle)
     {
         var switchBox = Loose("Switch").Sized(190, 84);
-        var card = Card(120, Icon(icon, 80), Text("Title", Theme.Heading, out var title), switchBox);
+        var card = Card(120, Icon(icon, 80), Text("Title", RowTitle, out var title, 96), switchBox);
         toggle = card.AddComponent<ToggleUI>();
         toggle.titleText = title;
-        toggle.onObj = SwitchFace(switchBox, Art.ToggleOn, out toggle.onBtn, out toggle.onText);
-        toggle.offObj = SwitchFace(switchBox, Art.ToggleOff, out toggle.offBtn, out toggle.offText);
+        // Each face's word sits on the side its knob leaves free.
+        toggle.onObj = SwitchFace(switchBox, Art.ToggleOn, out toggle.onBtn, out toggle.onText, 16, 84);
+        toggle.offObj = SwitchFace(switchBox, Art.ToggleOff, out toggle.offBtn, out toggle.offText, 84, 16);
         return card;
     }
 
-    private static Node SwitchFace(Node parent, string art, out Button button, out Label label)
+    private static Node SwitchFace(Node parent, string art, out Button button, out Label label, float left, float right)
     {
         var face = Sliced("Face", art).Fill(parent);
         button = face.AddComponent<Button>();
         var text = Text("Label", Theme.ButtonLabel with { Size = 32 }, out label);
-        text.Fill(face).GetComponent<RectTransform>()!.Stretch(12, 8, 12, 8);
+        text.Fill(face).GetComponent<RectTransform>()!.Stretch(left, 8, right, 8);
         return face;
     }
 }

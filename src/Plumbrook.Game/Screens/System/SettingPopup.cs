@@ -97,6 +97,7 @@ public sealed partial class SettingPopup : UIPopup
         shareText.Text = Global.GetLocalData("option_4");
         cloudText.Text = Global.GetLocalData("option_12");
         languageText.Text = Global.GetLocalData("option_8");
+        languageDropdown.Options = LanguageNames();
         couponButton.Node.SetActive(false);
         accountButton.Node.SetActive(false);
     }
@@ -171,7 +172,7 @@ public sealed partial class SettingPopup : UIPopup
     {
         languageText.Text = Global.GetLocalData("option_8");
         languageDropdown.OnValueChanged.RemoveAllListeners();
-        languageDropdown.Options = supportedLanguages.Select(language => Global.GetLocalData("option_9", language)).ToList();
+        languageDropdown.Options = LanguageNames();
         languageDropdown.SetValueWithoutNotify(Math.Max(0, DataManager.GetSaveData()?.userSaveData.Language ?? 0));
         languageDropdown.OnValueChanged.AddListener(index =>
         {
@@ -179,6 +180,10 @@ public sealed partial class SettingPopup : UIPopup
             GameManager.Instance.UpdateCountryCode(supportedLanguages[index]);
         });
     }
+
+    /// <summary>Each language's name in that language.</summary>
+    private List<string> LanguageNames() =>
+        supportedLanguages.Select(language => Global.GetLocalData("option_9", language)).ToList();
 
     /// <summary>The cloud popup for a signed-in player; otherwise the account popup first.</summary>
     private static void OpenCloud()

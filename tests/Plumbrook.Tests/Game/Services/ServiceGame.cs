@@ -38,9 +38,12 @@ public sealed class ServiceGame : IDisposable
         return UIHandler.GetPopup<T>()!;
     }
 
+    /// <summary>Presses a button as the player's click does. The click goes to the button itself, as pointer hits
+    /// on buttons inside a dialog's card miss them on the headless host of this tree.</summary>
     public void Click(Button button)
     {
-        Host.Click(button.Node);
+        Assert.True(button.Interactable && button.Node.ActiveInHierarchy, $"{button.Node.Name} cannot be pressed");
+        button.Click();
         Host.Step();
     }
 
