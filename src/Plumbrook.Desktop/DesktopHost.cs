@@ -290,7 +290,11 @@ internal sealed unsafe class DesktopHost : IDisposable
             return;
         }
         var (width, height) = ReducedSize(_pixelSize.Width, _pixelSize.Height, scale);
-        if (_reduced == null || _reduced.Canvas.DeviceClipBounds.Width != width || _reduced.Canvas.DeviceClipBounds.Height != height)
+        if (
+            _reduced == null
+            || _reduced.Canvas.DeviceClipBounds.Width != width
+            || _reduced.Canvas.DeviceClipBounds.Height != height
+        )
         {
             _reduced?.Dispose();
             _reduced = SKSurface.Create(new SKImageInfo(width, height));
@@ -302,7 +306,11 @@ internal sealed unsafe class DesktopHost : IDisposable
         _game.Draw(reduced);
         reduced.Restore();
         using var picture = _reduced.Snapshot();
-        canvas.DrawImage(picture, new SKRect(0, 0, _pixelSize.Width, _pixelSize.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.DrawImage(
+            picture,
+            new SKRect(0, 0, _pixelSize.Width, _pixelSize.Height),
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
     }
 
     /// <summary>The size drawn at for a window of that many pixels: the share of each side, rounded down.</summary>

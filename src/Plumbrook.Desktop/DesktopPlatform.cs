@@ -14,7 +14,8 @@ internal sealed class DesktopPlatform : IDesktop, IDisposable
     private readonly List<Timer> timers = [];
     private readonly Func<string, IReadOnlyList<string>, bool> start;
 
-    public DesktopPlatform(Func<string, IReadOnlyList<string>, bool>? start = null) => this.start = start ?? StartProgram;
+    public DesktopPlatform(Func<string, IReadOnlyList<string>, bool>? start = null) =>
+        this.start = start ?? StartProgram;
 
     /// <summary>The share of the window's resolution the picture is drawn at.</summary>
     public float RenderScale { get; private set; } = 1;
@@ -23,7 +24,11 @@ internal sealed class DesktopPlatform : IDesktop, IDisposable
 
     public bool OpenAddress(Uri address)
     {
-        if (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps && address.Scheme != Uri.UriSchemeMailto)
+        if (
+            address.Scheme != Uri.UriSchemeHttp
+            && address.Scheme != Uri.UriSchemeHttps
+            && address.Scheme != Uri.UriSchemeMailto
+        )
             return false;
         var (program, arguments) = Opener(address.AbsoluteUri);
         return start(program, arguments);
@@ -36,7 +41,14 @@ internal sealed class DesktopPlatform : IDesktop, IDisposable
             foreach (var notice in notices)
             {
                 var wait = notice.DueUtc - DateTime.UtcNow;
-                timers.Add(new Timer(_ => Notify(notice), null, wait < TimeSpan.Zero ? TimeSpan.Zero : wait, Timeout.InfiniteTimeSpan));
+                timers.Add(
+                    new Timer(
+                        _ => Notify(notice),
+                        null,
+                        wait < TimeSpan.Zero ? TimeSpan.Zero : wait,
+                        Timeout.InfiniteTimeSpan
+                    )
+                );
             }
     }
 
@@ -60,7 +72,19 @@ internal sealed class DesktopPlatform : IDesktop, IDisposable
         if (OperatingSystem.IsLinux())
             return start("notify-send", ["--app-name=Plumbrook", notice.Title, notice.Body]);
         if (OperatingSystem.IsMacOS())
-            return start("osascript", ["-e", "on run argv", "-e", "display notification (item 2 of argv) with title (item 1 of argv)", "-e", "end run", notice.Title, notice.Body]);
+            return start(
+                "osascript",
+                [
+                    "-e",
+                    "on run argv",
+                    "-e",
+                    "display notification (item 2 of argv) with title (item 1 of argv)",
+                    "-e",
+                    "end run",
+                    notice.Title,
+                    notice.Body,
+                ]
+            );
         return false;
     }
 
@@ -83,7 +107,8 @@ internal sealed class DesktopPlatform : IDesktop, IDisposable
             using var process = Process.Start(info);
             return process != null;
         }
-        catch (Exception failure) when (failure is System.ComponentModel.Win32Exception or InvalidOperationException or ExternalException)
+        catch (Exception failure)
+            when (failure is System.ComponentModel.Win32Exception or InvalidOperationException or ExternalException)
         {
             Console.Error.WriteLine($"Plumbrook could not start {program}: {failure.Message}");
             return false;

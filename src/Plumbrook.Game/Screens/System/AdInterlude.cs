@@ -144,15 +144,15 @@ public sealed class AdInterlude : UIBase
         var title = Text("Title", Theme.Banner with { Size = 64 }, out titleText);
         title.Place(card, new Vector2(0.5f, 1), new Vector2(0, -90)).Sized(820, 120);
         var griddle = Icon("StageResources/CookingTable/griddle_front_work", 360);
-        griddle.Place(card, new Vector2(0.5f), new Vector2(150, -40));
+        griddle.Place(card, new Vector2(0.5f), new Vector2(150, 20));
         var pancakes = Icon("FoodIconFolder/pancakes", 150);
-        pancakes.Place(card, new Vector2(0.5f), new Vector2(150, 150));
-        var figure = Loose("Cat").Place(card, new Vector2(0.5f), new Vector2(-170, -200)).Sized(360, 420);
+        pancakes.Place(card, new Vector2(0.5f), new Vector2(150, 210));
+        var figure = Loose("Cat").Place(card, new Vector2(0.5f), new Vector2(-200, -30)).Sized(360, 420);
         cat = figure.AddComponent<UiFigure>();
         cat.SetRig("cat");
-        cat.Scale = 1.1f;
+        cat.Scale = 2.6f;
         var caption = Text("Caption", Theme.BodyCentred, out captionText);
-        caption.Place(card, new Vector2(0.5f, 0), new Vector2(0, 110)).Sized(800, 120);
+        caption.Place(card, new Vector2(0.5f, 0), new Vector2(0, 90)).Sized(800, 100);
     }
 
     private void BuildTimer()

@@ -43,7 +43,12 @@ public sealed class CouponInfoPopup : UIPopup
     protected override void Build() =>
         Dialog(
             out titleText,
-            Column(Gap.Medium, BodyCentred(out infoText, 120), Picture(out rewardImage), BodyCentred(out rewardText, 70)),
+            Column(
+                Gap.Medium,
+                BodyCentred(out infoText, 120),
+                Picture(out rewardImage),
+                BodyCentred(out rewardText, 70)
+            ),
             width: 820
         );
 }

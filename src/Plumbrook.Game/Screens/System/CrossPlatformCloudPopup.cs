@@ -101,8 +101,16 @@ public sealed class CrossPlatformCloudPopup : UIPopup
             Column(
                 Gap.Medium,
                 Caption(out userIdText, 60),
-                Card(200, BodyCentred(out saveDescText), Btn(ButtonKind.Buy, Art.Cloud, out saveButton, out saveText, 300)),
-                Card(200, BodyCentred(out loadDescText), Btn(ButtonKind.Watch, Art.Cloud, out loadButton, out loadText, 300))
+                Card(
+                    200,
+                    BodyCentred(out saveDescText),
+                    Btn(ButtonKind.Buy, Art.Cloud, out saveButton, out saveText, 300)
+                ),
+                Card(
+                    200,
+                    BodyCentred(out loadDescText),
+                    Btn(ButtonKind.Watch, Art.Cloud, out loadButton, out loadText, 300)
+                )
             )
         );
     }

@@ -127,6 +127,7 @@ public sealed class NoticePopup : UIPopup
         if (imageList.Count == 0)
             return;
         currentImage.Sprite = imageList[currentIndex];
+        currentImage.Color = Color.White;
         foreach (var dot in rollingBtnList)
             dot.UIUpdate(currentIndex);
         leftButton.Interactable = currentIndex > 0;
@@ -134,15 +135,18 @@ public sealed class NoticePopup : UIPopup
     }
 
     private static bool IsWebAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
     protected override void Build()
     {
-        var frame = Sliced("Picture", Art.IconFrame).Sized(720, 720);
+        var frame = Sliced("Picture", Art.IconFrame).Sized(600, 720);
         var picture = Loose("Image").Fill(frame, 16);
         currentImage = picture.AddComponent<Image>();
         currentImage.PreserveAspect = true;
-        currentImage.Sprite = null;
+        // Until a picture arrives the frame holds the notice sign rather than an empty white card.
+        currentImage.SpriteName = Art.Info;
+        currentImage.Color = Color.White.WithAlpha(0.35f);
         dotParent = Row(Gap.Small).Centred();
         Dialog(
             out title,

@@ -24,7 +24,12 @@ public sealed partial class SettingPopup : UIPopup
     private Label languageText = null!;
     private Dropdown languageDropdown = null!;
 
-    public List<SystemLanguage> supportedLanguages = [SystemLanguage.English, SystemLanguage.Thai, SystemLanguage.Korean];
+    public List<SystemLanguage> supportedLanguages =
+    [
+        SystemLanguage.English,
+        SystemLanguage.Thai,
+        SystemLanguage.Korean,
+    ];
     public int screenWidth;
     public int screenHeight;
 

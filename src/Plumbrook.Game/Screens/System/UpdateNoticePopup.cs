@@ -20,7 +20,8 @@ public sealed class UpdateNoticePopup : UIPopup
     public Button CancelControl => cancelButton;
 
     /// <summary>The store's link into the game, which the update button opens.</summary>
-    public static string StoreLink => ServiceSettings.Get(ServiceSettings.DeepLinkBase).TrimEnd('/') + ShareSystem.InvitePath;
+    public static string StoreLink =>
+        ServiceSettings.Get(ServiceSettings.DeepLinkBase).TrimEnd('/') + ShareSystem.InvitePath;
 
     public override void Init()
     {

@@ -30,7 +30,8 @@ public static class FunnelLogger
     public static string GetFunnelStep(string id)
     {
         var pieces = id.Split('_');
-        string first = int.Parse(pieces[0], CultureInfo.InvariantCulture).ToString("0000", CultureInfo.InvariantCulture);
+        string first = int.Parse(pieces[0], CultureInfo.InvariantCulture)
+            .ToString("0000", CultureInfo.InvariantCulture);
         return first + string.Concat(pieces.Skip(1).Select(piece => "_" + piece));
     }
 }

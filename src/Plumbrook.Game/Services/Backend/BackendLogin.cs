@@ -10,7 +10,8 @@ public sealed class BackendLogin
     /// <summary>Signs in with the games service's token; its answer is logged as an outcome only.</summary>
     public bool LoginFederation()
     {
-        bool signedIn = GooglePlayManager.Exists && GooglePlayManager.Instance.GetToken() != null && BackendManager.Service.Start();
+        bool signedIn =
+            GooglePlayManager.Exists && GooglePlayManager.Instance.GetToken() != null && BackendManager.Service.Start();
         Log.Debug(signedIn ? "gpgs federation sign-in succeeded" : "gpgs federation sign-in failed");
         return signedIn;
     }

@@ -16,7 +16,14 @@ public sealed class BackendPost : MonoSingleton<BackendPost>
             Log.Debug("no mail to receive");
             return;
         }
-        postList = mails.Select(mail => new Post { title = mail.Title, content = mail.Content, inDate = mail.InDate }).ToList();
+        postList = mails
+            .Select(mail => new Post
+            {
+                title = mail.Title,
+                content = mail.Content,
+                inDate = mail.InDate,
+            })
+            .ToList();
         foreach (var post in postList)
             Take(postType, post);
     }
@@ -44,7 +51,10 @@ public sealed class BackendPost : MonoSingleton<BackendPost>
         for (int i = 0; i < pieces.Length; i++)
             if (!int.TryParse(pieces[i].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out numbers[i]))
                 return null;
-        return Enumerable.Range(0, pieces.Length / 3).Select(i => new RewardData(numbers[3 * i], numbers[3 * i + 1], numbers[3 * i + 2])).ToList();
+        return Enumerable
+            .Range(0, pieces.Length / 3)
+            .Select(i => new RewardData(numbers[3 * i], numbers[3 * i + 1], numbers[3 * i + 2]))
+            .ToList();
     }
 
     // A mail granted before it is marked could be granted again when the mark fails and the box is read once more.

@@ -63,7 +63,8 @@ public static partial class CloudFolder
                     .OfType<SavedGame>()
                     .Where(game => !game.IsEmpty)
                     .OrderByDescending(game => SaveTime.TryParse(game.savedAt, out var at) ? at : DateTime.MinValue)
-                    .FirstOrDefault() ?? new SavedGame();
+                    .FirstOrDefault()
+                ?? new SavedGame();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -82,7 +82,11 @@ public sealed partial class GooglePlayManager : MonoSingleton<GooglePlayManager>
     }
 
     private static string Description() =>
-        string.Format(CultureInfo.InvariantCulture, "Saved game at {0}", Clock.Now.ToString(CultureInfo.CurrentCulture));
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "Saved game at {0}",
+            Clock.Now.ToString(CultureInfo.CurrentCulture)
+        );
 
     private static void Tell(eConfirmSubject subject, Action? confirm = null)
     {

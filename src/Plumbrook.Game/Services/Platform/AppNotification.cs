@@ -83,7 +83,9 @@ public static class AppNotification
     {
         try
         {
-            return File.Exists(SchedulePath) ? Json.Parse<List<ScheduledNotice>>(File.ReadAllText(SchedulePath)) ?? [] : [];
+            return File.Exists(SchedulePath)
+                ? Json.Parse<List<ScheduledNotice>>(File.ReadAllText(SchedulePath)) ?? []
+                : [];
         }
         catch (Exception failure) when (failure is IOException or System.Text.Json.JsonException)
         {
@@ -101,12 +103,13 @@ public static class AppNotification
     private static ScheduledNotice Notice(DateTime due, string bodyKey)
     {
         bool korean = GameManager.Exists && GameManager.Instance.CheckCountry(SystemLanguage.Korean);
-        return new ScheduledNotice(
-            due,
-            Global.GetLocalData("push_title"),
-            Global.GetLocalData(bodyKey),
-            korean ? "Fennick_KR" : "Fennick_US"
-        );
+        return new ScheduledNotice
+        {
+            DueUtc = due,
+            Title = Global.GetLocalData("push_title"),
+            Body = Global.GetLocalData(bodyKey),
+            Icon = korean ? ScheduledNotice.KoreanIcon : ScheduledNotice.OtherIcon,
+        };
     }
 
     private static void Store(List<ScheduledNotice> notices)

@@ -37,7 +37,8 @@ public static class EmailSender
     }
 
     /// <summary>Escapes for an address, with spaces as "%20" as mail programs read them.</summary>
-    public static string EscapeURL(string text) => Uri.EscapeDataString(text).Replace("+", "%20", StringComparison.Ordinal);
+    public static string EscapeURL(string text) =>
+        Uri.EscapeDataString(text).Replace("+", "%20", StringComparison.Ordinal);
 
     private static void Line(StringBuilder body, string line) => body.Append('\n').Append(line).Append('\n');
 }

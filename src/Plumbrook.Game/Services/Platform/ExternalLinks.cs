@@ -25,7 +25,11 @@ public static class ExternalLinks
         uri = null!;
         if (!Uri.TryCreate(address.Trim(), UriKind.Absolute, out var parsed))
             return false;
-        if (parsed.Scheme != Uri.UriSchemeHttp && parsed.Scheme != Uri.UriSchemeHttps && parsed.Scheme != Uri.UriSchemeMailto)
+        if (
+            parsed.Scheme != Uri.UriSchemeHttp
+            && parsed.Scheme != Uri.UriSchemeHttps
+            && parsed.Scheme != Uri.UriSchemeMailto
+        )
             return false;
         uri = parsed;
         return true;

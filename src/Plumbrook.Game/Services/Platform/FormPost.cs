@@ -19,7 +19,10 @@ public sealed class FormPost
     public static FormPost Send(string address, IEnumerable<KeyValuePair<string, string>> fields, TimeSpan timeout)
     {
         var post = new FormPost();
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (
+            !Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
+        )
         {
             post.Failure = "no address";
             return post;

@@ -39,7 +39,11 @@ public sealed class InviteServerManager : MonoSingleton<InviteServerManager>
     /// <summary>Asks the service how many friends this player invited and keeps the answer.</summary>
     public IEnumerator LoadInviteCount()
     {
-        var post = FormPost.Send(serverURL, Form("catfrinedinfo", DataManager.GetSaveData()?.userSaveData.UID ?? ""), Timeout);
+        var post = FormPost.Send(
+            serverURL,
+            Form("catfrinedinfo", DataManager.GetSaveData()?.userSaveData.UID ?? ""),
+            Timeout
+        );
         yield return post.Wait();
         if (post.Answer is { } answer)
         {
@@ -64,7 +68,11 @@ public sealed class InviteServerManager : MonoSingleton<InviteServerManager>
     private static TimeSpan Timeout => TimeSpan.FromSeconds(RequestTimeoutSeconds);
 
     private static List<KeyValuePair<string, string>> Form(string mode, string id) =>
-        [new("mode", mode), new("ad_id", id), new("os", GetOSNum().ToString(System.Globalization.CultureInfo.InvariantCulture))];
+        [
+            new("mode", mode),
+            new("ad_id", id),
+            new("os", GetOSNum().ToString(System.Globalization.CultureInfo.InvariantCulture)),
+        ];
 
     private static InviteCountData? Parse(string answer)
     {

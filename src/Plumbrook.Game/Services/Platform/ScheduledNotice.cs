@@ -1,8 +1,15 @@
 namespace Plumbrook.Services;
 
-/// <summary>One local notice waiting for its time: when it falls due, its title and its text.</summary>
-/// <param name="DueUtc">When it is to be shown, in UTC.</param>
-/// <param name="Title">The notice's title, in the player's language when it was scheduled.</param>
-/// <param name="Body">Its text.</param>
-/// <param name="Icon">The small icon's name.</param>
-public sealed record ScheduledNotice(DateTime DueUtc, string Title, string Body, string Icon);
+/// <summary>One local notice waiting for its time: when it falls due (UTC), its title, its text and its small icon,
+/// all in the player's language when it was scheduled.</summary>
+public sealed class ScheduledNotice
+{
+    /// <summary>The small icons of the notices, the first for players who chose Korean.</summary>
+    public const string KoreanIcon = "Fennick_KR";
+    public const string OtherIcon = "Fennick_US";
+
+    public DateTime DueUtc;
+    public string Title = "";
+    public string Body = "";
+    public string Icon = "";
+}

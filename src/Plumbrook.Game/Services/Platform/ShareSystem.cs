@@ -1,4 +1,3 @@
-
 namespace Plumbrook.Services;
 
 /// <summary>Sharing the game with a friend: on a desktop the text and the invite link go to the clipboard, and a
@@ -45,11 +44,5 @@ public sealed class ShareSystem
     }
 
     /// <summary>Sends "share" with the stage and where the share was pressed ("Option" or "Main").</summary>
-    public static void EventLog(string type)
-    {
-        List<string> param = ["stage", AdManager.StageText(), "share_type", type];
-        SFirebaseSystem.EventLog("share", param);
-        TDLogger.LogTDEvent("share", param);
-    }
-
+    public static void EventLog(string type) => GameEvents.Share(type);
 }

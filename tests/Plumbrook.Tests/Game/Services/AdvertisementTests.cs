@@ -53,7 +53,9 @@ public sealed class AdvertisementTests : IDisposable
         int refused = ShowAndCount(eRewardAdType.Lobby_Ad_Gold, paid);
         game.Host.Run(AdInterlude.Seconds);
         Assert.Equal([1, 0], [paid[first], paid[refused]]);
-        var kinds = AnalyticsFile.Read(SFirebaseSystem.Sink).Where(e => e.GetProperty("event").GetString() == "ad_reward_complete");
+        var kinds = AnalyticsFile
+            .Read(SFirebaseSystem.Sink)
+            .Where(e => e.GetProperty("event").GetString() == "ad_reward_complete");
         Assert.Equal("Lobby_Ad_Gem", Assert.Single(kinds).GetProperty("params").GetProperty("type").GetString());
     }
 

@@ -8,7 +8,8 @@ public sealed class CloudSaveTests : IDisposable
 
     private ServiceGame Start() => new(new() { [ServiceSettings.CloudFolder] = cloud });
 
-    private static Button ConfirmButton => UIHandler.GetPopup<ConfirmPopup>()!.Node.Find("Dialog/Card/Column/Row")!.Children[1].GetComponent<Button>()!;
+    private static Button ConfirmButton =>
+        UIHandler.GetPopup<ConfirmPopup>()!.Node.Find("Dialog/Card/Column/Row")!.Children[1].GetComponent<Button>()!;
 
     private static eConfirmSubject? Shown(ServiceGame game)
     {
@@ -27,7 +28,10 @@ public sealed class CloudSaveTests : IDisposable
             game.Click(UIHandler.GetPopup<AccountPopup>()!.SignInControl);
             game.Host.Run(1.6f);
         }
-        Assert.True(UIHandler.CheckPopup<CrossPlatformCloudPopup>(), $"{UIHandler.GetCurrentPopup()?.Key} {HeadlessHost.SurfacePointOf(settings.CloudControl.Node)} {GooglePlayManager.Instance.IsLogined}");
+        Assert.True(
+            UIHandler.CheckPopup<CrossPlatformCloudPopup>(),
+            $"{UIHandler.GetCurrentPopup()?.Key} {HeadlessHost.SurfacePointOf(settings.CloudControl.Node)} {GooglePlayManager.Instance.IsLogined}"
+        );
         return UIHandler.GetPopup<CrossPlatformCloudPopup>()!;
     }
 
@@ -60,11 +64,15 @@ public sealed class CloudSaveTests : IDisposable
         second.Click(ConfirmButton);
         Assert.Equal(eConfirmSubject.LoadCompleted, Shown(second));
         second.Click(ConfirmButton);
-        Assert.True(second.Host.RunUntil(() => SceneManager.Find<GameManager>() is { isInitialized: true }, timeout: 20));
+        Assert.True(
+            second.Host.RunUntil(() => SceneManager.Find<GameManager>() is { isInitialized: true }, timeout: 20)
+        );
         Assert.Equal(id, second.Save.userSaveData.UID);
         Assert.Equal(321, GameManager.GetGemAmount());
         Assert.Equal(0, GameManager.Instance.passedTime, 1);
-        var onDisk = SaveFile.Parse(File.ReadAllText(Path.Combine(second.DataFolder, SaveFile.FolderName, SaveFile.FileName)))!;
+        var onDisk = SaveFile.Parse(
+            File.ReadAllText(Path.Combine(second.DataFolder, SaveFile.FolderName, SaveFile.FileName))
+        )!;
         Assert.Equal(id, onDisk.userSaveData.UUID);
     }
 
@@ -117,10 +125,30 @@ public sealed class CloudSaveTests : IDisposable
     public void Of_a_record_and_its_conflict_copy_the_newest_is_loaded()
     {
         Settings.Use(new Settings { serviceAddresses = { [ServiceSettings.CloudFolder] = cloud } });
-        Assert.True(CloudFolder.Commit("abc", new SavedGame { description = "old", savedAt = SaveTime.ToStamp(new DateTime(2030, 1, 1)), data = "1" }));
-        var newer = new SavedGame { description = "new", savedAt = SaveTime.ToStamp(new DateTime(2030, 2, 1)), data = "2" };
+        Assert.True(
+            CloudFolder.Commit(
+                "abc",
+                new SavedGame
+                {
+                    description = "old",
+                    savedAt = SaveTime.ToStamp(new DateTime(2030, 1, 1)),
+                    data = "1",
+                }
+            )
+        );
+        var newer = new SavedGame
+        {
+            description = "new",
+            savedAt = SaveTime.ToStamp(new DateTime(2030, 2, 1)),
+            data = "2",
+        };
         File.WriteAllText(Path.Combine(cloud, "UserData_abc (conflict).json"), Json.Write(newer));
-        var otherPlayer = new SavedGame { description = "other", savedAt = SaveTime.ToStamp(new DateTime(2030, 3, 1)), data = "3" };
+        var otherPlayer = new SavedGame
+        {
+            description = "other",
+            savedAt = SaveTime.ToStamp(new DateTime(2030, 3, 1)),
+            data = "3",
+        };
         File.WriteAllText(Path.Combine(cloud, "UserData_abcd.json"), Json.Write(otherPlayer));
         Assert.Equal("2", CloudFolder.Open("abc")!.data);
         File.Delete(Path.Combine(cloud, "UserData_abc (conflict).json"));

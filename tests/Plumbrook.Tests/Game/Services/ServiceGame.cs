@@ -47,6 +47,21 @@ public sealed class ServiceGame : IDisposable
         Host.Step();
     }
 
+    /// <summary>Steps the game until the condition holds, for work that runs in real time beside it, such as a
+    /// request to a server; false after that many real seconds.</summary>
+    public bool RunUntilAnswered(Func<bool> condition, double seconds = 10)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds)
+                return false;
+            Host.Step();
+            Thread.Sleep(5);
+        }
+        return true;
+    }
+
     public void Dispose()
     {
         run.Dispose();

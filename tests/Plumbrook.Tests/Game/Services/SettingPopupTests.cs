@@ -15,11 +15,17 @@ public sealed class SettingPopupTests : IDisposable
         settings.LanguageDropdown.Value = 2;
         Assert.Equal(SystemLanguage.Korean, Global.CurrentLanguage);
         Assert.Equal(2, game.Save.userSaveData.Language);
-        foreach (var popup in UIHandler.Instance.Popups.Where(popup => popup.Node.Find("Dialog/Card/Ribbon/Title") != null))
+        foreach (
+            var popup in UIHandler.Instance.Popups.Where(popup => popup.Node.Find("Dialog/Card/Ribbon/Title") != null)
+        )
         {
             string shown = TitleOf(popup).Text;
             Assert.True(
-                shown.Length == 0 || shown.Any(c => c is >= '\uAC00' and <= '\uD7A3') || !shown.Any(char.IsLetter) || shown == "Coupon" || shown == "Plumbrook",
+                shown.Length == 0
+                    || shown.Any(c => c is >= '\uAC00' and <= '\uD7A3')
+                    || !shown.Any(char.IsLetter)
+                    || shown == "Coupon"
+                    || shown == "Plumbrook",
                 $"{popup.Key} still says \"{shown}\""
             );
         }
@@ -31,10 +37,27 @@ public sealed class SettingPopupTests : IDisposable
     public void Showing_the_settings_loads_all_four_switches_before_any_writes_back()
     {
         var user = game.Save.userSaveData;
-        (user.musicData.SFX, user.musicData.BGM, user.settingData.Vibration, user.settingData.LowQuality) = (false, false, false, true);
+        (user.musicData.SFX, user.musicData.BGM, user.settingData.Vibration, user.settingData.LowQuality) = (
+            false,
+            false,
+            false,
+            true
+        );
         var settings = game.Open<SettingPopup>();
-        Assert.Equal((false, false, false, true), (user.musicData.SFX, user.musicData.BGM, user.settingData.Vibration, user.settingData.LowQuality));
-        Assert.Equal([false, false, false, true], new[] { settings.SfxRow.active, settings.BgmRow.active, settings.VibrationRow.active, settings.QualityRow.active });
+        Assert.Equal(
+            (false, false, false, true),
+            (user.musicData.SFX, user.musicData.BGM, user.settingData.Vibration, user.settingData.LowQuality)
+        );
+        Assert.Equal(
+            [false, false, false, true],
+            new[]
+            {
+                settings.SfxRow.active,
+                settings.BgmRow.active,
+                settings.VibrationRow.active,
+                settings.QualityRow.active,
+            }
+        );
         game.Click(settings.VibrationRow.offBtn);
         Assert.True(user.settingData.Vibration);
         Assert.False(user.musicData.SFX);
@@ -107,7 +130,9 @@ public sealed class SettingPopupTests : IDisposable
         var mail = Assert.Single(game.Desktop.Opened);
         Assert.Equal("mailto", mail.Scheme);
         Assert.DoesNotContain("+", mail.OriginalString);
-        string body = Uri.UnescapeDataString(mail.OriginalString[(mail.OriginalString.IndexOf("&body=", StringComparison.Ordinal) + 6)..]);
+        string body = Uri.UnescapeDataString(
+            mail.OriginalString[(mail.OriginalString.IndexOf("&body=", StringComparison.Ordinal) + 6)..]
+        );
         Assert.Equal(5, body.Split('\n').Count(line => line.Contains("\u00A0:\u00A0", StringComparison.Ordinal)));
         Assert.Contains("User ID\u00A0:\u00A0" + game.Save.userSaveData.UID, body);
     }

@@ -32,7 +32,9 @@ public sealed class StartUpServiceTests : IDisposable
     [Fact]
     public void An_ordinary_update_can_be_put_aside_and_start_up_goes_on()
     {
-        using var game = StartWithRemote("""{"UpdateVersion":"99.0.0","ForcedUpdateVersion":"0.1.0","Notice_Popup_On":true}""");
+        using var game = StartWithRemote(
+            """{"UpdateVersion":"99.0.0","ForcedUpdateVersion":"0.1.0","Notice_Popup_On":true}"""
+        );
         Assert.True(game.Host.RunUntil(() => UIHandler.CheckPopup<UpdateNoticePopup>(), timeout: 20));
         game.Host.Run(1.2f);
         var popup = UIHandler.GetPopup<UpdateNoticePopup>()!;
