@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Plumbrook.Desktop;
@@ -29,6 +30,8 @@ internal sealed unsafe class DesktopHost : IDisposable
     private readonly double _framePeriod;
     private (int Width, int Height) _pixelSize;
     private CursorKind? _cursor;
+    private DesktopPlatform? _platform;
+    private SKSurface? _reduced;
     private string _title;
     private bool _minimised;
 
@@ -88,8 +91,11 @@ internal sealed unsafe class DesktopHost : IDisposable
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
             var (culture, region) = SystemLocale.Current();
             string? settings = options.SettingsFile is null ? null : Path.GetFullPath(options.SettingsFile);
+            using var platform = new DesktopPlatform();
+            Services.Desktop.Current = platform;
             var game = PlumbrookGame.Create(new HostEnvironment(dataDirectory, settings, culture, region, false));
             using var host = Open(game, options);
+            host?.UsePlatform(platform);
             return host is null ? NoDisplay() : host.Play();
         }
         finally
@@ -98,8 +104,11 @@ internal sealed unsafe class DesktopHost : IDisposable
         }
     }
 
+    public void UsePlatform(DesktopPlatform platform) => _platform = platform;
+
     public void Dispose()
     {
+        _reduced?.Dispose();
         _audio?.Dispose();
         _presenter.Dispose();
         foreach (IntPtr cursor in _cursors.Values)
@@ -189,7 +198,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             if (_game.QuitRequested)
                 break;
             SyncWindow();
-            _presenter.Present(_pixelSize.Width, _pixelSize.Height, _game.Draw);
+            _presenter.Present(_pixelSize.Width, _pixelSize.Height, DrawAtScale);
             Pace(frameStart);
         }
         _game.Quit();
@@ -267,6 +276,46 @@ internal sealed unsafe class DesktopHost : IDisposable
             SDL_SetWindowTitle(_window, _title);
         }
     }
+
+    // Low quality draws the picture at a share of the window's pixels and stretches it over the window, which
+    // keeps its size; input still maps to the whole window, as the game draws in window coordinates throughout.
+    private void DrawAtScale(SKCanvas canvas)
+    {
+        float scale = _platform?.RenderScale ?? 1;
+        if (scale >= 1)
+        {
+            _reduced?.Dispose();
+            _reduced = null;
+            _game.Draw(canvas);
+            return;
+        }
+        var (width, height) = ReducedSize(_pixelSize.Width, _pixelSize.Height, scale);
+        if (
+            _reduced == null
+            || _reduced.Canvas.DeviceClipBounds.Width != width
+            || _reduced.Canvas.DeviceClipBounds.Height != height
+        )
+        {
+            _reduced?.Dispose();
+            _reduced = SKSurface.Create(new SKImageInfo(width, height));
+        }
+        var reduced = _reduced.Canvas;
+        reduced.Clear(SKColors.Black);
+        reduced.Save();
+        reduced.Scale((float)width / _pixelSize.Width, (float)height / _pixelSize.Height);
+        _game.Draw(reduced);
+        reduced.Restore();
+        using var picture = _reduced.Snapshot();
+        canvas.DrawImage(
+            picture,
+            new SKRect(0, 0, _pixelSize.Width, _pixelSize.Height),
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
+    }
+
+    /// <summary>The size drawn at for a window of that many pixels: the share of each side, rounded down.</summary>
+    internal static (int Width, int Height) ReducedSize(int width, int height, float scale) =>
+        (Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
 
     // Vsync already holds each frame to the display's rate; this only matters where it does not, as on the CPU.
     private void Pace(TimeSpan frameStart)

@@ -3,17 +3,7 @@ using System.Collections;
 
 namespace Plumbrook.Frame { }
 
-namespace Plumbrook.Services
-{
-    /// <summary>The backend-service client, idle.</summary>
-    public sealed class BackendManager : MonoSingleton<BackendManager>
-    {
-        public IEnumerator Init()
-        {
-            yield break;
-        }
-    }
-}
+namespace Plumbrook.Services { }
 
 namespace Plumbrook.Costumes
 {

@@ -98,16 +98,6 @@ namespace Plumbrook.Progression
 
 namespace Plumbrook.Services
 {
-    /// <summary>Why a rewarded advertisement is shown.</summary>
-    public enum eRewardAdType
-    {
-        None = 0,
-        COOKING_OPEN = 1,
-        DoubleCoin,
-        Lobby_Ad_Gem,
-        Lobby_Ad_Gold,
-    }
-
     /// <summary>The shop.</summary>
     public sealed class ShopPanel : UIPanel
     {
@@ -166,13 +156,4 @@ namespace Plumbrook.Costumes
     }
 }
 
-namespace Plumbrook.Screens
-{
-    /// <summary>The settings.</summary>
-    public sealed class SettingPopup : UIPopup
-    {
-        public override void Localize() { }
-
-        protected override void Build() => Dialog(out _, Kit.Spacer(300));
-    }
-}
+namespace Plumbrook.Screens { }

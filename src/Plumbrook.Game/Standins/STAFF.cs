@@ -107,6 +107,9 @@ namespace Plumbrook.Costumes
 
         public void AdjustCostumeBuff() { }
 
+        // TODO(staff): one more advertisement watched, for the clerk costumes.
+        public void SetClerkAdCount() { }
+
         public ClerkCostumeData? GetWearingClerkCostumeData() => null;
 
         /// <summary>The clerk costumes' summed buff, in percent.</summary>

@@ -13,4 +13,7 @@ public sealed class RelayAdReward : Component
 
     // TODO(events): reset the relay reward when its day has passed.
     public void TimerCheck() { }
+
+    // TODO(events): the relay reward's view count, which changes nothing.
+    public void AddRelayRewardCount() { }
 }

@@ -134,6 +134,8 @@ public sealed class DataManager : MonoSingleton<DataManager>
 
     protected override void OnApplicationQuit()
     {
+        // Notices wait while an advertisement plays, but the time away must start at the close all the same.
+        SaveData?.userSaveData.accessData.Save();
         AppNotification.OnPause(true);
         JsonSave();
         Log.Debug(TDLogger.DebugLogList);

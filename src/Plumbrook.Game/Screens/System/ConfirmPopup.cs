@@ -28,8 +28,12 @@ public sealed class ConfirmPopup : UIPopup
     private Action? refuseAction;
     private bool logged;
 
+    /// <summary>What the popup was last set to ask about.</summary>
+    public eConfirmSubject Subject { get; private set; }
+
     public ConfirmPopup Set(Action? confirm, Action? refuse, bool onlyConfirm, eConfirmSubject subject)
     {
+        Subject = subject;
         refuseGroup.SetActive(!onlyConfirm);
         confirmAction = confirm;
         refuseAction = refuse;
