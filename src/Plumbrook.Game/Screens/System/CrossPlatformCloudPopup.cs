@@ -104,12 +104,12 @@ public sealed class CrossPlatformCloudPopup : UIPopup
                 Card(
                     200,
                     BodyCentred(out saveDescText),
-                    Btn(ButtonKind.Buy, Art.Cloud, out saveButton, out saveText, 300)
+                    Btn(ButtonKind.Buy, Art.Cloud, out saveButton, out saveText, 470)
                 ),
                 Card(
                     200,
                     BodyCentred(out loadDescText),
-                    Btn(ButtonKind.Watch, Art.Cloud, out loadButton, out loadText, 300)
+                    Btn(ButtonKind.Watch, Art.Cloud, out loadButton, out loadText, 470)
                 )
             )
         );

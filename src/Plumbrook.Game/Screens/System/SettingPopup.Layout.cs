@@ -14,13 +14,17 @@ public sealed partial class SettingPopup
             Text("Language", RowTitle, out languageText, 96),
             LanguageBox()
         );
-        var buttons = Row(
-                Gap.Medium,
-                Btn(ButtonKind.Plain, out contactButton, out contactText, 250, 110),
-                Btn(ButtonKind.Watch, out shareButton, out shareText, 250, 110),
-                Btn(ButtonKind.Buy, Art.Cloud, out cloudButton, out cloudText, 290, 110)
-            )
-            .Centred();
+        // Two rows, so that the long words some languages use for these actions fit at a readable size.
+        var buttons = Column(
+            Gap.Small,
+            Row(
+                    Gap.Medium,
+                    Btn(ButtonKind.Plain, out contactButton, out contactText, 390, 100),
+                    Btn(ButtonKind.Watch, out shareButton, out shareText, 390, 100)
+                )
+                .Centred(),
+            Row(Gap.Medium, Btn(ButtonKind.Buy, Art.Cloud, out cloudButton, out cloudText, 800, 100)).Centred()
+        );
         var hidden = Row(
             Gap.Medium,
             Btn(ButtonKind.Plain, out couponButton, out _, 250, 100),
@@ -53,7 +57,7 @@ public sealed partial class SettingPopup
 
     private static Node ToggleRow(string icon, out ToggleUI toggle)
     {
-        var switchBox = Loose("Switch").Sized(190, 84);
+        var switchBox = Loose("Switch").Sized(290, 84);
         var card = Card(120, Icon(icon, 80), Text("Title", RowTitle, out var title, 96), switchBox);
         toggle = card.AddComponent<ToggleUI>();
         toggle.titleText = title;
