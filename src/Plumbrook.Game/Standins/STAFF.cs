@@ -107,7 +107,7 @@ namespace Plumbrook.Costumes
 
         public void AdjustCostumeBuff() { }
 
-        // TODO(staff): one more advertisement watched, for the clerk costumes.
+        // TODO(costumes): one more advertisement watched, for the clerk costumes.
         public void SetClerkAdCount() { }
 
         public ClerkCostumeData? GetWearingClerkCostumeData() => null;
@@ -118,7 +118,7 @@ namespace Plumbrook.Costumes
         /// <summary>The action that grants a master costume of that index and grade.</summary>
         public Action GetRewardMasterCostume(int idx, int grade) => () => granted.Add((idx, grade));
 
-        // TODO(staff): costumes are granted into the wardrobe once the costume step lands.
+        // TODO(costumes): costumes are granted into the wardrobe once the costume step lands.
         public readonly List<(int Idx, int Grade)> granted = new();
 
         public System.Collections.IEnumerator Init()
