@@ -19,13 +19,15 @@ public sealed partial class GameManager
     private IEnumerator GameEndCo()
     {
         SetGameState(GameState.NotPlaying);
-        yield return StageManager.Instance.LevelOver();
+        // The cleared stage's block is wiped here, so the save has to name the next stage before anything
+        // waits: a close during the cut scene would otherwise restart the cleared stage and pay it again.
         int group = StageManager.Instance.CurrentStageIdx * 2;
+        yield return StageManager.Instance.LevelOver();
+        yield return StageManager.Instance.NextLevel();
+        DataManager.Instance.SaveDuringPlay();
         if (CutScenePanel.IsCutSceneDataExist(group, eCutSceneType.Stage))
             UIHandler.ShowPanel<CutScenePanel>();
         yield return Wait.Until(() => !CutScenePanel.IsPlaying);
-        yield return StageManager.Instance.NextLevel();
-        DataManager.Instance.SaveDuringPlay();
         if (UIHandler.GetPanel<NextStagePanel>() is { } next)
             yield return next.Next();
         StageManager.Instance.SetCurrentStageIndexData();

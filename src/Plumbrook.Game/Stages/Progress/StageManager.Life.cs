@@ -109,7 +109,15 @@ public sealed partial class StageManager
     /// <summary>Ends a cleared stage: its progress and coin are forgotten, then it is torn down.</summary>
     public IEnumerator LevelOver()
     {
-        PlayingSave?.ClearData(false);
+        if (PlayingSave is { } save)
+        {
+            save.ClearData(false);
+            // From here on any save has to name the stage that follows, or a close before the advance
+            // would rebuild the cleared stage from nothing and pay its reward a second time.
+            var (area, stage) = FollowingStage();
+            if (area <= totalAreaCount)
+                (save.Area, save.Stage) = (area, stage);
+        }
         DataManager.GetSaveData()?.catSaveData.ClearStage();
         yield return StageOver(false);
     }
@@ -143,12 +151,10 @@ public sealed partial class StageManager
     {
         bool challenge =
             !IsIslandTravel && (currentAreaCount >= 1 || (currentAreaCount == 0 && currentStageCount >= 3));
-        currentStageCount++;
         var kind = eChallengeType.StageClear;
-        if (currentStageCount > totalStageCount)
+        (currentAreaCount, currentStageCount) = FollowingStage();
+        if (currentStageCount == 1)
         {
-            currentStageCount = 1;
-            currentAreaCount++;
             kind = eChallengeType.AreaClear;
             if (currentAreaCount > totalAreaCount)
             {
@@ -169,6 +175,10 @@ public sealed partial class StageManager
         LogStageEvent("stage_start");
         yield return null;
     }
+
+    /// <summary>The area and stage that come after the current one; past the last stage of an area, the next area's first.</summary>
+    private (int area, int stage) FollowingStage() =>
+        currentStageCount + 1 > totalStageCount ? (currentAreaCount + 1, 1) : (currentAreaCount, currentStageCount + 1);
 
     /// <summary>Grants the stage-clear reward, once for each clear.</summary>
     public void GetStageReward()

@@ -22,12 +22,15 @@ public sealed class StageRunTests
     }
 
     [Fact]
-    public void A_stage_without_a_reward_grants_nothing_and_is_marked_rewarded_once()
+    public void The_stage_reward_is_paid_once_for_a_clear()
     {
         using var run = new GameRun();
+        int reward = StageManager.Instance.currentStageData.Reward_Amount;
+        Assert.True(reward > 0);
+        StageManager.Instance.GetStageReward();
         StageManager.Instance.GetStageReward();
         Assert.True(run.Save.gameSaveData.isGetReward);
-        Assert.Equal(0, GameManager.GetGemAmount());
+        Assert.Equal(reward, GameManager.GetGemAmount());
     }
 
     [Fact]
@@ -45,6 +48,23 @@ public sealed class StageRunTests
             run.Host.SavePng($"/tmp/floor_0_{stage}.png");
         }
         Assert.True(stages.CheckLastStage());
+    }
+
+    [Fact]
+    public void A_close_at_any_frame_of_the_stage_change_restarts_on_the_next_stage_with_the_reward_paid_once()
+    {
+        using var run = new GameRun();
+        GameManager.Instance.GameEnd();
+        long paid = GameManager.GetGemAmount();
+        Assert.True(paid > 0);
+        // The cleared stage's block is gone as soon as the clear runs: a close from here on must not rebuild it.
+        Assert.Equal(GameSaveData.UnsetMoney, run.Save.gameSaveData.myMoney);
+        Assert.Equal(2, run.Save.gameSaveData.Stage);
+        run.Restart();
+        Assert.Equal("0-2", StageManager.Instance.GetStageIdStr());
+        Assert.False(run.Save.gameSaveData.isGetReward);
+        Assert.Equal(paid, GameManager.GetGemAmount());
+        Assert.Equal(StageManager.Instance.currentStageData.Start_Coin, run.Save.gameSaveData.myMoney);
     }
 
     // The way the stage-clear card leads on, without the card.
