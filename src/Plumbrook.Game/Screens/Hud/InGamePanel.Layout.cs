@@ -10,7 +10,7 @@ public sealed partial class InGamePanel
     private const float MenuBarHeight = 196;
     private const float UpgradeBarWidth = 900;
     private const float UpgradeBarHeight = 178;
-    private const float UpgradeBarLift = 14 + 10 + 96 + 20 + UpgradeBarHeight / 2;
+    private const float UpgradeBarDrop = 164 + 104 / 2 + 16 + UpgradeBarHeight / 2;
 
     private static readonly Vector2 TopLeft = new(0, 1);
     private static readonly Vector2 TopRight = new(1, 1);
@@ -163,9 +163,9 @@ public sealed partial class InGamePanel
 
     private void BuildUpgradeBar()
     {
-        // Above the booster button and the stage gauge, so that neither covers its buy button.
+        // Under the quest strip, over the restaurant's back wall: low on the screen it would hide the kitchen.
         upgradeBoxRt = Loose("UpgradeBar")
-            .Place(Node, new Vector2(0.5f, 0), new(0, MenuBarHeight + GaugeHeight + UpgradeBarLift))
+            .Place(Node, Top, new(0, -UpgradeBarDrop))
             .Sized(UpgradeBarWidth, UpgradeBarHeight);
         bottomUpgradeUI = UpgradePopup.BuildCard(upgradeBoxRt);
         bottomUpgradeUI.Node.Fill(upgradeBoxRt);
