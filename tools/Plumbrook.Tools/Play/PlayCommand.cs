@@ -34,12 +34,17 @@ internal static class PlayCommand
         {
             Description = "A folder for a picture of each stage as it is finished.",
         };
+        var verbose = new Option<bool>("--verbose")
+        {
+            Description = "Also tells each purchase that the player could not make.",
+        };
         var command = new Command("play", "Plays seeded games by clicks and reports the time each stage takes.")
         {
             until,
             seeds,
             hours,
             pictures,
+            verbose,
         };
         command.SetAction(result =>
         {
@@ -52,7 +57,8 @@ internal static class PlayCommand
                 [.. list.Select(text => int.Parse(text, CultureInfo.InvariantCulture))],
                 TimeSpan.FromHours(result.GetValue(hours)),
                 result.GetValue(pictures)?.FullName,
-                Console.Out
+                Console.Out,
+                result.GetValue(verbose)
             );
         });
         return command;
@@ -71,7 +77,8 @@ internal static class PlayCommand
         IReadOnlyList<int> seeds,
         TimeSpan stageCap,
         string? pictures,
-        TextWriter output
+        TextWriter output,
+        bool verbose = false
     )
     {
         bool failed = false;
@@ -80,7 +87,7 @@ internal static class PlayCommand
             output.WriteLine($"seed {seed}, until {goal ?? End}");
             output.WriteLine("stage      time   longest wait  buys  tips  boxes  gems");
             double total = 0;
-            using var game = new Playthrough(seed);
+            using var game = new Playthrough(seed, verbose ? output : null);
             foreach (var record in game.Play(goal, stageCap, pictures))
             {
                 total += record.Seconds;

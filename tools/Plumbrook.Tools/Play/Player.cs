@@ -7,7 +7,7 @@ namespace Plumbrook.Tools;
 /// cheapest thing it can pay for and, once every table is at its top level, clears the stage from the world map.
 /// Everything it does is a click on the real screen or floor; it reads the game only to decide what to click.
 /// </summary>
-internal sealed class Player(HeadlessHost host, int seed)
+internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
 {
     /// <summary>How long a player takes to look and act, at the least; each pause is drawn at random above it.</summary>
     private const float ThinkSeconds = 0.4f;
@@ -60,7 +60,10 @@ internal sealed class Player(HeadlessHost host, int seed)
             if (buy.Value.Table is { } table ? BuyTableLevel(table) : BuyUpgrade(buy.Value.Upgrade!))
                 record.Purchases++;
             else
+            {
                 record.Misses++;
+                trace?.WriteLine($"  {Playthrough.Minutes(Clock - start)} could not buy {Describe(buy.Value)}");
+            }
         }
         record.Seconds = Clock - start;
         record.Failure = $"not cleared within {cap.TotalHours:0.#} game hours: {DescribeFloor()}";
@@ -214,6 +217,9 @@ internal sealed class Player(HeadlessHost host, int seed)
     private bool BuyTableLevel(CookingTable table)
     {
         int before = table.currentLevel;
+        foreach (var other in CookingTableManager.Instance.cookingTableList)
+            if (other != table && other.GetCookingUI().isShow)
+                CloseView(other);
         var view = table.GetCookingUI();
         if (!view.isShow && !TapFloor(table.Node.Position))
             return false;
@@ -230,12 +236,20 @@ internal sealed class Player(HeadlessHost host, int seed)
                 break;
             button = view.upgradeButton;
         }
-        if (view.isShow)
+        CloseView(table);
+        return table.currentLevel > before;
+    }
+
+    /// <summary>Taps a table again to put its view away, waiting out the view's own animation first.</summary>
+    private void CloseView(CookingTable table)
+    {
+        var view = table.GetCookingUI();
+        for (int tries = 0; tries < 3 && view.isShow; tries++)
         {
+            RunUntil(() => !view.Tween, OpenSeconds * 2);
             TapFloor(table.Node.Position);
             Wait(OpenSeconds);
         }
-        return table.currentLevel > before;
     }
 
     /// <summary>Opens the upgrade list, scrolls to the row and presses its buy button, then closes the list.</summary>
@@ -295,6 +309,15 @@ internal sealed class Player(HeadlessHost host, int seed)
         host.Click(at);
         Clock += HeadlessHost.FrameSeconds * 2;
         return true;
+    }
+
+    private static string Describe(Purchase buy)
+    {
+        if (buy.Upgrade is { } row)
+            return $"upgrade {row.Idx} for {buy.Price}";
+        var table = buy.Table!;
+        var at = HeadlessHost.SurfacePointOfWorld(new Vector2(table.Node.Position.X, table.Node.Position.Y));
+        return $"table {table.GetCraftingData().Idx} level {table.currentLevel + 1} for {buy.Price}, tapped at {at}";
     }
 
     private static string DescribeFloor()

@@ -14,9 +14,12 @@ internal sealed class Playthrough : IDisposable
     private readonly HeadlessHost host;
     private readonly int seed;
 
-    public Playthrough(int seed)
+    private readonly TextWriter? trace;
+
+    public Playthrough(int seed, TextWriter? trace)
     {
         this.seed = seed;
+        this.trace = trace;
         // Every fault is wanted, not just the first, so none stops the run; the log hands each one over.
         Plumbrook.Engine.Faults.Strict = false;
         sink = (level, message) =>
@@ -41,7 +44,7 @@ internal sealed class Playthrough : IDisposable
             yield return new StageRecord("start") { Failure = "the game never reached the floor" + TakeFaults() };
             yield break;
         }
-        var player = new Player(host, seed);
+        var player = new Player(host, seed, trace);
         while (true)
         {
             var record = player.PlayStage(stageCap);
