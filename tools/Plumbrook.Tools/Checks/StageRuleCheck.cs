@@ -33,11 +33,12 @@ internal sealed class StageRuleCheck : ICheck
         var upgrades = Rows<BarUpgradeData>(workspace, "BarUpgrade");
         var islandUpgrades = Rows<BarUpgradeData>(workspace, "NW_BarUpgrade");
         var defines = Defines(workspace);
+        var firsts = Rows<FirstFoodData>(workspace, "FirstFood");
         foreach (var stage in stages)
         {
             var menu = menus.Where(row => row.Area == stage.Area && row.Stage == stage.Stage).OrderBy(row => row.Order);
             var stageUpgrades = upgrades.Where(row => row.Area == stage.Area && row.Stage == stage.Stage).ToList();
-            CheckStage(workspace, findings, stage, [.. menu], stageUpgrades);
+            CheckStage(workspace, findings, stage, [.. menu], stageUpgrades, firsts);
         }
         CheckUpgradeIds(findings, upgrades, islandUpgrades);
         CheckOpeningKeys(findings, defines, upgrades);
@@ -50,7 +51,8 @@ internal sealed class StageRuleCheck : ICheck
         Findings findings,
         StageData stage,
         List<CraftingTableData> menu,
-        List<BarUpgradeData> upgrades
+        List<BarUpgradeData> upgrades,
+        List<FirstFoodData> firsts
     )
     {
         string id = $"{stage.Area}-{stage.Stage}";
@@ -69,11 +71,18 @@ internal sealed class StageRuleCheck : ICheck
         foreach (var row in menu)
         {
             string at = Where("CraftingTable", $"row {row.Idx}");
+            // The first table takes its early prices from its own rows and grows from the last of them.
+            var early =
+                row.Order == 1
+                    ? firsts.Where(first => first.Area == stage.Area).MaxBy(first => first.Food_Level)
+                    : null;
+            string sell = early?.Sell_Coin ?? row.Sell_Coin;
+            string cost = early?.Upgrade_Coin ?? row.Upgrade_Coin;
             // Prices grow by truncated products: a growth that adds less than one coin never moves again.
-            if (Grown(row.Sell_Coin, stage.Sell_Increase) <= Coin(row.Sell_Coin))
-                findings.Add(at, $"a price of {row.Sell_Coin} grown by {stage.Sell_Increase} gains nothing");
-            if (Grown(row.Upgrade_Coin, stage.Upgrade_Increase) <= Coin(row.Upgrade_Coin))
-                findings.Add(at, $"a level cost of {row.Upgrade_Coin} grown by {stage.Upgrade_Increase} gains nothing");
+            if (Grown(sell, stage.Sell_Increase) <= Coin(sell))
+                findings.Add(at, $"a price of {sell} grown by {stage.Sell_Increase} gains nothing");
+            if (Grown(cost, stage.Upgrade_Increase) <= Coin(cost))
+                findings.Add(at, $"a level cost of {cost} grown by {stage.Upgrade_Increase} gains nothing");
         }
         foreach (var row in upgrades)
             if (

@@ -173,10 +173,12 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
         int opened = 0;
         foreach (var box in boxes.ToArray())
         {
-            if (!box.Node.ActiveInHierarchy || !TapFloor(box.Node.Position))
+            // A box plays its opening for a moment after the tap; it is tapped once.
+            if (box.isOpen || !box.Node.ActiveInHierarchy || !TapFloor(box.Node.Position))
                 continue;
             Wait(ThinkSeconds);
-            opened++;
+            if (box.isOpen)
+                opened++;
         }
         return opened;
     }
