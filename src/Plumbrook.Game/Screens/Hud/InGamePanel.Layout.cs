@@ -93,15 +93,21 @@ public sealed partial class InGamePanel
         mainObjList.Add(right);
 
         var timers = Row(Gap.Small).Place(Node, Top, new(0, -282));
-        x2Timer = Timer(timers, Art.CoinPile);
-        x5Timer = Timer(timers, Art.CoinPile);
-        wingShoeTimer = Timer(timers, Art.Clock);
-        promTimer = Timer(timers, Art.Heart);
+        x2Timer = Timer(timers, ItemArt.Booster);
+        x5Timer = Timer(timers, ItemArt.BigBooster);
+        wingShoeTimer = Timer(timers, ItemArt.Wing);
+        promTimer = Timer(timers, ItemArt.Promotion);
         mainObjList.Add(timers);
 
-        var fever = Loose("Fever").Place(Node, TopRight, new(-Edge - SideButton - Gap.Medium, -164)).Sized(96, 104);
-        feverUI = fever.AddComponent<FeverUI>();
-        mainObjList.Add(fever);
+        // The fever widget stays through fever time: it shows the time left while the side groups fade away.
+        var fever = Loose("Fever")
+            .Place(
+                Node,
+                TopRight,
+                new(-Edge - SideButton - Gap.Small - FeverUI.WidgetWidth / 2, -150 - FeverUI.WidgetHeight / 2)
+            )
+            .Sized(FeverUI.WidgetWidth, FeverUI.WidgetHeight);
+        feverUI = FeverUI.Build(Node, fever);
     }
 
     private void BuildOffers()
@@ -265,10 +271,15 @@ public sealed partial class InGamePanel
 
     private static BuffTimerUI Timer(Node row, string icon)
     {
-        var pill = Pill(out _, Theme.Cream, 150);
+        var pill = Pill(out var time, Theme.Cream, 190);
         pill.SetParent(row, false);
-        Icon(icon, 48).Place(pill, new Vector2(0, 0.5f), new(-6, 0));
+        time.Style = Theme.Amount with { Size = 34 };
+        time.Node.GetComponent<RectTransform>()!.Stretch(56, 4, 10, 4);
+        var picture = Icon(out var image, icon, 64).Place(pill, new Vector2(0, 0.5f), new(26, 0));
+        picture.SetAsLastSibling();
         var timer = pill.AddComponent<BuffTimerUI>();
+        timer.icon = image;
+        timer.timerText = time;
         pill.SetActive(false);
         return timer;
     }

@@ -151,7 +151,12 @@ public sealed partial class InGamePanel
 
     private void GrantLobbyReward()
     {
-        lobbyAdsRewardCallback?.Invoke();
+        // Taken as it runs: a second click during the slide-out, or a late advertisement, pays nothing more.
+        var grant = lobbyAdsRewardCallback;
+        lobbyAdsRewardCallback = null;
+        if (grant == null)
+            return;
+        grant();
         AdvertisingSystem.Instance.LobbyAdRewardShowEnd();
         StartIconEffect(BubbleIcons, lobbyOfferIsGem);
     }
