@@ -65,6 +65,9 @@ internal static class ScreenShots
             {
                 if (popup is ConfirmPopup confirm)
                     confirm.Set(null, null, onlyConfirm: false, eConfirmSubject.Overwrite);
+                // Back after an hour and a half of the two hours paid, with a restaurant's worth of coin.
+                if (popup is OfflinePopup offline)
+                    offline.Set(new BigInteger(1_234_567), 90 * 60, 2 * 60 * 60);
                 UIHandler.ShowPopup(popup.Key);
                 return popup.Node;
             },

@@ -9,6 +9,9 @@ public sealed partial class InGamePanel
     private const float GaugeHeight = 44;
     private const float MenuBarHeight = 196;
 
+    /// <summary>The booster widget is wide enough for its minutes and its rate side by side in every language.</summary>
+    private const float BoosterWidth = 330;
+
     private static readonly Vector2 TopLeft = new(0, 1);
     private static readonly Vector2 TopRight = new(1, 1);
     private static readonly Vector2 Top = new(0.5f, 1);
@@ -187,12 +190,14 @@ public sealed partial class InGamePanel
 
     private void BuildBooster()
     {
-        var holder = Loose("BoosterRow").Place(Node, BottomRight, new(-Edge, MenuBarHeight + 14)).Sized(280, 96);
-        boosterAdUI = Loose("Booster").Place(holder, BottomLeft, Vector2.Zero).Sized(280, 96);
-        boosterButtonObject = Btn(ButtonKind.Watch, Art.AdTv, out boosterButton, out boosterTimeTxt, 280, 96)
+        var holder = Loose("BoosterRow")
+            .Place(Node, BottomRight, new(-Edge, MenuBarHeight + 14))
+            .Sized(BoosterWidth, 96);
+        boosterAdUI = Loose("Booster").Place(holder, BottomLeft, Vector2.Zero).Sized(BoosterWidth, 96);
+        boosterButtonObject = Btn(ButtonKind.Watch, Art.AdTv, out boosterButton, out boosterTimeTxt, BoosterWidth, 96)
             .Fill(boosterAdUI);
-        boosterTimeTxt.Node.GetComponent<RectTransform>()!.Stretch(80, 14, 110, 8);
-        var rate = Pill(out boosterRateTxt, Theme.Gold, 96)
+        boosterTimeTxt.Node.GetComponent<RectTransform>()!.Stretch(76, 14, 112, 8);
+        var rate = Pill(out boosterRateTxt, Theme.Gold, 96, 60)
             .Place(boosterButtonObject, new Vector2(1, 0.5f), new(-10, 0));
         boosterEnableIcon = rate;
         boosterUnderObject = Sliced("Under", Art.Counter)
@@ -244,9 +249,9 @@ public sealed partial class InGamePanel
         return counter;
     }
 
-    private static Node Pill(out Label text, Color colour, float width)
+    private static Node Pill(out Label text, Color colour, float width, float height = 52)
     {
-        var pill = Sliced("Pill", Art.Counter).Sized(width, 52);
+        var pill = Sliced("Pill", Art.Counter).Sized(width, height);
         pill.GetComponent<Image>()!.Color = colour;
         Text("Text", Theme.ButtonLabel with { Size = 34 }, out text).Fill(pill, 4);
         return pill;

@@ -37,13 +37,25 @@ public sealed partial class EfficientSystem : MonoSingleton<EfficientSystem>
     public IEnumerator Setting()
     {
         yield return null;
-        StopRoutine(boosterCo);
-        boosterCo = StartRoutine(BoosterCo());
+        BoosterSetting();
     }
 
     public IEnumerator Over()
     {
         yield return null;
+        BoosterOver();
+    }
+
+    /// <summary>Starts the timers for the stage.</summary>
+    public void BoosterSetting()
+    {
+        StopRoutine(boosterCo);
+        boosterCo = StartRoutine(BoosterCo());
+    }
+
+    /// <summary>Stops the timers; a promotion never outlives its stage, and the next starts without a cool-down.</summary>
+    public void BoosterOver()
+    {
         StopRoutine(boosterCo);
         boosterCo = null;
         var save = Save;

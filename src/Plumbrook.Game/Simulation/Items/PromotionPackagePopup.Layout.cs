@@ -7,6 +7,9 @@ public sealed partial class PromotionPackagePopup
     private const float RowHeight = 176;
     private const float ListWidth = 824;
 
+    // The advertisement button's picture takes room from its word, so the wing's buttons are wider.
+    private const float WingButtonWidth = 270;
+
     private Label titleText = null!,
         infoText = null!,
         itemText = null!,
@@ -113,6 +116,8 @@ public sealed partial class PromotionPackagePopup
     {
         var tab = Sliced("Tab", Art.TabOn).Sized(360, 96);
         button = tab.AddComponent<Button>();
+        // The open tab is the one that cannot be pressed; it must not look switched off.
+        button.DisabledColor = Color.White;
         var style = Theme.Heading with
         {
             Size = 38,
@@ -140,7 +145,7 @@ public sealed partial class PromotionPackagePopup
         var texts = Column(
             Gap.Tiny,
             Text("Name", Theme.Heading with { Wrap = false }, out name, 52),
-            Text("Desc", Theme.Caption, out desc, 64)
+            Text("Desc", Theme.Caption with { Wrap = false }, out desc, 52)
         );
         var element = texts.GetOrAddComponent<LayoutElement>();
         element.FlexibleWidth = 1;
@@ -170,8 +175,8 @@ public sealed partial class PromotionPackagePopup
             Gauge(out speedItemUseGauge, out _, 300, 36)
         );
         texts.GetOrAddComponent<LayoutElement>().FlexibleWidth = 1;
-        var slot = Loose("Buttons").Sized(230, 110);
-        AdButton(out speedItemButton, out freeText, 230, 110).Fill(slot);
+        var slot = Loose("Buttons").Sized(WingButtonWidth, 110);
+        AdButton(out speedItemButton, out freeText, WingButtonWidth, 110).Fill(slot);
         Btn(ButtonKind.Special, out speedItemButton2, out freeText2, 230, 110).Fill(slot);
         Btn(ButtonKind.Buy, out tutoSpeedItemButton, out tutoFreeText, 230, 110).Fill(slot);
         speedBuffDisableBtn = Btn(ButtonKind.Off, Art.Clock, out _, out speedBuffCoolTimeText, 230, 110).Fill(slot);

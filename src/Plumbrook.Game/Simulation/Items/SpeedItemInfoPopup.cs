@@ -5,8 +5,7 @@ namespace Plumbrook.Simulation;
 /// <summary>Tells how the wing shoes work: watch advertisements, and every few uses a longer pair comes free.</summary>
 public sealed class SpeedItemInfoPopup : UIPopup
 {
-    private Label titleText = null!,
-        itemNameText = null!,
+    private Label itemNameText = null!,
         descText = null!,
         confirmText = null!;
     private Button confirmBtn = null!;
@@ -21,7 +20,6 @@ public sealed class SpeedItemInfoPopup : UIPopup
     {
         var items = EfficientSystem.Instance.dataGroup;
         itemNameText.Text = Global.GetLocalData(items.wingItemData.Name);
-        titleText.Text = itemNameText.Text;
         descText.Text = string.Format(
             CultureInfo.InvariantCulture,
             Global.GetLocalData("operate_popup_14"),
@@ -33,12 +31,11 @@ public sealed class SpeedItemInfoPopup : UIPopup
 
     protected override void Build() =>
         Dialog(
-            out titleText,
+            out itemNameText,
             Kit.Column(
                 Gap.Large,
                 Kit.Row(Gap.Medium, Kit.Picture(out _, ItemArt.Wing, 180), Kit.Picture(out _, ItemArt.PriorWing, 180))
                     .Centred(),
-                Kit.Heading(out itemNameText),
                 Kit.BodyCentred(out descText),
                 Kit.Row(Gap.Medium, Kit.Btn(ButtonKind.Buy, out confirmBtn, out confirmText, 340)).Centred()
             )

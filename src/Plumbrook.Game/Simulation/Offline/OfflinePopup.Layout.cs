@@ -54,7 +54,7 @@ public sealed partial class OfflinePopup
     private static Node Factor(out Image icon, string sprite, out Label text)
     {
         var card = Sliced("Factor", Art.CardRow).Sized(380, 84);
-        Icon(out icon, sprite, 60).Place(card, new Vector2(0, 0.5f), new(46, 0));
+        Icon(out icon, sprite, 60).Place(card, new Vector2(0, 0.5f), new(18, 0));
         var style = Theme.Body with { Size = 34, Wrap = false, Horizontal = HorizontalAlignment.Left };
         Text("Text", style, out text).Fill(card);
         text.Node.GetComponent<RectTransform>()!.Stretch(86, 8, 16, 8);
