@@ -5,7 +5,7 @@ namespace Plumbrook.Simulation;
 /// <summary>One piece of trash on the floor: it wiggles now and then until the player taps it clean.</summary>
 public sealed class SuddenBreak_Trash : PoolableMono, IInteract
 {
-    private const float TrashSize = 0.62f;
+    private const float TrashSize = 0.8f;
     private const int WiggleEvery = 10;
 
     public SuddenBreak? suddenBreak;
@@ -25,10 +25,10 @@ public sealed class SuddenBreak_Trash : PoolableMono, IInteract
             return;
         shadow = new Node("Shadow", Node) { LocalPosition = new Vector3(0, -0.2f, 0) }.AddComponent<SpriteRenderer>();
         shadow.SpriteName = "cat/shadow";
-        shadow.DrawSize = new Vector2(0.62f, 0.2f);
+        shadow.DrawSize = new Vector2(0.75f, 0.24f);
         sr = Node.AddComponent<SpriteRenderer>();
         sr.DrawSize = new Vector2(TrashSize, TrashSize);
-        Node.AddComponent<Collider2D>().Size = new Vector2(0.9f, 0.9f);
+        Node.AddComponent<Collider2D>().Size = new Vector2(1f, 1f);
         touchTween = Tweens.Sequence(this);
         touchTween.Append(Node.ScaleTo(new Vector3(1, 1.05f, 1), 0.2f));
         touchTween.Append(Node.ScaleTo(Vector3.One, 0.3f));

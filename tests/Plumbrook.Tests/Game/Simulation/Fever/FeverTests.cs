@@ -112,4 +112,26 @@ public sealed class FeverTests
         Assert.Contains(second, Trash.currentTrashList);
         Assert.Equal(Trash.currentTrashList.Count, Trash.selectedCoordinateList.Count);
     }
+
+    [Fact]
+    public void Every_trash_spot_is_walkable_floor_clear_of_the_screens_buttons()
+    {
+        using var run = new GameRun();
+        Assert.Equal([2, 3, 4, 5, 6, 7], Fever.feverDataDict.Keys.Order());
+        foreach (var (idx, spots) in Fever.feverCoordinateDict)
+        {
+            var map = MapSaverUtility.LoadMap(0, idx)!;
+            Assert.NotEmpty(spots);
+            foreach (var spot in spots)
+            {
+                var at = new Vector2(spot[0], spot[1]);
+                Assert.Contains(map.roadList, road => Vector2.Distance(road.pos, at) < 1e-5f);
+                // The side buttons, the counters and the menu bar cover the screen's edges.
+                Assert.InRange(at.X, 1.5f, 7.5f);
+                Assert.InRange(at.Y, 3.5f, 10.5f);
+            }
+        }
+        Assert.Equal(20, Fever.feverDataDict[2].FeverGage);
+        Assert.Equal(10, Fever.feverDataDict[2].GetPoint);
+    }
 }

@@ -115,4 +115,19 @@ public sealed class OfflineTests
         Popup.GetReward(false);
         Assert.Equal(before + offer * 2, GameManager.GetMoneyAmount());
     }
+
+    [Fact]
+    public void Time_away_behind_the_stage_clear_card_is_forfeited_and_the_next_return_pays_only_its_own()
+    {
+        using var run = OnStage(3);
+        var hud = UIHandler.GetPanel<InGamePanel>()!;
+        hud.ClearStage();
+        Assert.True(hud.IsClearCardShown);
+        Minimise(run, TwoHours);
+        Assert.False(Popup.IsShown);
+        hud.clearUI.Node.SetActive(false);
+        Minimise(run, TimeSpan.FromMinutes(10));
+        Assert.True(Popup.IsShown);
+        Assert.Equal(600, Popup.passedTime, 1.0);
+    }
 }
