@@ -52,10 +52,13 @@ public sealed partial class OfflinePopup : UIPopup
         MGSound.instance.PlayEff(eEffectName.UI_Gold_Get);
     }
 
-    // Closed by any other way (every popup hidden, a stage change): the offer is still paid, once.
+    // Closed by any other way (every popup hidden, a stage change): the offer is still paid, once. Covered by
+    // another popup it is only waiting, and keeps its offer for when it shows again.
     public override void Hide()
     {
-        GetReward(false);
+        bool covered = isShow && UIHandler.Exists && UIHandler.Instance.IsCovered(this);
+        if (!covered)
+            GetReward(false);
         base.Hide();
     }
 

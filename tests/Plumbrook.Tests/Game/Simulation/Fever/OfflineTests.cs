@@ -130,4 +130,19 @@ public sealed class OfflineTests
         Assert.True(Popup.IsShown);
         Assert.Equal(600, Popup.passedTime, 1.0);
     }
+
+    [Fact]
+    public void A_popup_over_the_offer_keeps_it_owed_until_the_offer_itself_goes()
+    {
+        using var run = OnStage(3);
+        run.Restart(away: TwoHours);
+        var offer = Popup.profitValue;
+        var before = GameManager.GetMoneyAmount();
+        UIHandler.ShowPopup<SettingPopup>();
+        Assert.True(Popup.IsOwed);
+        Assert.Equal(before, GameManager.GetMoneyAmount());
+        UIHandler.HideAllPopup();
+        Assert.False(Popup.IsOwed);
+        Assert.Equal(before + offer, GameManager.GetMoneyAmount());
+    }
 }
