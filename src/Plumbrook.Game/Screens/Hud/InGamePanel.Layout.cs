@@ -95,7 +95,8 @@ public sealed partial class InGamePanel
         mainObjList.Add(left);
         mainObjList.Add(right);
 
-        var timers = Row(Gap.Small).Place(Node, Top, new(0, -282));
+        // Under the quest strip and the fever widget, clear of both.
+        var timers = Row(Gap.Small).Place(Node, Top, new(0, -300));
         x2Timer = Timer(timers, ItemArt.Booster);
         x5Timer = Timer(timers, ItemArt.BigBooster);
         wingShoeTimer = Timer(timers, ItemArt.Wing);
@@ -104,11 +105,7 @@ public sealed partial class InGamePanel
 
         // The fever widget stays through fever time: it shows the time left while the side groups fade away.
         var fever = Loose("Fever")
-            .Place(
-                Node,
-                TopRight,
-                new(-Edge - SideButton - Gap.Small - FeverUI.WidgetWidth / 2, -150 - FeverUI.WidgetHeight / 2)
-            )
+            .Place(Node, TopRight, new(-Edge - SideButton - Gap.Small, -150))
             .Sized(FeverUI.WidgetWidth, FeverUI.WidgetHeight);
         feverUI = FeverUI.Build(Node, fever);
     }
@@ -116,7 +113,7 @@ public sealed partial class InGamePanel
     private void BuildOffers()
     {
         lobbyAdRewardUIObject = Sliced("LobbyReward", Art.Bubble)
-            .Place(Node, TopRight, new(-Edge, -300))
+            .Place(Node, TopRight, new(-Edge - SideButton - Gap.Small, -430))
             .Sized(250, 240);
         lobbyAdRewardButton = lobbyAdRewardUIObject.AddComponent<Button>();
         lobbyAdRewardArea_Gem = Amount(out lobbyAdRewardAmountText_Gem, Art.Gem, 60)
@@ -276,11 +273,12 @@ public sealed partial class InGamePanel
 
     private static BuffTimerUI Timer(Node row, string icon)
     {
-        var pill = Pill(out var time, Theme.Cream, 190);
+        var pill = Pill(out var time, Theme.Cream, 176);
         pill.SetParent(row, false);
-        time.Style = Theme.Amount with { Size = 34 };
-        time.Node.GetComponent<RectTransform>()!.Stretch(56, 4, 10, 4);
-        var picture = Icon(out var image, icon, 64).Place(pill, new Vector2(0, 0.5f), new(26, 0));
+        time.Style = Theme.Amount with { Size = 32 };
+        time.Color = Theme.Ink;
+        time.Node.GetComponent<RectTransform>()!.Stretch(62, 4, 10, 4);
+        var picture = Icon(out var image, icon, 60).Place(pill, new Vector2(0, 0.5f), new(2, 0));
         picture.SetAsLastSibling();
         var timer = pill.AddComponent<BuffTimerUI>();
         timer.icon = image;

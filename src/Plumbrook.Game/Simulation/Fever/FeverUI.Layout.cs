@@ -4,10 +4,10 @@ namespace Plumbrook.Simulation;
 
 public sealed partial class FeverUI
 {
-    public const float WidgetWidth = 132;
-    public const float WidgetHeight = 176;
-    private const float ButtonSize = 124;
-    private const float GaugeHeight = 34;
+    public const float WidgetWidth = 120;
+    public const float WidgetHeight = 142;
+    private const float ButtonSize = 108;
+    private const float GaugeHeight = 32;
 
     /// <summary>
     /// Builds the widget on <paramref name="widget"/>, and the fever look's full-screen pieces (the burning edges,
@@ -23,19 +23,19 @@ public sealed partial class FeverUI
 
     private void BuildWidget(Node widget)
     {
-        var button = Sliced("Button", Art.RoundButton).Place(widget, new Vector2(0.5f, 1), new(0, -ButtonSize / 2));
+        var button = Sliced("Button", Art.RoundButton).Place(widget, new Vector2(0.5f, 1), Vector2.Zero);
         button.Sized(ButtonSize, ButtonSize);
         feverBtnRect = button;
         feverButton = button.AddComponent<Button>();
         feverButton.DisabledColor = Color.White;
         flame = Icon(FeverArt.Flame, ButtonSize * 0.78f).Place(button, new Vector2(0.5f), new(0, 4));
-        fullMark = Sliced("Full", Art.Counter).Place(button, new Vector2(0.5f, 0), new(0, 6)).Sized(122, 40);
+        fullMark = Sliced("Full", Art.Counter).Place(button, new Vector2(0.5f, 0), new(0, 6)).Sized(WidgetWidth, 40);
         fullMark.GetComponent<Image>()!.Color = Theme.Red;
         Text("Text", Theme.ButtonLabel with { Size = 30, MinSize = 30 }, out fullText).Fill(fullMark, 2);
         fullMark.SetActive(false);
 
         var gauge = Gauge(out fillGageImage, out _, WidgetWidth, GaugeHeight);
-        gauge.Place(widget, new Vector2(0.5f, 0), new(0, GaugeHeight / 2));
+        gauge.Place(widget, new Vector2(0.5f, 0), Vector2.Zero);
         fillGageImage.FillAmount = 0;
         var particles = new Node("GaugeSparkles", gauge).AddComponent<UiParticles>();
         particles.Node.GetOrAddComponent<RectTransform>().Anchor(new(1, 0.5f), new(1, 0.5f));

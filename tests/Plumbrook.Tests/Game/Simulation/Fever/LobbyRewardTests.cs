@@ -11,7 +11,10 @@ public sealed class LobbyRewardTests
         var hud = UIHandler.GetPanel<InGamePanel>()!;
         // The first coin offer of a save is free, so a click grants at once.
         hud.LobbyAdRewardUISetting(gem: false, amount: 100);
+        var items = run.Save.efficientSystemSaveData;
+        (items.boosterTime, items.bigBoosterTime, items.speedBuffTime, items.publicityRemainTime) = (600, 300, 90, 45);
         run.Host.Run(0.5f);
+        Picture(run, "hud_offers");
         var before = GameManager.GetMoneyAmount();
         var rate = GameManager.GetMoneyRate();
         hud.lobbyAdRewardButton.Click();
