@@ -7,6 +7,9 @@ public sealed partial class PromotionPackagePopup
     private const float RowHeight = 176;
     private const float ListWidth = 824;
 
+    // Three rows show at once; a stage's other tables scroll into view.
+    private const float PromotionListHeight = 3 * RowHeight + 2 * Gap.Medium;
+
     // The advertisement button's picture takes room from its word, so the wing's buttons are wider.
     private const float WingButtonWidth = 270;
 
@@ -195,7 +198,7 @@ public sealed partial class PromotionPackagePopup
 
     private Node PromotionList()
     {
-        var viewport = Loose("Rows").Sized(ListWidth, 720);
+        var viewport = Loose("Rows").Sized(ListWidth, PromotionListHeight);
         viewport.AddComponent<Mask>();
         viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
         promosiScroll = viewport.AddComponent<ScrollView>();
