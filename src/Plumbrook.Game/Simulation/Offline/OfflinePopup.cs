@@ -13,6 +13,9 @@ public sealed partial class OfflinePopup : UIPopup
     public double maxTime;
     private bool paid = true;
 
+    /// <summary>The green button that takes the offer as it stands, for a player's pointer.</summary>
+    public Button CollectButton => collectButton;
+
     /// <summary>The offer is still to be paid.</summary>
     public bool IsOwed => !paid;
 

@@ -46,7 +46,9 @@ public sealed class OfflineTests
         Picture(run, "offline_popup");
         var before = GameManager.GetMoneyAmount();
         run.Host.Run(1.2f);
-        Popup.PressExit();
+        run.Host.Click(Popup.CollectButton.Node);
+        Assert.False(Popup.IsOwed);
+        run.Host.Click(Popup.CollectButton.Node);
         Popup.PressExit();
         Popup.GetReward(false);
         UIHandler.HideAllPopup();
