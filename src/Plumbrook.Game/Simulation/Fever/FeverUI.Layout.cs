@@ -69,15 +69,15 @@ public sealed partial class FeverUI
         infoGroup.BlocksRaycasts = false;
         rays = Icon(EffectArt.Rays, 620).Place(feverInfoObj, new Vector2(0.5f), new(0, 20));
         rays.GetComponent<Image>()!.Color = Theme.Gold.WithAlpha(0.7f);
-        var ribbon = Sliced("Ribbon", Art.Ribbon).Place(feverInfoObj, new Vector2(0.5f), new(0, 30)).Sized(760, 150);
+        var ribbon = Sliced("Ribbon", Art.Ribbon).Place(feverInfoObj, new Vector2(0.5f), new(0, 30)).Sized(840, 150);
         Text("Title", Theme.Banner with { Size = 80, MinSize = 40 }, out titleText).Fill(ribbon);
-        titleText.Node.GetComponent<RectTransform>()!.Stretch(90, 24, 90, 20);
-        Icon(FeverArt.Flame, 120).Place(ribbon, new Vector2(0, 0.5f), new(30, 16));
-        Icon(FeverArt.Flame, 120).Place(ribbon, new Vector2(1, 0.5f), new(-30, 16));
+        titleText.Node.GetComponent<RectTransform>()!.Stretch(150, 24, 150, 20);
+        Icon(FeverArt.Flame, 120).Place(ribbon, new Vector2(0, 0.5f), new(24, 16));
+        Icon(FeverArt.Flame, 120).Place(ribbon, new Vector2(1, 0.5f), new(-24, 16));
         var speed = Sliced("Speed", Art.Counter).Place(feverInfoObj, new Vector2(0.5f, 1), new(0, -6)).Sized(150, 64);
         speed.GetComponent<Image>()!.Color = Theme.Gold;
         Text("Text", Theme.ButtonLabel with { Size = 46 }, out speedText).Fill(speed, 4);
-        var line = Sliced("Line", Art.Toast).Place(feverInfoObj, new Vector2(0.5f, 0), new(0, 24)).Sized(700, 70);
+        var line = Sliced("Line", Art.Toast).Place(feverInfoObj, new Vector2(0.5f, 0), new(0, 24)).Sized(760, 86);
         Text("Text", Theme.Toast with { Size = 36, MinSize = 30 }, out touchText).Fill(line, 8);
         feverInfoObj.SetActive(false);
     }
