@@ -1,14 +1,16 @@
 namespace Plumbrook.Simulation;
 
-/// <summary>The broom that sweeps a tapped piece of trash away: it appears on the spot, sweeps, and calls back.</summary>
+/// <summary>The cleaning cat that sweeps a tapped piece of trash away: it appears on the spot, sweeps, and calls back.</summary>
 public sealed class SuddenBreak_Cleaner : Component
 {
     /// <summary>How long one sweep takes, from the broom's arrival to the clean floor.</summary>
     public const float CleanSeconds = 0.9f;
 
-    public SpriteRenderer skelAnim = null!;
+    /// <summary>The cleaning cat; it stirs its broom with the cook's motion.</summary>
+    public Figure skelAnim = null!;
+    public SpriteRenderer broom = null!;
     public ParticleSystem dust = null!;
-    public string cleanAnimKey = "clean";
+    public string cleanAnimKey = CatLook.Cook;
     public Action? callback;
     public float[] coordinate = [];
     public Vector2 pos;
@@ -17,10 +19,12 @@ public sealed class SuddenBreak_Cleaner : Component
     {
         var node = new Node(nameof(SuddenBreak_Cleaner), parent);
         var cleaner = node.AddComponent<SuddenBreak_Cleaner>();
-        cleaner.skelAnim = new Node("Broom", node).AddComponent<SpriteRenderer>();
-        cleaner.skelAnim.SpriteName = FeverArt.Cleaner;
-        cleaner.skelAnim.DrawSize = new Vector2(1.1f, 1.1f);
-        cleaner.skelAnim.Node.LocalPosition = new Vector3(0.25f, 0.35f, 0);
+        cleaner.skelAnim = new Node("Cat", node) { LocalPosition = new Vector3(-0.35f, 0, 0) }.AddComponent<Figure>();
+        cleaner.skelAnim.SetRig(CatLook.Rig);
+        cleaner.broom = new Node("Broom", node).AddComponent<SpriteRenderer>();
+        cleaner.broom.SpriteName = FeverArt.Cleaner;
+        cleaner.broom.DrawSize = new Vector2(0.95f, 0.95f);
+        cleaner.broom.Node.LocalPosition = new Vector3(0.15f, 0.3f, 0);
         cleaner.dust = new Node("Dust", node).AddComponent<ParticleSystem>();
         EffectTemplates.Sparkly(cleaner.dust, speed: new(0.6f, 1.4f), size: new(0.12f, 0.26f), gravity: -1);
         cleaner.dust.StartColor = Theme.Cream;
@@ -38,7 +42,8 @@ public sealed class SuddenBreak_Cleaner : Component
         Node.Position = new Vector3(pos.X, pos.Y, 0);
         SetSortingOrder(SUtil.GetSortingLayer(pos.Y) + 5);
         Node.SetActive(true);
-        var broom = skelAnim.Node;
+        skelAnim.SetAnimation(0, cleanAnimKey, true);
+        var broom = this.broom.Node;
         Tweens.Kill(broom);
         broom.LocalEuler = new Vector3(0, 0, 20);
         var sweep = Tweens.Sequence(broom);
@@ -54,7 +59,8 @@ public sealed class SuddenBreak_Cleaner : Component
     public void SetSortingOrder(int order)
     {
         skelAnim.SortingOrder = order;
-        dust.SortingOrder = order + 1;
+        broom.SortingOrder = order + 1;
+        dust.SortingOrder = order + 2;
     }
 
     private void AnimCallback()

@@ -107,6 +107,8 @@ public sealed class FeverTests
         first.Interact();
         second.Interact();
         Assert.True(Trash.IsCleaning());
+        run.Host.Run(0.4f);
+        Picture(run, "trash_sweep");
         Assert.True(run.Host.RunUntil(() => !Trash.IsCleaning(), timeout: 5));
         Assert.DoesNotContain(first, Trash.currentTrashList);
         Assert.Contains(second, Trash.currentTrashList);
