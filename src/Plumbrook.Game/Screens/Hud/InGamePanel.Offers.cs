@@ -14,6 +14,7 @@ public sealed partial class InGamePanel
     private const string PromotionIcon = "ItemIconFolder/icon_hot";
 
     private bool lobbyOfferIsGem;
+    private long boosterShownSecond = -1;
 
     public void LobbyAdRewardUIInit()
     {
@@ -105,7 +106,13 @@ public sealed partial class InGamePanel
         }
         else
         {
-            boosterRemainTimeTxt.Text = SUtil.GetTimeText(remaining);
+            // Refreshed every frame, its words change only once a second.
+            long second = (long)Math.Floor(remaining);
+            if (second != boosterShownSecond)
+            {
+                boosterShownSecond = second;
+                boosterRemainTimeTxt.Text = SUtil.GetTimeText(remaining);
+            }
             boosterUnderObject.SetActive(remaining > 0);
             boosterRemainTimeObject.SetActive(remaining > 0);
             boosterEnableIcon.SetActive(remaining == 0);

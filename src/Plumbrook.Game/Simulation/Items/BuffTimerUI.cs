@@ -7,6 +7,9 @@ public sealed class BuffTimerUI : Component
     public Label? timerText;
     private Func<bool>? activeCheck;
 
+    // The widget is refreshed every frame; its words change only once a second.
+    private long shownSecond = -1;
+
     /// <summary>Sets the question the widget asks on every refresh: whether its item runs.</summary>
     public void ActiveCheck(Func<bool> condition) => activeCheck = condition;
 
@@ -20,8 +23,11 @@ public sealed class BuffTimerUI : Component
 
     public void SetText(float seconds)
     {
-        if (timerText != null)
-            timerText.Text = SUtil.GetTimeText(seconds);
+        long second = (long)Math.Floor(seconds);
+        if (timerText == null || second == shownSecond)
+            return;
+        shownSecond = second;
+        timerText.Text = SUtil.GetTimeText(seconds);
     }
 
     public void SetText(string text)
