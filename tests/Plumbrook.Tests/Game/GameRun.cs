@@ -37,12 +37,16 @@ public sealed class GameRun : IDisposable
 
     public string SavePath => Path.Combine(DataFolder, SaveFile.FolderName, SaveFile.FileName);
 
-    /// <summary>Closes the game as the player would and starts it again on the same folder.</summary>
-    public void Restart(bool startUp = true)
+    /// <summary>
+    /// Closes the game as the player would and starts it again on the same folder; with <paramref name="away"/>
+    /// the clock goes on from the close by that much (backwards too), else it starts again from its first day.
+    /// </summary>
+    public void Restart(bool startUp = true, TimeSpan? away = null)
     {
+        var closed = Host.Clock.GetUtcNow();
         Host.Game.Quit();
         Host.Dispose();
-        Host = Start(DataFolder);
+        Host = Start(DataFolder, away is { } gap ? new SteppedClock(closed + gap) : null);
         if (startUp)
             Assert.True(ReachFloor(), "start-up did not reach the floor");
     }
@@ -56,9 +60,9 @@ public sealed class GameRun : IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
-    private static HeadlessHost Start(string folder)
+    private static HeadlessHost Start(string folder, SteppedClock? clock = null)
     {
         var game = PlumbrookGame.Create(new HostEnvironment(folder, null, "en-US", "US", Headless: true));
-        return new HeadlessHost(game);
+        return new HeadlessHost(game, clock: clock);
     }
 }

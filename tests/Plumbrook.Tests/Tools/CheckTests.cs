@@ -87,6 +87,40 @@ public sealed class CheckTests : IDisposable
         Assert.Contains(faults, fault => fault.Contains("\"lost key\""));
     }
 
+    [Fact]
+    public void An_item_without_its_texts_or_icon_and_a_fever_row_off_its_stage_are_reported()
+    {
+        WriteTexts(Row("item_name_21", us: "Time warp"));
+        WriteTable(
+            "Item.json",
+            """[{"Idx":21,"Type":3,"Type_Value":4,"Name":"item_name_21","Desc":"gone","Icon":"nowhere"}]"""
+        );
+        WriteTable("Stage.json", """[{"Idx":3,"Area":0,"Stage":3}]""");
+        WriteTable(
+            "Fever.json",
+            """[{"Idx":3,"Area":0,"Stage":3,"FeverGage":100,"GetPoint":25,"Coordinate":"[[2.5,10.5],[3.5,3.5]]"},"""
+                + """{"Idx":9,"Area":0,"Stage":4,"FeverGage":0,"GetPoint":20,"Coordinate":"[[2.5],[x,1]]"}]"""
+        );
+
+        var faults = Run(new FeverItemCheck());
+
+        Assert.Contains(faults, fault => fault.Contains("item 21") && fault.Contains("\"gone\" has no row"));
+        Assert.Contains(faults, fault => fault.Contains("item 21") && fault.Contains("nowhere.svg does not exist"));
+        Assert.Contains(faults, fault => fault.Contains("the operation item 35 has no row"));
+        Assert.Contains(faults, fault => fault.Contains("row 9") && fault.Contains("not area x 7 + stage"));
+        Assert.Contains(faults, fault => fault.Contains("row 9") && fault.Contains("0-4 is not in"));
+        Assert.Contains(faults, fault => fault.Contains("row 9") && fault.Contains("must both be above 0"));
+        Assert.Contains(faults, fault => fault.Contains("row 9") && fault.Contains("are not a list of [x,y] pairs"));
+        Assert.DoesNotContain(faults, fault => fault.Contains("row 3"));
+    }
+
+    private void WriteTable(string name, string json)
+    {
+        string file = Path.Combine(Fixture.ContentRoot, DataTableManager.BuiltInFolder, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, json);
+    }
+
     public void Dispose() => Directory.Delete(checkout, recursive: true);
 
     private List<string> Run(ICheck check)

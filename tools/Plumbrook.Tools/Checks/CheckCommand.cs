@@ -16,6 +16,7 @@ internal static class CheckCommand
         new SoundCheck(),
         new FigureCheck(),
         new StageRuleCheck(),
+        new FeverItemCheck(),
     ];
 
     public static Command Create()

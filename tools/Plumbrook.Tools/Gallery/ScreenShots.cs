@@ -24,6 +24,27 @@ internal static class ScreenShots
                 handler.StopLoading
             );
         yield return Toast();
+        yield return FeverTime();
+    }
+
+    /// <summary>The in-game screen in fever time: the banner, its line and the burning edges over the floor.</summary>
+    private static Shot FeverTime()
+    {
+        var fever = UIHandler.GetPanel<InGamePanel>()!.feverUI;
+        return new Shot(
+            "InGamePanel_FeverTime",
+            () =>
+            {
+                fever.UIOn(true);
+                fever.UISet(true, 0);
+                return fever.feverInfoObj;
+            },
+            () =>
+            {
+                fever.UISet(false, 0);
+                fever.UIOn(false);
+            }
+        );
     }
 
     private static Shot Panel(UIPanel panel)
@@ -65,6 +86,9 @@ internal static class ScreenShots
             {
                 if (popup is ConfirmPopup confirm)
                     confirm.Set(null, null, onlyConfirm: false, eConfirmSubject.Overwrite);
+                // Back after an hour and a half of the two hours paid, with a restaurant's worth of coin.
+                if (popup is OfflinePopup offline)
+                    offline.Set(new BigInteger(1_234_567), 90 * 60, 2 * 60 * 60);
                 UIHandler.ShowPopup(popup.Key);
                 return popup.Node;
             },

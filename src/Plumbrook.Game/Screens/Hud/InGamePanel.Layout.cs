@@ -12,6 +12,9 @@ public sealed partial class InGamePanel
     private const float UpgradeBarHeight = 178;
     private const float UpgradeBarDrop = 164 + 104 / 2 + 16 + UpgradeBarHeight / 2;
 
+    /// <summary>The booster widget is wide enough for its minutes and its rate side by side in every language.</summary>
+    private const float BoosterWidth = 330;
+
     private static readonly Vector2 TopLeft = new(0, 1);
     private static readonly Vector2 TopRight = new(1, 1);
     private static readonly Vector2 Top = new(0.5f, 1);
@@ -95,22 +98,25 @@ public sealed partial class InGamePanel
         mainObjList.Add(left);
         mainObjList.Add(right);
 
-        var timers = Row(Gap.Small).Place(Node, Top, new(0, -282));
-        x2Timer = Timer(timers, Art.CoinPile);
-        x5Timer = Timer(timers, Art.CoinPile);
-        wingShoeTimer = Timer(timers, Art.Clock);
-        promTimer = Timer(timers, Art.Heart);
+        // Under the quest strip and the fever widget, clear of both.
+        var timers = Row(Gap.Small).Place(Node, Top, new(0, -300));
+        x2Timer = Timer(timers, ItemArt.Booster);
+        x5Timer = Timer(timers, ItemArt.BigBooster);
+        wingShoeTimer = Timer(timers, ItemArt.Wing);
+        promTimer = Timer(timers, ItemArt.Promotion);
         mainObjList.Add(timers);
 
-        var fever = Loose("Fever").Place(Node, TopRight, new(-Edge - SideButton - Gap.Medium, -164)).Sized(96, 104);
-        feverUI = fever.AddComponent<FeverUI>();
-        mainObjList.Add(fever);
+        // The fever widget stays through fever time: it shows the time left while the side groups fade away.
+        var fever = Loose("Fever")
+            .Place(Node, TopRight, new(-Edge - SideButton - Gap.Small, -150))
+            .Sized(FeverUI.WidgetWidth, FeverUI.WidgetHeight);
+        feverUI = FeverUI.Build(Node, fever);
     }
 
     private void BuildOffers()
     {
         lobbyAdRewardUIObject = Sliced("LobbyReward", Art.Bubble)
-            .Place(Node, TopRight, new(-Edge, -300))
+            .Place(Node, TopRight, new(-Edge - SideButton - Gap.Small, -430))
             .Sized(250, 240);
         lobbyAdRewardButton = lobbyAdRewardUIObject.AddComponent<Button>();
         lobbyAdRewardArea_Gem = Amount(out lobbyAdRewardAmountText_Gem, Art.Gem, 60)
@@ -174,12 +180,14 @@ public sealed partial class InGamePanel
 
     private void BuildBooster()
     {
-        var holder = Loose("BoosterRow").Place(Node, BottomRight, new(-Edge, MenuBarHeight + 14)).Sized(280, 96);
-        boosterAdUI = Loose("Booster").Place(holder, BottomLeft, Vector2.Zero).Sized(280, 96);
-        boosterButtonObject = Btn(ButtonKind.Watch, Art.AdTv, out boosterButton, out boosterTimeTxt, 280, 96)
+        var holder = Loose("BoosterRow")
+            .Place(Node, BottomRight, new(-Edge, MenuBarHeight + 14))
+            .Sized(BoosterWidth, 96);
+        boosterAdUI = Loose("Booster").Place(holder, BottomLeft, Vector2.Zero).Sized(BoosterWidth, 96);
+        boosterButtonObject = Btn(ButtonKind.Watch, Art.AdTv, out boosterButton, out boosterTimeTxt, BoosterWidth, 96)
             .Fill(boosterAdUI);
-        boosterTimeTxt.Node.GetComponent<RectTransform>()!.Stretch(80, 14, 110, 8);
-        var rate = Pill(out boosterRateTxt, Theme.Gold, 96)
+        boosterTimeTxt.Node.GetComponent<RectTransform>()!.Stretch(76, 14, 112, 8);
+        var rate = Pill(out boosterRateTxt, Theme.Gold, 96, 60)
             .Place(boosterButtonObject, new Vector2(1, 0.5f), new(-10, 0));
         boosterEnableIcon = rate;
         boosterUnderObject = Sliced("Under", Art.Counter)
@@ -231,9 +239,9 @@ public sealed partial class InGamePanel
         return counter;
     }
 
-    private static Node Pill(out Label text, Color colour, float width)
+    private static Node Pill(out Label text, Color colour, float width, float height = 52)
     {
-        var pill = Sliced("Pill", Art.Counter).Sized(width, 52);
+        var pill = Sliced("Pill", Art.Counter).Sized(width, height);
         pill.GetComponent<Image>()!.Color = colour;
         Text("Text", Theme.ButtonLabel with { Size = 34 }, out text).Fill(pill, 4);
         return pill;
@@ -258,10 +266,16 @@ public sealed partial class InGamePanel
 
     private static BuffTimerUI Timer(Node row, string icon)
     {
-        var pill = Pill(out _, Theme.Cream, 150);
+        var pill = Pill(out var time, Theme.Cream, 176);
         pill.SetParent(row, false);
-        Icon(icon, 48).Place(pill, new Vector2(0, 0.5f), new(-6, 0));
+        time.Style = Theme.Amount with { Size = 32 };
+        time.Color = Theme.Ink;
+        time.Node.GetComponent<RectTransform>()!.Stretch(62, 4, 10, 4);
+        var picture = Icon(out var image, icon, 60).Place(pill, new Vector2(0, 0.5f), new(2, 0));
+        picture.SetAsLastSibling();
         var timer = pill.AddComponent<BuffTimerUI>();
+        timer.icon = image;
+        timer.timerText = time;
         pill.SetActive(false);
         return timer;
     }

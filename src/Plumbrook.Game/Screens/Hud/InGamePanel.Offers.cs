@@ -14,6 +14,7 @@ public sealed partial class InGamePanel
     private const string PromotionIcon = "ItemIconFolder/icon_hot";
 
     private bool lobbyOfferIsGem;
+    private long boosterShownSecond = -1;
 
     public void LobbyAdRewardUIInit()
     {
@@ -105,7 +106,13 @@ public sealed partial class InGamePanel
         }
         else
         {
-            boosterRemainTimeTxt.Text = SUtil.GetTimeText(remaining);
+            // Refreshed every frame, its words change only once a second.
+            long second = (long)Math.Floor(remaining);
+            if (second != boosterShownSecond)
+            {
+                boosterShownSecond = second;
+                boosterRemainTimeTxt.Text = SUtil.GetTimeText(remaining);
+            }
             boosterUnderObject.SetActive(remaining > 0);
             boosterRemainTimeObject.SetActive(remaining > 0);
             boosterEnableIcon.SetActive(remaining == 0);
@@ -151,7 +158,12 @@ public sealed partial class InGamePanel
 
     private void GrantLobbyReward()
     {
-        lobbyAdsRewardCallback?.Invoke();
+        // Taken as it runs: a second click during the slide-out, or a late advertisement, pays nothing more.
+        var grant = lobbyAdsRewardCallback;
+        lobbyAdsRewardCallback = null;
+        if (grant == null)
+            return;
+        grant();
         AdvertisingSystem.Instance.LobbyAdRewardShowEnd();
         StartIconEffect(BubbleIcons, lobbyOfferIsGem);
     }

@@ -261,6 +261,9 @@ public sealed partial class InGamePanel : UIPanel
         wingShoeTimer.ActiveCheck(() => Efficiency()?.speedBuffTime > 0);
         promTimer.ActiveCheck(() => Efficiency()?.publicityRemainTime > 0);
         promTimer.SetSprite(Sprites.Exists(PromotionIcon) ? Sprites.Get(PromotionIcon) : null);
+        var items = EfficientSystem.Instance.dataGroup;
+        x2Timer.SetSprite(ItemArt.IconOf(items.x2ItemData));
+        x5Timer.SetSprite(ItemArt.IconOf(items.x5ItemData));
     }
 
     private static EfficientSystemSaveData? Efficiency() => DataManager.GetSaveData()?.efficientSystemSaveData;

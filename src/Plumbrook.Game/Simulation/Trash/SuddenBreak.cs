@@ -1,11 +1,235 @@
+using System.Collections;
+
 namespace Plumbrook.Simulation;
 
-/// <summary>Trash breaks: guests leave trash that the player taps away for coin and fever.</summary>
+/// <summary>
+/// Trash breaks: now and then a piece of trash drops on a spot of the floor; tapped, it is swept away for a little
+/// coin and flies into the fever gauge. Trash also piles up while the game is closed, one piece for twenty minutes.
+/// </summary>
 public sealed class SuddenBreak : Component
 {
-    // TODO(fever): the trash breaks' start.
-    public void Init() { }
+    public const int Trash_Percent = 5;
+    public const int Trash_Max = 5;
+    public const double GameEnd_TrashRotate = 1200.0;
+    public const float RollSeconds = 2;
 
-    // TODO(fever): stop the trash breaks at the stage's end.
-    public void Over() { }
+    /// <summary>Where the tutorial lays its two pieces.</summary>
+    public static readonly Vector2[] TutorialSpots = [new(5.5f, 9.0f), new(4.5f, 9.0f)];
+
+    public Routine? suddenBreakCo;
+    public bool isPlay;
+    public int currentTrashCount;
+    public readonly List<SuddenBreak_Trash> currentTrashList = [];
+    public SuddenBreak_Cleaner? cleaner;
+    public bool isCleaning;
+    public List<float[]> totalCoordinateList = [];
+    public readonly List<float[]> selectedCoordinateList = [];
+    public double backTime;
+    public List<string> trashSpriteList = [.. FeverArt.Trash];
+    public int currentTutoTrashCount;
+    public readonly List<Vector2> tutoCoordinateList = [];
+    public readonly List<SuddenBreak_Trash> tutoTrashList = [];
+
+    public void Init()
+    {
+        isPlay = false;
+        backTime = GameManager.Exists ? Math.Max(0, GameManager.Instance.passedTime) : 0;
+        if (PoolManager.Exists)
+            PoolManager.Instance.CreatePool(
+                PoolTemplate.Of(
+                    parent => new Node(nameof(SuddenBreak_Trash), parent).AddComponent<SuddenBreak_Trash>(),
+                    Trash_Max
+                ),
+                Trash_Max
+            );
+        cleaner ??= SuddenBreak_Cleaner.Build(Node);
+    }
+
+    public bool IsCleaning() => isCleaning;
+
+    /// <summary>Starts trash breaks on the stage's spots; the first stage of a run also gets the trash of the time away.</summary>
+    public void Play(List<float[]> coordinates)
+    {
+        if (DataManager.CurrentStageType == eStageType.IslandTravel)
+            return;
+        currentTrashCount = 0;
+        totalCoordinateList = SUtil.GetList(coordinates);
+        selectedCoordinateList.Clear();
+        if (backTime > 0)
+        {
+            SettingTrash(CatchUpPieces(backTime));
+            backTime = 0;
+        }
+        isPlay = true;
+        PlayChecker();
+    }
+
+    /// <summary>The pieces that lie ready after that many seconds away: one for twenty minutes, five at most.</summary>
+    public static int CatchUpPieces(double secondsAway) =>
+        (int)Math.Min(Math.Truncate(secondsAway / GameEnd_TrashRotate), Trash_Max);
+
+    private void SettingTrash(int pieces)
+    {
+        for (int i = 0; i < pieces; i++)
+            MakeTrash();
+    }
+
+    private void PlayChecker()
+    {
+        if (suddenBreakCo != null)
+        {
+            Log.Error("이미 코루틴이 돌아가는 중입니다.");
+            StopRoutine(suddenBreakCo);
+        }
+        suddenBreakCo = StartRoutine(SuddenBreakCo());
+    }
+
+    private IEnumerator SuddenBreakCo()
+    {
+        var roll = Wait.Every(RollSeconds);
+        while (isPlay)
+        {
+            if (currentTrashCount < Trash_Max && SUtil.RandomFunc(Trash_Percent))
+                MakeTrash();
+            yield return roll;
+        }
+        suddenBreakCo = null;
+    }
+
+    /// <summary>Drops a piece on a random free spot, unless five lie already or no spot is free.</summary>
+    public SuddenBreak_Trash? MakeTrash()
+    {
+        if (currentTrashCount >= Trash_Max)
+        {
+            Log.Debug("최대 개수 초과입니다.");
+            return null;
+        }
+        if (totalCoordinateList.Count == 0)
+        {
+            Log.Debug("좌표 정보가 하나도 없습니다.");
+            return null;
+        }
+        var spot = SUtil.GetListRandomValue(totalCoordinateList);
+        totalCoordinateList.Remove(spot);
+        selectedCoordinateList.Add(spot);
+        var piece = PoolManager.Instance.Pop<SuddenBreak_Trash>(Vector3.Zero, Node);
+        if (piece == null)
+            return null;
+        piece.Make(this, spot);
+        MGSound.instance.PlayEff(eEffectName.Item_Drop);
+        currentTrashList.Add(piece);
+        currentTrashCount++;
+        return piece;
+    }
+
+    /// <summary>A tapped piece: the broom sweeps it, then it pays and flies to the fever gauge.</summary>
+    public void ClearTrash(SuddenBreak_Trash piece)
+    {
+        if (!isPlay || cleaner == null)
+            return;
+        isCleaning = true;
+        cleaner.Set(() => CleanDone(piece), piece.coordinateData);
+    }
+
+    private void CleanDone(SuddenBreak_Trash piece)
+    {
+        // A stage end took the piece back while the broom was at work: nothing is paid.
+        if (!currentTrashList.Contains(piece))
+        {
+            isCleaning = false;
+            return;
+        }
+        Reward(piece);
+        totalCoordinateList.Add(piece.coordinateData);
+        selectedCoordinateList.Remove(piece.coordinateData);
+        currentTrashList.Remove(piece);
+        currentTrashCount--;
+        piece.Remove();
+        isCleaning = false;
+    }
+
+    private static void Reward(SuddenBreak_Trash piece)
+    {
+        piece.GiveProfit(GetTrashProfit());
+        MGSound.instance.PlayEff(eEffectName.UI_Cash);
+        FlyToGauge(piece.Node.Position);
+    }
+
+    private static void FlyToGauge(Vector3 from)
+    {
+        var target = EventManager.feverSystem?.feverUI?.fillGageImage.Node;
+        var spark = EffectManager.Instance.Pop<SuddenBreak_TrashEffect_V2>(from, null);
+        if (spark == null || target == null)
+        {
+            EventManager.feverSystem?.AddGage();
+            return;
+        }
+        spark.Set(target, eGemAcquireType.NONE, () => EventManager.feverSystem?.AddGage());
+    }
+
+    /// <summary>One piece pays a hundredth of the lowest revenue among the tables that take orders, at least 1.</summary>
+    public static BigInteger GetTrashProfit()
+    {
+        var tables = CookingTableManager.Exists ? CookingTableManager.Instance : null;
+        BigInteger lowest = tables is { canOrderTableList.Count: > 0 } ? tables.GetLowestRevenue() : 0;
+        var profit = SUtil.Multiply(lowest, 0.01);
+        return profit < 1 ? 1 : profit;
+    }
+
+    public void Over()
+    {
+        if (DataManager.CurrentStageType == eStageType.IslandTravel)
+            return;
+        isPlay = false;
+        StopRoutine(suddenBreakCo);
+        suddenBreakCo = null;
+        foreach (var piece in currentTrashList)
+            PoolManager.Push(piece);
+        currentTrashList.Clear();
+        currentTrashCount = 0;
+        totalCoordinateList.Clear();
+        selectedCoordinateList.Clear();
+    }
+
+    /// <summary>The trash tutorial's two pieces, hidden until its steps show them, on a gauge of their own.</summary>
+    public void MakeTutoTrash()
+    {
+        foreach (var spot in TutorialSpots)
+            tutoCoordinateList.Add(spot);
+        foreach (var _ in TutorialSpots)
+        {
+            var piece = PoolManager.Instance.Pop<SuddenBreak_Trash>(Vector3.Zero, Node);
+            if (piece == null)
+                continue;
+            var spot = GetTutoCordinate();
+            piece.Make(this, [spot.X, spot.Y]);
+            tutoTrashList.Add(piece);
+            piece.Node.SetActive(false);
+        }
+        EventManager.feverSystem?.TutoSet();
+    }
+
+    private Vector2 GetTutoCordinate()
+    {
+        var spot = tutoCoordinateList[currentTutoTrashCount % tutoCoordinateList.Count];
+        currentTutoTrashCount++;
+        return spot;
+    }
+
+    public void TutoTrashActive()
+    {
+        if (tutoTrashList.Count > 0)
+            tutoTrashList[0].Node.SetActive(true);
+    }
+
+    /// <summary>Cleans the tutorial's first piece at once, without the broom.</summary>
+    public void TutoTrashRemove()
+    {
+        if (tutoTrashList.Count == 0)
+            return;
+        var piece = tutoTrashList[0];
+        Reward(piece);
+        tutoTrashList.RemoveAt(0);
+        PoolManager.Push(piece);
+    }
 }

@@ -6,6 +6,9 @@ public sealed class FeverUserSaveData
     public short currentFeverGage;
     public short count;
 
+    /// <summary>The trash tutorial was set out and is not done yet, so a restart sets it out again.</summary>
+    public bool tutorialPending;
+
     public void FeverStart()
     {
         currentFeverGage = 0;
