@@ -67,6 +67,35 @@ public sealed class StageRunTests
         Assert.Equal(StageManager.Instance.currentStageData.Start_Coin, run.Save.gameSaveData.myMoney);
     }
 
+    [Fact]
+    public void A_restart_in_the_middle_of_a_stage_rebuilds_the_same_restaurant()
+    {
+        using var run = new GameRun();
+        var player = new Plumbrook.Tools.Player(run.Host, seed: 4, trace: null);
+        player.PlayStage(TimeSpan.FromMinutes(4));
+        Advance(run);
+        player.PlayStage(TimeSpan.FromMinutes(10));
+        string before = Restaurant();
+        Assert.Contains("0-2", before);
+        run.Restart();
+        run.Host.Run(1);
+        Assert.Equal(before, Restaurant());
+    }
+
+    // What a player sees of the floor: stage, coin, each table's level and open spots, upgrades bought, cats, seats.
+    private static string Restaurant()
+    {
+        var tables = CookingTableManager.Instance.cookingTableList.Select(table =>
+            $"{table.GetCraftingData().Idx}:{table.currentLevel}/{table.currentCookingList.Count}"
+        );
+        var upgrades = UpgradeManager.Instance;
+        var bought = upgrades.barUpgradeList.Where(upgrades.IsBought).Select(row => row.Idx);
+        var cats = CatManager.Instance;
+        int seats = GuestTableManager.Instance.seatList.Count(seat => seat.Node.ActiveInHierarchy);
+        return $"{StageManager.Instance.GetStageIdStr()} coin {GameManager.GetMoneyAmount()} tables {string.Join(' ', tables)} "
+            + $"upgrades {string.Join(',', bought)} cats {cats.partTimeCatList.Count}+{cats.chefCatList.Count} seats {seats}";
+    }
+
     // The way the stage-clear card leads on, without the card.
     private static void Advance(GameRun run)
     {
