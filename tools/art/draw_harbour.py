@@ -730,6 +730,18 @@ def area_badge():
 
 # ---------------------------------------------------------------- the world-map picture
 
+QUAY = [((60, 1900), (80, 1600), (420, 1640), (440, 1400)), ((440, 1400), (460, 1160), (120, 1150), (160, 900)),
+        ((160, 900), (200, 680), (560, 700), (560, 480)), ((560, 480), (560, 360), (320, 330), (300, 250))]
+SHORE = [(230, 0), (330, 760), (900, 860), (1500, 840), (1920, 700)]
+
+
+def shore_x(y):
+    """Roughly where the sand meets the sea at a height of the map."""
+    for (y0, x0), (y1, x1) in zip(SHORE, SHORE[1:]):
+        if y0 <= y <= y1:
+            return x0 + (x1 - x0) * (y - y0) / (y1 - y0)
+    return 700
+
 def area_background():
     W, Hh = 1080, 1920
     rng = random.Random(17)
@@ -745,7 +757,7 @@ def area_background():
         out.append(line(f"M{x} {y}q10-8 20 0t20 0", FOAM, 4, 0.6))
     out += [path(shore, SAND_DARK, 0), group([path(shore, SAND_FILL, 6)], -18, 0)]
     # the quay: a boardwalk along the shore
-    quay = "M60 1900C80 1600 420 1640 440 1400C460 1160 120 1150 160 900C200 680 560 700 560 480C560 360 320 330 300 250"
+    quay = "M60 1900" + "".join(f"C{a[0]} {a[1]} {b[0]} {b[1]} {c[0]} {c[1]}" for _, a, b, c in QUAY)
     out += [line(quay, INK, 84), line(quay, DOCK, 72),
             line(quay, DOCK_DARK, 4, 0.5)]
     for _ in range(60):
@@ -758,9 +770,26 @@ def area_background():
              (fish_crates, 90, 700, 0.5), (anchor, 420, 900, 0.5), (rope_coil, 260, 1800, 0.6)]
     for f, x, y, s in fixed:
         things.append((y, group([f()], x, y, s)))
-    for _ in range(14):
-        x, y = rng.randrange(30, 560), rng.randrange(330, 1880)
-        things.append((y, group([dune_grass()], x, y, 0.6)))
+    # fishers' cottages, grass, crates and rocks on the sand, boats and buoys out at sea, clear of the quay
+    import draw_map as M
+    quay_pts = [M.bez(*seg, t / 40) for seg in QUAY for t in range(41)]
+    placed = [(x, y) for _, x, y, _ in fixed]
+    kinds = [(lambda: M.cottage(SEA), 0.7, 70, "sand"), (lambda: M.cottage(LIGHTHOUSE_RED), 0.6, 64, "sand"),
+             (dune_grass, 0.6, 34, "sand"), (dune_grass, 0.5, 30, "sand"), (fish_crates, 0.45, 40, "sand"),
+             (shell_pot, 0.7, 30, "sand"), (gull_post, 0.6, 30, "sand"), (rowboat, 0.5, 60, "sea"),
+             (buoy_stack, 0.5, 36, "sea")]
+    tries = 0
+    while len(placed) < 64 and tries < 5000:
+        tries += 1
+        f, sc, r, where = kinds[rng.randrange(len(kinds))]
+        x, y = rng.randrange(40, 1040), rng.randrange(330, 1890)
+        on_sand = x < shore_x(y) - 40
+        if (where == "sand") != on_sand or (where == "sea" and x < shore_x(y) + 60):
+            continue
+        if any(math.dist((x, y), q) < r + 60 for q in quay_pts) or any(math.dist((x, y), q) < r + 50 for q in placed):
+            continue
+        placed.append((x, y))
+        things.append((y, group([f()], x, y, sc)))
     out += [t for _, t in sorted(things, key=lambda t: t[0])]
     write("StageResources/AreaBackground/area_1", j(out), 0, 0, W, Hh)
 

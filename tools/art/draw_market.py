@@ -667,6 +667,24 @@ def area_background():
              (bamboo_pot, 60, 1000, 0.7), (bamboo_pot, 1020, 1420, 0.7), (steam_baskets, 330, 1820, 0.7)]
     for f, x, y, s in fixed:
         things.append((y, group([f()], x, y, s)))
+    # stalls, lamps, crates and bamboo fill the squares either side of the street
+    street_pts = [(540, 1960), (540, 1700), (200, 1620), (220, 1400), (240, 1180), (860, 1160), (840, 920),
+                  (820, 700), (240, 720), (260, 500), (270, 380), (520, 330), (540, 250)]
+    dense = []
+    for a, b in zip(street_pts, street_pts[1:]):
+        dense += [(a[0] + (b[0] - a[0]) * t / 10, a[1] + (b[1] - a[1]) * t / 10) for t in range(11)]
+    placed = [(x, y) for _, x, y, _ in fixed]
+    kinds = [(stall_tent, 0.45, 70), (lambda: lantern_post()[0], 0.55, 30), (fruit_crate, 0.6, 36),
+             (bamboo_pot, 0.6, 30), (steam_baskets, 0.6, 30), (paper_fan, 0.5, 40), (drum_stand, 0.5, 36)]
+    tries = 0
+    while len(placed) < 60 and tries < 5000:
+        tries += 1
+        f, sc, r = kinds[rng.randrange(len(kinds))]
+        x, y = rng.randrange(40, 1040), rng.randrange(330, 1890)
+        if any(math.dist((x, y), q) < r + 110 for q in dense) or any(math.dist((x, y), q) < r + 46 for q in placed):
+            continue
+        placed.append((x, y))
+        things.append((y, group([f()], x, y, sc)))
     for k in range(6):
         y = 420 + k * 260
         things.append((y - 200, group([lantern_string_red()], 540, y - 40, 0.9)))
