@@ -221,15 +221,6 @@ def porthole(lit=False):
     )
 
 
-def awning_blue():
-    stripes = [rect(-120 + 40 * i, -72, 40, 44, SEA if i % 2 == 0 else WHITE, 0, 0) for i in range(6)]
-    scallops = "M-120-28" + "q-20 0 0 0" + "".join("q20 18 40 0" for _ in range(6))
-    return j(
-        stripes,
-        path("M-120-72h240v44" + "".join("q-20 18-40 0" for _ in range(6)) + "z"),
-        rect(-124, -78, 248, 12, NAVY, 6, 5),
-        line(scallops, "none", 0),
-    )
 
 
 def fish_sign():
@@ -818,7 +809,6 @@ def build():
     body, _ = beacon()
     write_foot(p + "beacon", body, 120, 260)
     write(p + "porthole", porthole(), -60, -100, 120, 104, pivot="origin")
-    write(p + "awning_blue", awning_blue(), -124, -80, 248, 84, pivot="origin", slice_=(24, 0, 24, 0))
     n = d + "Prop/NightProp/"
     body, defs = harbour_lamp(True)
     write(n + "harbour_lamp_glow", body, -80, -270, 160, 280, pivot="origin", defs=defs)

@@ -332,13 +332,6 @@ def lantern_window(lit=False):
     )
 
 
-def awning_red():
-    stripes = [rect(-120 + 40 * i, -72, 40, 44, LACQUER if i % 2 == 0 else GOLD, 0, 0) for i in range(6)]
-    return j(
-        stripes,
-        path("M-120-72h240v44" + "".join("q-20 18-40 0" for _ in range(6)) + "z"),
-        rect(-124, -78, 248, 12, INDIGO, 6, 5),
-    )
 
 
 # ---------------------------------------------------------------- furniture
@@ -713,7 +706,6 @@ def build():
     body, _ = firework_tower()
     write_foot(p + "firework_tower", body, 150, 310)
     write(p + "lantern_window", lantern_window(), -60, -100, 120, 104, pivot="origin")
-    write(p + "awning_red", awning_red(), -124, -80, 248, 84, pivot="origin", slice_=(24, 0, 24, 0))
     write(p + "lantern_string_red", lantern_string_red(), -244, -76, 488, 80)
     n = d + "Prop/NightProp/"
     body, defs = lantern_post(True)

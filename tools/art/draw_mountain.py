@@ -183,10 +183,6 @@ def frost_window(lit=False):
     )
 
 
-def awning_green():
-    stripes = [rect(-120 + 40 * i, -72, 40, 44, PINE if i % 2 == 0 else WOOL, 0, 0) for i in range(6)]
-    return j(stripes, path("M-120-72h240v44" + "".join("q-20 18-40 0" for _ in range(6)) + "z"),
-             rect(-124, -78, 248, 12, LOG_DARK, 6, 5), path("M-124-78q124-16 248 0v-8h-248z", SNOW, 4))
 
 
 def signpost():
@@ -617,7 +613,6 @@ def build():
     body, _ = ice_lantern()
     write_foot(p + "ice_lantern", body, 140, 220)
     write(p + "frost_window", frost_window(), -60, -100, 120, 104, pivot="origin")
-    write(p + "awning_green", awning_green(), -124, -90, 248, 94, pivot="origin", slice_=(24, 0, 24, 0))
     n = d + "Prop/NightProp/"
     body, defs = iron_lamp(True)
     write(n + "iron_lamp_glow", body, -80, -280, 160, 290, pivot="origin", defs=defs)

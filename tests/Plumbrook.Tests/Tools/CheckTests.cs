@@ -150,6 +150,7 @@ public sealed class CheckTests : IDisposable
             }
         );
         var map = new StageJsonData();
+        map.nightPropList.Add(new NightPropJson { resKey = "moon_lamp" });
         map.cookingTableList.Add(new CookingTableJson());
         map.cookingTableList[0].cookingJsonList.Add(new CookingJson { tableSprite = new() { name = "juicer_front" } });
         string maps = Path.Combine(Fixture.ContentRoot, MapSaverUtility.Folder);
@@ -165,6 +166,7 @@ public sealed class CheckTests : IDisposable
             "area 1: content/art/StageResources/AreaIcon/area_1.svg is missing",
             "stage 1-1: content/art/StageResources/StageIcon/stage_1_1.svg is missing",
             "stage 1-1: the text stage_name_1_1 is missing",
+            "stage 1-1: content/art/StageResources/Prop/NightProp/moon_lamp.svg is missing",
             "stage 1-1: the menu has the orders [1, 2] for 1 cooking tables",
             "row 1: taiyaki is cooked on a griddle, but table 1 is juicer_front",
             "BarUpgrade.json, stage 1-1: the stage has no upgrades",

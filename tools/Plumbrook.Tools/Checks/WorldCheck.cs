@@ -130,6 +130,9 @@ internal sealed class WorldCheck : ICheck
             findings.Add(where, "the stage has no map file");
             return;
         }
+        // Night-only props are named by their picture alone, outside the resource tables.
+        foreach (var prop in map.nightPropList.Select(prop => prop.resKey).Distinct())
+            Picture(workspace, findings, where, Stages + "Prop/NightProp/" + prop);
         var menu = menus.Where(row => row.Area == stage.Area && row.Stage == stage.Stage).ToList();
         if (menu.Count == 0)
             findings.Add(Where("CraftingTable", $"stage {stage.Area}-{stage.Stage}"), "the stage has no menu");
