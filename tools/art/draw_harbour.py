@@ -436,18 +436,6 @@ def harbour_long(n):
     )
 
 
-def harbour_counter():
-    w = 900
-    return j(
-        rect(-w / 2 + 4, -14, w - 8, 18, INK, 9, 0, 0.16),
-        rect(-w / 2, -84, w, 80, SEA, 12),
-        K.panels(-w / 2 + 14, w / 2 - 14, -66, 44, 124, 0.22),
-        line(f"M{-w / 2 + 6} -30q112 22 224 0t224 0t224 0t216 0", INK, 12),
-        line(f"M{-w / 2 + 6} -30q112 22 224 0t224 0t224 0t216 0", ROPE, 6),
-        rect(-w / 2 - 4, -130, w + 8, 84, DOCK_LIGHT, 14),
-        line(f"M{-w / 2 + 20} -100h{w - 40}", DOCK, 3, 0.5),
-        shine(f"M{-w / 2 + 18} -116h280", 5, 0.6),
-    )
 
 
 def harbour_kiosk():
@@ -813,13 +801,9 @@ def build():
     body, defs = harbour_lamp(True)
     write(n + "harbour_lamp_glow", body, -80, -270, 160, 280, pivot="origin", defs=defs)
     write(n + "porthole_lit", porthole(True), -60, -100, 120, 104, pivot="origin")
-    body, defs = beacon(True)
-    write(n + "beacon_lit", body, -110, -310, 220, 320, pivot="origin", defs=defs)
     write(d + "GuestTable/barrel_table", barrel_table(), -80, -104, 160, 110, pivot="origin")
     write(d + "GuestTable/harbour_long_2", harbour_long(2), -140, -134, 280, 140, pivot="origin")
     write(d + "GuestTable/harbour_long_3", harbour_long(3), -200, -134, 400, 140, pivot="origin")
-    write(d + "GuestTable/harbour_counter", harbour_counter(), -460, -134, 920, 140, pivot="origin",
-          slice_=(60, 0, 60, 0))
     write(d + "GuestTable/harbour_kiosk", harbour_kiosk(), -135, -202, 270, 208, pivot="origin")
     write(d + "Seat/drum_stool", drum_stool(), -35, -56, 70, 60, pivot="origin")
     write(d + "Seat/deck_chair_front", deck_chair_front(), -40, -116, 80, 120, pivot="origin")

@@ -366,16 +366,6 @@ def bamboo_long(n):
     )
 
 
-def lacquer_counter():
-    w = 900
-    return j(
-        rect(-w / 2 + 4, -14, w - 8, 18, INK, 9, 0, 0.16),
-        rect(-w / 2, -84, w, 80, LACQUER, 12),
-        [rect(-w / 2 + 20 + 112 * k, -70, 80, 52, "none", 6, 4, 0.6, color=GOLD) for k in range(8)],
-        rect(-w / 2 - 4, -130, w + 8, 84, INDIGO, 14),
-        line(f"M{-w / 2 + 10} -56h{w - 20}", GOLD, 5),
-        shine(f"M{-w / 2 + 18} -116h280", 5, 0.5),
-    )
 
 
 def market_hatch():
@@ -714,8 +704,6 @@ def build():
     write(d + "GuestTable/lacquer_table", lacquer_table(), -80, -104, 160, 110, pivot="origin")
     write(d + "GuestTable/bamboo_long_2", bamboo_long(2), -140, -134, 280, 140, pivot="origin")
     write(d + "GuestTable/bamboo_long_3", bamboo_long(3), -200, -134, 400, 140, pivot="origin")
-    write(d + "GuestTable/lacquer_counter", lacquer_counter(), -460, -134, 920, 140, pivot="origin",
-          slice_=(60, 0, 60, 0))
     write(d + "GuestTable/market_hatch", market_hatch(), -135, -202, 270, 208, pivot="origin")
     write(d + "Seat/bamboo_stool", bamboo_stool(), -35, -56, 70, 60, pivot="origin")
     write(d + "Seat/lacquer_chair_front", lacquer_chair_front(), -40, -116, 80, 120, pivot="origin")

@@ -320,16 +320,6 @@ def plaid_long(n):
     )
 
 
-def log_counter():
-    w = 900
-    return j(
-        rect(-w / 2 + 4, -14, w - 8, 18, INK, 9, 0, 0.16),
-        rect(-w / 2, -84, w, 80, LOG, 12),
-        line(f"M{-w / 2 + 6} -58h{w - 12}M{-w / 2 + 6} -32h{w - 12}", LOG_DARK, 4),
-        rect(-w / 2 - 4, -130, w + 8, 84, PINE, 14),
-        line(f"M{-w / 2 + 20} -100h{w - 40}", PINE_LIGHT, 4, 0.6),
-        shine(f"M{-w / 2 + 18} -116h280", 5, 0.5),
-    )
 
 
 def chalet_hatch():
@@ -620,7 +610,6 @@ def build():
     write(d + "GuestTable/log_table", log_table(), -80, -104, 160, 110, pivot="origin")
     write(d + "GuestTable/plaid_long_2", plaid_long(2), -140, -134, 280, 140, pivot="origin")
     write(d + "GuestTable/plaid_long_3", plaid_long(3), -200, -134, 400, 140, pivot="origin")
-    write(d + "GuestTable/log_counter", log_counter(), -460, -134, 920, 140, pivot="origin", slice_=(60, 0, 60, 0))
     write(d + "GuestTable/chalet_hatch", chalet_hatch(), -140, -210, 280, 216, pivot="origin")
     write(d + "Seat/log_stool", log_stool(), -35, -56, 70, 60, pivot="origin")
     write(d + "Seat/wool_chair_front", wool_chair_front(), -40, -116, 80, 120, pivot="origin")
