@@ -5,4 +5,5 @@ var tools = new RootCommand("Plumbrook's development tools.");
 tools.Subcommands.Add(CheckCommand.Create());
 tools.Subcommands.Add(GalleryCommand.Create());
 tools.Subcommands.Add(MapsCommand.Create());
+tools.Subcommands.Add(PlayCommand.Create());
 return tools.Parse(args).Invoke();

@@ -8,6 +8,9 @@ public sealed partial class InGamePanel
     private const float SideButton = 100;
     private const float GaugeHeight = 44;
     private const float MenuBarHeight = 196;
+    private const float UpgradeBarWidth = 900;
+    private const float UpgradeBarHeight = 178;
+    private const float UpgradeBarDrop = 164 + 104 / 2 + 16 + UpgradeBarHeight / 2;
 
     private static readonly Vector2 TopLeft = new(0, 1);
     private static readonly Vector2 TopRight = new(1, 1);
@@ -160,22 +163,12 @@ public sealed partial class InGamePanel
 
     private void BuildUpgradeBar()
     {
-        upgradeBoxRt = Sliced("UpgradeBar", Art.Card)
-            .Place(Node, new Vector2(0.5f, 0), new(0, MenuBarHeight + GaugeHeight + 34))
-            .Sized(1000, 170);
-        var card = Card(
-            146,
-            Picture(out _, null, 120),
-            Stretchy(Column(Gap.Tiny, Heading(out _), Caption(out _))),
-            Btn(ButtonKind.Buy, Art.Coin, out var buy, out _, 250, 110)
-        );
-        card.Fill(upgradeBoxRt, 12);
-        var disabled = Sliced("Disabled", Art.ButtonOf(ButtonKind.Off))
-            .Place(buy.Node, new Vector2(0.5f), Vector2.Zero);
-        disabled.Sized(250, 110).SetActive(false);
-        bottomUpgradeUI = upgradeBoxRt.AddComponent<UpgradeUI>();
-        bottomUpgradeUI.UpgradeButton = buy;
-        bottomUpgradeUI.disabledUI = disabled;
+        // Under the quest strip, over the restaurant's back wall: low on the screen it would hide the kitchen.
+        upgradeBoxRt = Loose("UpgradeBar")
+            .Place(Node, Top, new(0, -UpgradeBarDrop))
+            .Sized(UpgradeBarWidth, UpgradeBarHeight);
+        bottomUpgradeUI = UpgradePopup.BuildCard(upgradeBoxRt);
+        bottomUpgradeUI.Node.Fill(upgradeBoxRt);
         upgradeBoxRt.SetActive(false);
     }
 

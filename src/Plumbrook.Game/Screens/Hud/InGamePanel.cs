@@ -138,9 +138,32 @@ public sealed partial class InGamePanel : UIPanel
 
     public void CanUpgradeUIUpdate(bool on) => canUpgradeIcon.SetActive(on);
 
-    /// <summary>The snack-bar upgrade bar over the Upgrade button.</summary>
-    // TODO(hud): fill the bar with the next affordable upgrade.
-    public void CheckUpgradeBar() { }
+    /// <summary>
+    /// On the first two stages, offers the first upgrade the player can pay for in a bar over the Upgrade button;
+    /// its button buys through the upgrade list's own card, then looks for the next.
+    /// </summary>
+    public void CheckUpgradeBar()
+    {
+        var card =
+            DataManager.CurrentStageType == eStageType.Default && !StageManager.Instance.CheckMoreStage(0, 3)
+                ? UIHandler.GetPopup<UpgradePopup>()?.FirstAffordableCard()
+                : null;
+        if (card == null || card.snackBar.Idx == 1)
+        {
+            upgradeBoxRt.SetActive(false);
+            return;
+        }
+        bottomUpgradeUI.Init(card.snackBar);
+        upgradeBoxRt.SetActive(true);
+        bottomUpgradeUI.disabledUI.SetActive(false);
+        bottomUpgradeUI.UpgradeButton.OnClick.RemoveAllListeners();
+        bottomUpgradeUI.UpgradeButton.OnClick.AddListener(() =>
+        {
+            card.UpgradeButton.OnClick.Invoke();
+            upgradeBoxRt.SetActive(false);
+            CheckUpgradeBar();
+        });
+    }
 
     public void EfficientUIUpdate(bool on) => efficientNotice.SetActive(on);
 

@@ -79,7 +79,7 @@ public sealed partial class WorldPanel : UIPanel
     /// <summary>Where the list glides to, 0 at its bottom: the current stage's card, a little below the middle.</summary>
     public static float GlideTarget(int stage) => Math.Clamp((stage - 2) * 0.2f + 0.05f, 0, 1);
 
-    private StageUI? CurrentCard =>
+    public StageUI? CurrentCard =>
         currentStageCount >= 1 && currentStageCount <= stageUIList.Count ? stageUIList[currentStageCount - 1] : null;
 
     // A position's card follows the stage being played: done before it, open at it, locked after it.

@@ -79,10 +79,13 @@ public sealed partial class UpgradePopup
         return texts;
     }
 
-    private UpgradeUI MakeRow()
+    private UpgradeUI MakeRow() => BuildCard(upgradeRoot);
+
+    /// <summary>One upgrade's card under <paramref name="parent"/>: picture, name and effect, and its buy button.</summary>
+    public static UpgradeUI BuildCard(Node parent)
     {
         var node = Kit.Card(RowHeight);
-        node.SetParent(upgradeRoot, false);
+        node.SetParent(parent, false);
         var row = node.AddComponent<UpgradeUI>();
         var cells = node.Find("Row")!;
         var picture = Kit.Picture(out row.Icon_Image, null, 140);

@@ -32,6 +32,13 @@ public sealed partial class UpgradePopup : UIPopup
 
     public bool IsCompleteShown => completeObj.ActiveSelf;
 
+    /// <summary>The list's cards in order, bought ones hidden.</summary>
+    public IReadOnlyList<UpgradeUI> Cards => upgradeUiList;
+
+    /// <summary>The first card on show, in list order, that the player can pay for.</summary>
+    public UpgradeUI? FirstAffordableCard() =>
+        upgradeUiList.FirstOrDefault(row => row.Node.ActiveSelf && !row.disabledUI.ActiveSelf);
+
     public override void Init()
     {
         immediateltyUpgradeUI.Init();

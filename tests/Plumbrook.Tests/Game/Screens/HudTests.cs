@@ -188,4 +188,23 @@ public sealed class HudTests : IDisposable
         Click(Hud.clearUI.nextButton.Node);
         Assert.False(Hud.IsClearCardShown);
     }
+
+    [Fact]
+    public void The_upgrade_bar_offers_the_first_affordable_upgrade_after_the_first_and_buys_it()
+    {
+        var upgrades = UpgradeManager.Instance;
+        GameManager.GetMoney(new BigInteger(1_000_000), false);
+        // The first upgrade has a tutorial of its own, so the bar stays away while it is the one on offer.
+        Assert.False(Hud.upgradeBoxRt.ActiveSelf);
+        Assert.True(upgrades.Upgrade(upgrades.barUpgradeList[0], 0));
+        Assert.True(Hud.upgradeBoxRt.ActiveSelf);
+        var offered = Hud.bottomUpgradeUI.snackBar;
+        Assert.Equal(upgrades.barUpgradeList[1].Idx, offered.Idx);
+        Assert.False(string.IsNullOrEmpty(Hud.bottomUpgradeUI.Upgrade_NameText.Text));
+        run.Host.Run(0.5f);
+        run.Host.SavePng("/tmp/hud_bar.png");
+        Click(Hud.bottomUpgradeUI.UpgradeButton.Node);
+        Assert.True(upgrades.IsBought(offered));
+        Assert.Equal(upgrades.barUpgradeList[2].Idx, Hud.bottomUpgradeUI.snackBar.Idx);
+    }
 }

@@ -1,0 +1,323 @@
+using System.Numerics;
+
+namespace Plumbrook.Tools;
+
+/// <summary>
+/// A player who plays one stage the way people do: every half second or so it picks up tips, opens boxes, buys the
+/// cheapest thing it can pay for and, once every table is at its top level, clears the stage from the world map.
+/// Everything it does is a click on the real screen or floor; it reads the game only to decide what to click.
+/// </summary>
+internal sealed class Player(HeadlessHost host, int seed)
+{
+    /// <summary>How long a player takes to look and act, at the least; each pause is drawn at random above it.</summary>
+    private const float ThinkSeconds = 0.4f;
+
+    /// <summary>How long a popup, panel or table view takes to open before its buttons are pressed.</summary>
+    private const float OpenSeconds = 0.45f;
+
+    /// <summary>The tallest spell of game time a stage change may take, from the clear card to the next floor.</summary>
+    private const float StageChangeSeconds = 60;
+
+    private readonly Random chance = new(seed);
+    private readonly List<Tip> tips = [];
+    private readonly List<AddBox> boxes = [];
+
+    /// <summary>Game seconds played since the player started.</summary>
+    public double Clock { get; private set; }
+
+    /// <summary>Plays the stage on the floor until it is cleared; what it took, or why it could not.</summary>
+    public StageRecord PlayStage(TimeSpan cap)
+    {
+        var stages = StageManager.Instance;
+        var record = new StageRecord(stages.GetStageIdStr());
+        double start = Clock;
+        double waitingSince = -1;
+        while (Clock - start < cap.TotalSeconds)
+        {
+            Think();
+            CloseStrayScreens(record);
+            if (record.Failure != null)
+                return record;
+            record.Tips += PickUpTips();
+            record.Boxes += OpenBoxes();
+            if (StageDone())
+            {
+                record.Seconds = Clock - start;
+                record.Gems = GameManager.GetGemAmount();
+                record.LongestWait = Math.Max(record.LongestWait, waitingSince < 0 ? 0 : Clock - waitingSince);
+                return record;
+            }
+            var buy = CheapestAffordable();
+            if (buy == null)
+            {
+                if (waitingSince < 0)
+                    waitingSince = Clock;
+                continue;
+            }
+            if (waitingSince >= 0)
+                record.LongestWait = Math.Max(record.LongestWait, Clock - waitingSince);
+            waitingSince = -1;
+            if (buy.Value.Table is { } table ? BuyTableLevel(table) : BuyUpgrade(buy.Value.Upgrade!))
+                record.Purchases++;
+            else
+                record.Misses++;
+        }
+        record.Seconds = Clock - start;
+        record.Failure = $"not cleared within {cap.TotalHours:0.#} game hours: {DescribeFloor()}";
+        return record;
+    }
+
+    /// <summary>Clears a finished stage from its world-map card and the clear card, and waits for the next floor.</summary>
+    public string? ClearStage()
+    {
+        var hud = UIHandler.GetPanel<InGamePanel>()!;
+        string from = StageManager.Instance.GetStageIdStr();
+        if (!Press(hud.expandButton.Node))
+            return "the map button could not be pressed";
+        Wait(OpenSeconds);
+        if (UIHandler.GetPanel<WorldPanel>()?.CurrentCard is not { } card || !Press(card.nextButton.Node))
+            return "the world map offered no way on from a finished stage";
+        Wait(OpenSeconds);
+        if (!hud.clearUI.IsShown || !Press(hud.clearUI.nextButton.Node))
+            return "no clear card came up";
+        if (StageManager.Instance.CheckLastStage())
+            return null;
+        bool moved = RunUntil(
+            () => GameManager.GetGameState() == GameState.Playing && StageManager.Instance.GetStageIdStr() != from,
+            StageChangeSeconds
+        );
+        return moved ? null : $"the game did not move on from {from}";
+    }
+
+    public void Wait(float seconds)
+    {
+        host.Run(seconds);
+        Clock += seconds;
+    }
+
+    private bool RunUntil(Func<bool> condition, float timeout)
+    {
+        float spent = 0;
+        while (!condition())
+        {
+            if (spent >= timeout)
+                return false;
+            Wait(HeadlessHost.FrameSeconds * 6);
+            spent += HeadlessHost.FrameSeconds * 6;
+        }
+        return true;
+    }
+
+    private void Think() => Wait(ThinkSeconds + (float)chance.NextDouble() * ThinkSeconds);
+
+    private static bool StageDone() =>
+        GameManager.GetGameState() == GameState.Playing && CookingTableManager.Instance.GetGameGaugeValue() >= 1;
+
+    /// <summary>Offers and notices that come up on their own are closed, the way a player in a hurry would.</summary>
+    private void CloseStrayScreens(StageRecord record)
+    {
+        if (SceneManager.Find<AdInterlude>() is { Node.ActiveInHierarchy: true } advert)
+        {
+            // An advertisement the player chose to watch is watched to its end.
+            record.Adverts++;
+            if (!RunUntil(() => !advert.Node.ActiveInHierarchy, AdInterlude.Seconds + 3))
+            {
+                record.Failure ??= "an advertisement did not end on its own";
+                Press(advert.CloseControl.Node);
+            }
+            return;
+        }
+        var hud = UIHandler.GetPanel<InGamePanel>();
+        if (hud?.startUI is { IsShown: true } start)
+        {
+            Press(start.startButton.Node);
+            Wait(OpenSeconds);
+        }
+        for (int i = 0; i < 3 && UIHandler.GetCurrentPopup() != null; i++)
+        {
+            record.PopupsClosed++;
+            host.Back();
+            Wait(OpenSeconds);
+        }
+        if (!UIHandler.CheckPanel<InGamePanel>() && GameManager.GetGameState() == GameState.Playing)
+        {
+            host.Back();
+            Wait(OpenSeconds);
+        }
+    }
+
+    private int PickUpTips()
+    {
+        tips.Clear();
+        foreach (var root in SceneManager.AllRoots())
+            root.GetComponentsInChildren(tips);
+        int picked = 0;
+        foreach (var tip in tips.ToArray())
+        {
+            if (!tip.Node.ActiveInHierarchy || !TapFloor(tip.Node.Position))
+                continue;
+            if (!tip.Node.ActiveInHierarchy)
+                picked++;
+        }
+        return picked;
+    }
+
+    private int OpenBoxes()
+    {
+        boxes.Clear();
+        foreach (var root in SceneManager.AllRoots())
+            root.GetComponentsInChildren(boxes);
+        int opened = 0;
+        foreach (var box in boxes.ToArray())
+        {
+            if (!box.Node.ActiveInHierarchy || !TapFloor(box.Node.Position))
+                continue;
+            Wait(ThinkSeconds);
+            opened++;
+        }
+        return opened;
+    }
+
+    private readonly record struct Purchase(BigInteger Price, CookingTable? Table, BarUpgradeData? Upgrade);
+
+    /// <summary>The cheapest table level or upgrade on offer that the coin pays for now, if any.</summary>
+    private static Purchase? CheapestAffordable()
+    {
+        Purchase? best = null;
+        void Consider(Purchase offer)
+        {
+            if (GameManager.CheckMoney(offer.Price) && (best == null || offer.Price < best.Value.Price))
+                best = offer;
+        }
+        var kitchen = CookingTableManager.Instance;
+        foreach (var table in kitchen.cookingTableList)
+        {
+            if (!table.Node.ActiveInHierarchy || table.currentLevel >= table.maxLevel)
+                continue;
+            if (table.currentLevel == 0)
+            {
+                if (table.GetCraftingData().Order == 1 && !kitchen.GetFirstOrder)
+                    continue;
+                Consider(new(SUtil.ToBigInteger(table.GetCraftingData().Open_Coin), table, null));
+            }
+            else
+                Consider(new(table.GetCurrentUpgradeCost(), table, null));
+        }
+        var upgrades = UpgradeManager.Instance;
+        foreach (var row in upgrades.barUpgradeList)
+            if (row.Idx != -1 && !upgrades.IsBought(row))
+                Consider(new(UpgradeManager.GetPrice(row), null, row));
+        return best;
+    }
+
+    /// <summary>Taps the table, presses its buy button as long as the next level stays the cheapest buy, and closes it.</summary>
+    private bool BuyTableLevel(CookingTable table)
+    {
+        int before = table.currentLevel;
+        var view = table.GetCookingUI();
+        if (!view.isShow && !TapFloor(table.Node.Position))
+            return false;
+        Wait(OpenSeconds);
+        if (!view.isShow)
+            return false;
+        var button = table.currentLevel == 0 ? view.unlockButton : view.upgradeButton;
+        for (int presses = 0; presses < 50; presses++)
+        {
+            if (!button.IsInteractable() || !Press(button.Node))
+                break;
+            Wait(0.12f + (float)chance.NextDouble() * 0.1f);
+            if (table.currentLevel == 0 || CheapestAffordable() is not { Table: { } next } || next != table)
+                break;
+            button = view.upgradeButton;
+        }
+        if (view.isShow)
+        {
+            TapFloor(table.Node.Position);
+            Wait(OpenSeconds);
+        }
+        return table.currentLevel > before;
+    }
+
+    /// <summary>Opens the upgrade list, scrolls to the row and presses its buy button, then closes the list.</summary>
+    private bool BuyUpgrade(BarUpgradeData row)
+    {
+        var upgrades = UpgradeManager.Instance;
+        var hud = UIHandler.GetPanel<InGamePanel>()!;
+        if (!Press(hud.upgradeButton.Node))
+            return false;
+        Wait(OpenSeconds);
+        var popup = UIHandler.GetPopup<UpgradePopup>();
+        var card = popup?.Cards.FirstOrDefault(card => card.Node.ActiveInHierarchy && card.snackBar.Idx == row.Idx);
+        bool bought = false;
+        if (card != null)
+        {
+            // Scrolling by hand, in one step: the list moves just enough to show the whole card.
+            card.Node.GetComponentInParent<ScrollView>()?.ScrollTo(card.Node.GetComponent<RectTransform>()!);
+            Press(card.UpgradeButton.Node);
+            Wait(ThinkSeconds);
+            bought = upgrades.IsBought(row);
+        }
+        if (UIHandler.GetCurrentPopup() != null)
+        {
+            host.Back();
+            Wait(OpenSeconds);
+        }
+        return bought;
+    }
+
+    /// <summary>Clicks a screen element; false when it is not on show.</summary>
+    private bool Press(Node element)
+    {
+        if (!element.ActiveInHierarchy)
+            return false;
+        UIHandler.Instance.MainCanvas?.Layout();
+        host.Click(element);
+        Clock += HeadlessHost.FrameSeconds * 2;
+        return true;
+    }
+
+    /// <summary>Taps a point of the floor, scrolling the view to it first when it is off the screen.</summary>
+    private bool TapFloor(Vector3 world)
+    {
+        var at = HeadlessHost.SurfacePointOfWorld(new Vector2(world.X, world.Y));
+        float top = host.Height * 0.16f;
+        float bottom = host.Height * 0.78f;
+        if (at.Y < top || at.Y > bottom)
+        {
+            float middle = host.Height * 0.5f;
+            host.Drag(new Vector2(host.Width / 2f, middle), new Vector2(host.Width / 2f, middle - (at.Y - middle)));
+            Clock += HeadlessHost.FrameSeconds * 12;
+            Wait(0.5f);
+            at = HeadlessHost.SurfacePointOfWorld(new Vector2(world.X, world.Y));
+        }
+        if (at.X < 0 || at.X > host.Width || at.Y < 0 || at.Y > host.Height)
+            return false;
+        host.Click(at);
+        Clock += HeadlessHost.FrameSeconds * 2;
+        return true;
+    }
+
+    private static string DescribeFloor()
+    {
+        var tables = CookingTableManager.Instance.cookingTableList.Select(table =>
+            $"{table.GetCraftingData().Idx}:{table.currentLevel}/{table.maxLevel}"
+        );
+        return $"coin {SUtil.GetMoneyText(GameManager.GetMoneyAmount(), true)}, tables {string.Join(' ', tables)}";
+    }
+}
+
+/// <summary>What one stage took the player.</summary>
+internal sealed class StageRecord(string stage)
+{
+    public string Stage { get; } = stage;
+    public double Seconds { get; set; }
+    public double LongestWait { get; set; }
+    public int Purchases { get; set; }
+    public int Misses { get; set; }
+    public int Tips { get; set; }
+    public int Boxes { get; set; }
+    public int PopupsClosed { get; set; }
+    public int Adverts { get; set; }
+    public long Gems { get; set; }
+    public string? Failure { get; set; }
+}
