@@ -9,11 +9,6 @@ internal sealed class WorldCheck : ICheck
 {
     private const string Tables = DataTableManager.BuiltInFolder;
 
-    /// <summary>
-    /// The first area whose menus are held to their maps. The orchard's menus were written before its plans named
-    /// their tools and still list foods for tables some stages lack; they join once they are rebalanced.
-    /// </summary>
-    public const int FirstMenuCheckedArea = 1;
     private const string Stages = "art/" + StageSprites.Root;
 
     // Each resource table and the folder its pictures are drawn in.
@@ -136,10 +131,8 @@ internal sealed class WorldCheck : ICheck
         var menu = menus.Where(row => row.Area == stage.Area && row.Stage == stage.Stage).ToList();
         if (menu.Count == 0)
             findings.Add(Where("CraftingTable", $"stage {stage.Area}-{stage.Stage}"), "the stage has no menu");
-        if (stage.Area < FirstMenuCheckedArea)
-            menu.Clear();
         var orders = menu.Select(row => row.Order).Order().ToList();
-        if (menu.Count > 0 && !orders.SequenceEqual(Enumerable.Range(1, map.cookingTableList.Count)))
+        if (!orders.SequenceEqual(Enumerable.Range(1, map.cookingTableList.Count)))
             findings.Add(
                 Where("CraftingTable", $"stage {stage.Area}-{stage.Stage}"),
                 $"the menu has the orders [{string.Join(", ", orders)}] for {map.cookingTableList.Count} cooking tables"
