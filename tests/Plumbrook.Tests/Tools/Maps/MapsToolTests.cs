@@ -93,6 +93,27 @@ public sealed class MapsToolTests
         Assert.Equal(ends.Order(), ends);
     }
 
+    // The last sixteen rows are the screen's when the floor is scrolled to its end: the bottom bar covers its last two
+    // rows, and the star bar and the advertisement button the row above them (the button its right three columns).
+    [Fact]
+    public void Nothing_a_player_taps_lies_under_the_bottom_bar_or_the_advertisement_button()
+    {
+        var hidden = new List<string>();
+        // The orchard still keeps a few boxes and 0-4's second kitchen table there; it joins once they are moved.
+        foreach (var plan in Plans.Where(plan => plan.Area > 0))
+            for (int line = 0; line < plan.Rows; line++)
+            for (int column = 0; column < PlanReader.Columns; column++)
+            {
+                char cell = plan.Floor[line][column];
+                int row = line - (plan.Rows - 16);
+                bool tapped = "[+*^".Contains(cell) || FloorCells.IsWork(cell);
+                bool covered = row >= 14 || (row == 13 && (column >= 6 || cell is '+' or '*'));
+                if (tapped && covered)
+                    hidden.Add($"{plan.Area}-{plan.Stage} '{cell}' at line {line}, column {column}");
+            }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
     [Fact]
     public void An_area_draws_its_own_furniture_in_place_of_the_shared_pictures()
     {
