@@ -121,6 +121,101 @@ public sealed class CheckTests : IDisposable
         File.WriteAllText(file, json);
     }
 
+    [Fact]
+    public void A_stage_without_its_pictures_texts_or_a_menu_its_tools_can_cook_is_reported()
+    {
+        WriteTexts(Row("area_name_1", us: "Harbour"), Row("food_taiyaki", us: "Fish waffle"));
+        WriteTable(
+            "Area",
+            new AreaData
+            {
+                Idx = 1,
+                Name = "area_name_1",
+                Icon = "area_1",
+                Background = "area_1",
+            }
+        );
+        WriteTable(
+            "Stage",
+            new StageData
+            {
+                Idx = 8,
+                Area = 1,
+                Stage = 1,
+                Stage_Name = "stage_name_1_1",
+                Stage_Icon = "stage_1_1",
+            }
+        );
+        WriteTable(
+            "Food",
+            new FoodData
+            {
+                Idx = 1,
+                Name = "food_taiyaki",
+                Icon = "taiyaki",
+                ToolType = "griddle",
+            },
+            new FoodData
+            {
+                Idx = 2,
+                Name = "food_soda",
+                Icon = "soda",
+                ToolType = "juicer",
+            }
+        );
+        // Table 1 is drawn as a juicer, but the menu puts the griddle's waffle on it, and a second row has no table.
+        WriteTable(
+            "CraftingTable",
+            new CraftingTableData
+            {
+                Idx = 1,
+                Area = 1,
+                Stage = 1,
+                Order = 1,
+                Food = 1,
+            },
+            new CraftingTableData
+            {
+                Idx = 2,
+                Area = 1,
+                Stage = 1,
+                Order = 2,
+                Food = 2,
+            }
+        );
+        var map = new StageJsonData();
+        map.nightPropList.Add(new NightPropJson { resKey = "moon_lamp" });
+        map.cookingTableList.Add(new CookingTableJson());
+        map.cookingTableList[0].cookingJsonList.Add(new CookingJson { tableSprite = new() { name = "juicer_front" } });
+        string maps = Path.Combine(Fixture.ContentRoot, MapSaverUtility.Folder);
+        Directory.CreateDirectory(maps);
+        File.WriteAllText(Path.Combine(maps, "stage_1_1.json"), Json.Write(map));
+        Directory.CreateDirectory(Path.Combine(Fixture.ContentRoot, "art/FoodIconFolder"));
+        File.WriteAllText(Path.Combine(Fixture.ContentRoot, "art/FoodIconFolder/taiyaki.svg"), "<svg/>");
+
+        var faults = Run(new WorldCheck());
+
+        string[] expected =
+        [
+            "area 1: content/art/StageResources/AreaIcon/area_1.svg is missing",
+            "stage 1-1: content/art/StageResources/StageIcon/stage_1_1.svg is missing",
+            "stage 1-1: the text stage_name_1_1 is missing",
+            "stage 1-1: content/art/StageResources/Prop/NightProp/moon_lamp.svg is missing",
+            "stage 1-1: the menu has the orders [1, 2] for 1 cooking tables",
+            "row 1: taiyaki is cooked on a griddle, but table 1 is juicer_front",
+            "BarUpgrade.json, stage 1-1: the stage has no upgrades",
+            "area 1: the area has no drive-through stage",
+            "area 1: the area has no kitchen stage with a serving table",
+            "area 1: the area has no night stage with light zones",
+            "FirstFood.json, area 1: no row for the first table's level 2",
+            "food 2: content/art/FoodIconFolder/soda.svg is missing",
+            "food 2: the text food_soda is missing",
+            "food 1: no cooking tool griddle",
+        ];
+        Assert.All(expected, line => Assert.Contains(faults, fault => fault.Contains(line)));
+        Assert.DoesNotContain(faults, fault => fault.Contains("taiyaki.svg"));
+    }
+
     public void Dispose() => Directory.Delete(checkout, recursive: true);
 
     private List<string> Run(ICheck check)
@@ -148,6 +243,13 @@ public sealed class CheckTests : IDisposable
         };
         change?.Invoke(row);
         return row;
+    }
+
+    private void WriteTable<T>(string name, params T[] rows)
+    {
+        string file = Path.Combine(Fixture.ContentRoot, DataTableManager.BuiltInFolder + name + ".json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, Json.Write(rows.ToList()));
     }
 
     private void WriteTexts(params LocalData[] rows)

@@ -57,13 +57,16 @@ public sealed partial class MapBuilder
         return table;
     }
 
-    private SpriteRenderJson Named(e_MapObjectType kind, string name, int sortingOrder) =>
-        new()
+    private SpriteRenderJson Named(e_MapObjectType kind, string shared, int sortingOrder)
+    {
+        string name = plan.Picture(shared);
+        return new()
         {
             idx = Used(kind, name),
             name = name,
             sortingOrder = sortingOrder,
         };
+    }
 
     private void BuildServingTable()
     {

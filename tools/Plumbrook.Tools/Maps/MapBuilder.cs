@@ -81,9 +81,13 @@ public sealed partial class MapBuilder(Plan plan, ResourceCatalogue catalogue)
 
     private int Used(e_MapObjectType kind, string name)
     {
-        catalogue.Use(kind, name);
+        catalogue.Use(kind, name, plan.Area);
         return catalogue.Index(kind, name);
     }
 
-    private SpriteJson SpriteOf(e_MapObjectType kind, string name) => new() { idx = Used(kind, name), name = name };
+    private SpriteJson SpriteOf(e_MapObjectType kind, string shared)
+    {
+        string name = plan.Picture(shared);
+        return new() { idx = Used(kind, name), name = name };
+    }
 }

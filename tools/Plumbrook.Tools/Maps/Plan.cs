@@ -22,6 +22,9 @@ public sealed class Plan
     /// <summary>The props of the decoration grid by their character.</summary>
     public Dictionary<char, PropLegend> Props { get; } = [];
 
+    /// <summary>An area's own drawings of the furniture the floor grid places, by the picture they stand in for.</summary>
+    public Dictionary<string, string> Pictures { get; } = new(StringComparer.Ordinal);
+
     /// <summary>The floor tiles of the ground grid by their character.</summary>
     public Dictionary<char, TileLegend> Tiles { get; } = [];
 
@@ -40,6 +43,9 @@ public sealed class Plan
             return ' ';
         return grid[line][column];
     }
+
+    /// <summary>The picture a plan draws for a piece of furniture: its area's own, or the shared one.</summary>
+    public string Picture(string name) => Pictures.GetValueOrDefault(name, name);
 
     public string Get(string key) =>
         Header.TryGetValue(key, out string? value) ? value : throw new PlanException($"{Source}: no \"{key}\" line");

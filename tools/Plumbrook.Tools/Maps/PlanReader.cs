@@ -71,6 +71,9 @@ public static class PlanReader
             case "prop":
                 plan.Props[Cell(words)] = Prop(value);
                 break;
+            case "picture":
+                plan.Pictures[words[1]] = value;
+                break;
             case "tile":
                 plan.Tiles[Cell(words)] = Tile(plan, value);
                 break;

@@ -34,20 +34,29 @@ public sealed class StageRunTests
     }
 
     [Fact]
-    public void Every_stage_of_the_area_builds_and_clears_into_the_next_and_each_is_pictured()
+    public void Every_stage_of_every_area_builds_and_clears_into_the_next_and_each_is_pictured()
     {
         using var run = new GameRun();
         var stages = StageManager.Instance;
-        for (int stage = 1; stage <= 7; stage++)
+        var rows = DataTableManager.Instance.DBLoad<StageData>(stages.defaultStageTableName);
+        for (int i = 0; i < rows.Count; i++)
         {
-            if (stage > 1)
+            if (i > 0)
                 Advance(run);
-            Assert.Equal($"0-{stage}", stages.GetStageIdStr());
+            var row = rows[i];
+            Assert.Equal($"{row.Area}-{row.Stage}", stages.GetStageIdStr());
             Assert.Equal(stages.currentStageData.Food_Num, stages.tempStage.mapData!.cookingTableList.Count);
+            Assert.Equal(row.Food_Num, CookingTableManager.Instance.cookingTableList.Count);
             run.Host.Run(0.5f);
-            run.Host.SavePng($"/tmp/floor_0_{stage}.png");
+            run.Host.SavePng($"/tmp/floor_{row.Area}_{row.Stage}.png");
+            // The floor itself once the stage's card is closed and the first guests are in.
+            var start = UIHandler.GetPanel<InGamePanel>()!.startUI;
+            if (start.IsShown)
+                run.Host.Click(start.startButton.Node);
+            run.Host.Run(8f);
+            run.Host.SavePng($"/tmp/floor_{row.Area}_{row.Stage}_open.png");
+            Assert.Equal(i == rows.Count - 1, stages.CheckLastStage());
         }
-        Assert.True(stages.CheckLastStage());
     }
 
     [Fact]

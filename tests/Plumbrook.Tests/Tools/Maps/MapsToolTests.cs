@@ -2,7 +2,7 @@ using Plumbrook.Tools;
 
 namespace Plumbrook.Tests.Tools.Maps;
 
-/// <summary>The plans of area 0, the map files and tables made from them, and what the game needs of both.</summary>
+/// <summary>The plans of every area, the map files and tables made from them, and what the game needs of both.</summary>
 public sealed class MapsToolTests
 {
     private static readonly string Root = MapsTool.CheckoutContent(AppContext.BaseDirectory);
@@ -15,13 +15,13 @@ public sealed class MapsToolTests
         Assert.True(drifted.Count == 0, "run the maps verb; differs from its plan: " + string.Join(", ", drifted));
     }
 
-    public static TheoryData<int> Stages => [1, 2, 3, 4, 5, 6, 7];
+    public static TheoryData<int, int> Stages => [.. Plans.Select(plan => (plan.Area, plan.Stage))];
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void Every_point_a_character_walks_to_lies_on_a_road_tile_of_the_floor(int stage)
+    public void Every_point_a_character_walks_to_lies_on_a_road_tile_of_the_floor(int area, int stage)
     {
-        var map = MapSaverUtility.LoadMap(0, stage)!;
+        var map = MapSaverUtility.LoadMap(area, stage)!;
         var roads = map.roadList.Select(road => road.pos).ToHashSet();
         Assert.All(roads, road => Assert.InRange(road.X, 0, 9));
         var points = map
@@ -63,7 +63,7 @@ public sealed class MapsToolTests
         var rows = DataTableManager.JsonToList<StageData>(
             File.ReadAllText(Path.Combine(Root, "JsonDataFolder/Stage.json"))
         );
-        Assert.Equal(7, rows.Count);
+        Assert.Equal(Plans.Count, rows.Count);
         foreach (var row in rows)
         {
             var map = MapSaverUtility.LoadMap(row.Area, row.Stage)!;
@@ -78,10 +78,63 @@ public sealed class MapsToolTests
         }
         Assert.Equal((1, 25), (rows[0].Food_Num, rows[0].Max_FLevel));
         Assert.True(rows[2].Food_Num >= 3 && rows[2].Max_FLevel >= 50);
-        Assert.Contains(rows, row => row.Map_Type == StageData.DriveThruMapType);
-        Assert.Contains(rows, row => row.Map_Size > 16);
-        Assert.Contains(rows, row => MapSaverUtility.LoadMap(0, row.Stage)!.servingTable != null);
-        Assert.Contains(rows, row => MapSaverUtility.LoadMap(0, row.Stage)!.dayLightList.Count > 0);
+        // Every area has its drive-through, its kitchen stage, its night stage and a grand hall that scrolls.
+        foreach (var area in rows.GroupBy(row => row.Area))
+        {
+            Assert.Equal(7, area.Count());
+            var maps = area.Select(row => MapSaverUtility.LoadMap(row.Area, row.Stage)!).ToList();
+            Assert.Contains(area, row => row.Map_Type == StageData.DriveThruMapType);
+            Assert.Contains(area, row => row.Map_Size > 16);
+            Assert.Contains(maps, map => map.servingTable != null);
+            Assert.Contains(maps, map => map.dayLightList.Count > 0);
+        }
+        // The restaurants grow: no stage has fewer cooking tables than the area before it had at its end.
+        var ends = rows.GroupBy(row => row.Area).Select(area => area.Max(row => row.Food_Num)).ToList();
+        Assert.Equal(ends.Order(), ends);
+    }
+
+    // The last sixteen rows are the screen's when the floor is scrolled to its end: the bottom bar covers its last two
+    // rows, and the star bar and the advertisement button the row above them (the button its right three columns).
+    [Fact]
+    public void Nothing_a_player_taps_lies_under_the_bottom_bar_or_the_advertisement_button()
+    {
+        var hidden = new List<string>();
+        // The orchard still keeps a few boxes and 0-4's second kitchen table there; it joins once they are moved.
+        foreach (var plan in Plans.Where(plan => plan.Area > 0))
+            for (int line = 0; line < plan.Rows; line++)
+            for (int column = 0; column < PlanReader.Columns; column++)
+            {
+                char cell = plan.Floor[line][column];
+                int row = line - (plan.Rows - 16);
+                bool tapped = "[+*^".Contains(cell) || FloorCells.IsWork(cell);
+                bool covered = row >= 14 || (row == 13 && (column >= 6 || cell is '+' or '*'));
+                if (tapped && covered)
+                    hidden.Add($"{plan.Area}-{plan.Stage} '{cell}' at line {line}, column {column}");
+            }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
+    [Fact]
+    public void An_area_draws_its_own_furniture_in_place_of_the_shared_pictures()
+    {
+        string plan =
+            "Stage: 5-1\ntile blank: sand\npicture table_round_1: barrel_table\npicture chair_front: deck_chair_front\nfloor:\n"
+            + "|<_______>|\n|.a.......|\n|.$.......|\n|.........|\ndecor:\n"
+            + string.Concat(Enumerable.Repeat("|         |\n", 4))
+            + "ground:\n"
+            + string.Concat(Enumerable.Repeat("|         |\n", 4));
+        var catalogue = new ResourceCatalogue();
+        catalogue.Use(e_MapObjectType.GUEST_TABLE, "table_round_1", 0);
+        var map = MapBuilder.Build(PlanReader.Read("area 5", plan), catalogue);
+        var table = map.guestTableList.Single();
+        Assert.Equal("barrel_table", table.tableSpriteList.Single().name);
+        Assert.Equal("deck_chair_front", table.tableList.Single().seatList.Single().seatSprite.name);
+        // The earlier area's picture keeps its index; the new area's comes after it.
+        Assert.Equal(
+            ["table_round_1", "barrel_table"],
+            catalogue.Rows(e_MapObjectType.GUEST_TABLE).Select(row => row.Resource)
+        );
+        Assert.Equal(2, table.tableSpriteList.Single().idx);
     }
 
     [Fact]
