@@ -28,10 +28,10 @@ public sealed class ShopGame : IDisposable
         Host.Step();
     }
 
-    /// <summary>Opens the shop from the HUD's shop button and lets it fade in.</summary>
+    /// <summary>Opens the shop as its HUD button does (the button itself waits for the tutorial) and lets it fade in.</summary>
     public void OpenShop()
     {
-        Click(UIHandler.GetPanel<InGamePanel>()!.shopButton);
+        UIHandler.ShowPanel<ShopPanel>();
         Host.Run(0.5f);
     }
 

@@ -66,6 +66,13 @@ public sealed class PackagePanel : UIPanel
         showPackagePopupList.Enqueue(widget);
         if (isShowing)
             return;
+        if (hiding)
+        {
+            // The queue hands over its next offer while this panel is still closing: it opens again once closed.
+            reopen = true;
+            prevPanel = previous == this ? prevPanel : previous;
+            return;
+        }
         prevPanel = previous == this ? prevPanel : previous;
         foreach (var card in packageUIList)
             card.Node.SetActive(false);
@@ -107,10 +114,20 @@ public sealed class PackagePanel : UIPanel
     public override void Hide()
     {
         isShowing = false;
+        hiding = true;
         base.Hide();
+        hiding = false;
         if (packageUIList.Count > 0 && packageUIList[0] is DoubleCoinPPU { Node.ActiveSelf: true } coins)
             coins.SpritesColorClear();
+        if (reopen)
+        {
+            reopen = false;
+            UIHandler.ShowPanel<PackagePanel>();
+        }
     }
+
+    private bool hiding;
+    private bool reopen;
 
     public override void Localize()
     {

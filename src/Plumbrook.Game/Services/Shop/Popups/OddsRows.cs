@@ -50,5 +50,9 @@ public sealed class OddsRows
         }
     }
 
-    public IEnumerable<string> Shown => rows.Where(row => row.Row.ActiveSelf).Select(row => row.Chance.Text);
+    /// <summary>The chance each shown grade's row reads, by grade.</summary>
+    public Dictionary<int, string> Shown =>
+        rows.Select((row, i) => (Grade: i + 1, row))
+            .Where(pair => pair.row.Row.ActiveSelf)
+            .ToDictionary(pair => pair.Grade, pair => pair.row.Chance.Text);
 }

@@ -1,0 +1,156 @@
+namespace Plumbrook.Tests.Game.Shop;
+
+public sealed class PackageOfferTests : IDisposable
+{
+    private readonly ShopGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private static BMManager Shop => ShopGame.Shop;
+
+    private static PackagePanel Offers => ShopGame.Offers;
+
+    private static PopupPackageUI Card(string name)
+    {
+        Assert.True(Offers.GetPackageUI(name, out var card));
+        return card;
+    }
+
+    private int Packages(string name) =>
+        game.OnDisk()["shop"]!["packageData"]!["ids"]!
+            .AsArray()
+            .Select(id => id!.GetValue<string>())
+            .ToList()
+            .IndexOf(name);
+
+    private int TakenOnDisk(string name) =>
+        Packages(name) is int at and >= 0
+            ? game.OnDisk()["shop"]!["packageData"]!["buycounts"]![at]!.GetValue<int>()
+            : 0;
+
+    [Fact]
+    public void A_first_offer_opens_through_the_queue_is_counted_as_it_opens_and_repeats_once_a_run()
+    {
+        Assert.True(BMManager.CheckPackage_First(PackageType.starter_package, true));
+        game.Host.Run(0.5f);
+        Assert.True(UIHandler.CheckPanel<PackagePanel>());
+        Assert.Same(Card("starter_package"), Offers.currentShowingPackageUI);
+        Assert.Equal(1, Shop.GetPackageAutoShowCount("starter_package"));
+        Assert.False(BMManager.CheckPackage_First(PackageType.starter_package, true));
+        Assert.True(UIHandler.GetPanel<InGamePanel>()!.starterPackButton.Node.ActiveSelf);
+
+        game.Click(Offers.exitButton);
+        game.Host.Run(0.5f);
+        Assert.True(UIHandler.CheckPanel<InGamePanel>());
+        Assert.False(BMManager.CheckPackage_AutoShow(PackageType.starter_package, true, 1));
+
+        // The next start-up repeats the offer by itself, once.
+        game.Run.Restart();
+        game.Host.Run(1);
+        Assert.True(UIHandler.CheckPanel<PackagePanel>());
+        Assert.Equal(2, Shop.GetPackageAutoShowCount("starter_package"));
+        Assert.False(BMManager.CheckPackage_AutoShow(PackageType.starter_package, true, 1));
+    }
+
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 1, false)]
+    public void The_first_offer_needs_its_condition_and_a_package_never_shown(bool condition, int shown, bool offered)
+    {
+        for (int i = 0; i < shown; i++)
+            Shop.SetPackageAutoShowCount("x2_all_revenue");
+        Assert.Equal(offered, BMManager.CheckPackage_First(PackageType.x2_all_revenue, condition));
+        Assert.False(BMManager.CheckPackage_AutoShow(PackageType.x2_all_revenue, false, 0));
+    }
+
+    [Fact]
+    public void A_package_queued_twice_pays_once_and_is_on_disk_at_once()
+    {
+        long gems = GameManager.GetGemAmount();
+        Assert.True(BMManager.CheckPackage_First(PackageType.remove_ads, true));
+        Shop.AutoShowPackagePopup("remove_ads");
+        game.Host.Run(0.5f);
+        var card = Card("remove_ads");
+        Assert.Same(card, Offers.currentShowingPackageUI);
+
+        game.Click(card.buyButton[0]);
+        Assert.Equal(1, Shop.GetPackageBuyCount("remove_ads"));
+        Assert.Equal(1, TakenOnDisk("remove_ads"));
+        Assert.True(game.OnDisk()["shop"]!["adRemoveUser"]!.GetValue<bool>());
+        Assert.Equal(gems + 200, GameManager.GetGemAmount());
+        card.Take(0);
+        game.Host.Run(2);
+        Assert.True(UIHandler.CheckPanel<InGamePanel>());
+        Assert.Equal(1, Shop.GetPackageBuyCount("remove_ads"));
+        Assert.Equal(gems + 200, GameManager.GetGemAmount());
+        Assert.Equal(3, game.Save.bmSaveData.shop.basicBoxSaveData.holdCount);
+        Assert.False(UIHandler.GetPanel<InGamePanel>()!.removeAdButton.Node.ActiveSelf);
+        Assert.False(BMManager.CheckPackage_AutoShow(PackageType.remove_ads, true, 0));
+    }
+
+    [Fact]
+    public void After_a_take_the_next_untaken_offer_shows_and_the_last_returns_to_where_the_first_opened()
+    {
+        game.OpenShop();
+        Shop.AutoShowPackagePopup("epic_package");
+        Shop.AutoShowPackagePopup("special_package");
+        Shop.AutoShowPackagePopup("epic_package");
+        game.Host.Run(0.5f);
+        Assert.Same(Card("epic_package"), Offers.currentShowingPackageUI);
+        game.Click(Card("epic_package").buyButton[0]);
+        game.Host.Run(0.5f);
+        Assert.Same(Card("special_package"), Offers.currentShowingPackageUI);
+        game.Click(Offers.exitButton);
+        game.Host.Run(0.5f);
+        Assert.True(UIHandler.CheckPanel<ShopPanel>(), "the epic offer queued again was taken, so none is left");
+        Assert.Equal(1, Shop.GetPackageBuyCount("epic_package"));
+        Assert.Equal(0, Shop.GetPackageBuyCount("special_package"));
+        Assert.False(ShopGame.Panel.packageUIList[4].Node.ActiveSelf);
+        Assert.True(ShopGame.Panel.packageUIList[5].Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_shop_page_opens_its_offer_through_the_queue_and_shows_only_three_rewards()
+    {
+        game.OpenShop();
+        var page = ShopGame.Panel.packageUIList[5];
+        Assert.True(page.itemUI.Count <= ShopPackageUI.ShownRewards);
+        game.Click(page.buyButton);
+        game.Host.Run(0.5f);
+        Assert.Same(Card("special_package"), Offers.currentShowingPackageUI);
+        Assert.Equal(0, Shop.GetPackageAutoShowCount("special_package"));
+        Assert.Equal(0, Shop.GetPackageBuyCount("special_package"));
+        game.Click(Card("special_package").buyButton[0]);
+        game.Host.Run(0.5f);
+        Assert.True(UIHandler.CheckPanel<ShopPanel>());
+        Assert.False(page.Node.ActiveSelf);
+        Assert.Equal(1, TakenOnDisk("special_package"));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, false)]
+    [InlineData(SystemLanguage.Thai, true)]
+    public void The_surprise_sale_shows_only_in_its_languages(SystemLanguage language, bool shown)
+    {
+        GameManager.Instance.UpdateCountryCode(language);
+        game.Host.Step();
+        Assert.Equal(shown, ShopGame.Panel.packageUIList.OfType<SpecialSalesSPU>().Single().UpdateUI());
+    }
+
+    [Fact]
+    public void A_reward_no_cell_shows_is_left_out_of_an_offer()
+    {
+        var group = new List<PackageData>
+        {
+            new()
+            {
+                Product_Name = "epic_package",
+                itemList = [new(1001, ItemId.Gem, 5), new(1003, 2, 1), new(1002, 3, 2)],
+            },
+        };
+        var card = Card("epic_package");
+        card.Set(group);
+        Assert.Equal([typeof(ShopItemUI), typeof(ShopCostumeUI)], card.itemUI[^1].Select(cell => cell.GetType()));
+    }
+}
