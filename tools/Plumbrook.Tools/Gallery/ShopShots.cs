@@ -11,8 +11,16 @@ internal static class ShopShots
         {
             LiveIn();
             UIHandler.ShowPanel<ShopPanel>();
+            HoldPages(shop);
             return shop.Node;
         };
+
+    /// <summary>The package strip turns its pages by itself; a still picture shows its first page whole.</summary>
+    private static void HoldPages(ShopPanel shop)
+    {
+        shop.rollingRect.autoRolling = false;
+        shop.rollingRect.Resize();
+    }
 
     /// <summary>The shop scrolled down to its gem packs, one double pack already taken.</summary>
     public static Shot Gems()
@@ -24,6 +32,7 @@ internal static class ShopShots
             {
                 LiveIn();
                 UIHandler.ShowPanel<ShopPanel>();
+                HoldPages(shop);
                 shop.shopScroll.NormalizedPosition = shop.shopScroll.NormalizedPosition with { Y = 0 };
                 return shop.Node;
             },

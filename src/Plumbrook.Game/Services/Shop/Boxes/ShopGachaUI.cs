@@ -109,9 +109,9 @@ public abstract class ShopGachaUI : Component
                 56
             )
             .SetParent(column, false);
-        var picture = Kit.Icon(out ui.itemIconImage, Art.Gift, 200);
+        var picture = Kit.Icon(out ui.itemIconImage, Art.Gift, 180);
         picture.SetParent(column, false);
-        ui.statusRoot = Kit.Loose("Status").Sized(Width - 28, 120);
+        ui.statusRoot = Kit.Loose("Status").Sized(Width - 28, 150);
         ui.statusRoot.SetParent(column, false);
         var buttons = Kit.Loose("Buttons").Sized(ButtonWidth, 120);
         buttons.SetParent(column, false);

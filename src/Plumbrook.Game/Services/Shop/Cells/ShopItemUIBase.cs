@@ -42,10 +42,10 @@ public abstract class ShopItemUIBase : Component
     /// <summary>An outlined number in the cell's lower right corner.</summary>
     protected static Label Corner(Node frame, float size)
     {
-        var node = Kit.Text("Amount", Theme.ButtonLabel with { Size = size * 0.26f, MinSize = 30 }, out var label);
-        node.Sized(size, size * 0.3f);
+        var node = Kit.Text("Amount", Theme.ButtonLabel with { Size = size * 0.24f, MinSize = 30 }, out var label);
+        node.Sized(size, size * 0.38f);
         node.GetOrAddComponent<LayoutElement>().IgnoreLayout = true;
-        node.Place(frame, new Vector2(0.5f, 0), new Vector2(0, size * 0.1f));
+        node.Place(frame, new Vector2(0.5f, 0), new Vector2(0, size * 0.03f));
         label.Style = label.Style with { Horizontal = HorizontalAlignment.Right };
         return label;
     }

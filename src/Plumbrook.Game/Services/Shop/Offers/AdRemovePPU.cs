@@ -43,14 +43,14 @@ public sealed class AdRemovePPU : PopupPackageUI
             )
             .SetParent(words, false);
         Kit.Text("Header2", Theme.BodyCentred, out header_2_Text, 56).SetParent(words, false);
-        var grid = Kit.Grid(new Vector2((Width - 120) / 2, 50), Gap.Tiny);
+        var grid = Kit.Grid(new Vector2((Width - 120) / 2, 60), Gap.Tiny);
         grid.SetParent(words, false);
         foreach (var _ in BuffKeys)
         {
             var line = Kit.Row(
                 Gap.Small,
                 Kit.Icon(Art.Check, 40),
-                Kit.Text("Buff", Theme.Body with { Size = 32, Wrap = false }, out var text, 48)
+                Kit.Text("Buff", Theme.Body with { Size = 32, Wrap = false }, out var text, 60)
             );
             line.SetParent(grid, false);
             buffTexts.Add(text);

@@ -11,9 +11,9 @@ public sealed class DoubleCoinPPU : PopupPackageUI
 
     protected override void Decorate()
     {
-        Kit.Text("Description", Theme.BodyCentred with { Size = 40 }, out descriptionText)
-            .Place(body, new Vector2(0.5f, 1), new(0, -520))
-            .Sized(Width - 120, 150);
+        Kit.Text("Description", Theme.BodyCentred with { Size = 46 }, out descriptionText)
+            .Place(body, new Vector2(0.5f, 1), new(0, WordsTop))
+            .Sized(Width - 120, 190);
         foreach (
             var (x, y, size) in (ReadOnlySpan<(float, float, float)>)
                 [(-330, -230, 110), (330, -300, 130), (-270, -430, 90), (280, -440, 96)]

@@ -55,6 +55,8 @@ public class PopupPackageUI : Component
         ribbonTitle.Text = titleText.Count > 0 ? titleText[0].Text : "";
         foreach (var label in buyText)
             label.Text = Global.GetLocalData("shop_take");
+        if (noteText != null)
+            noteText.Text = Global.GetLocalData("special_pack_1");
     }
 
     /// <summary>Whether the card's package has been taken, so that it is never shown or paid again.</summary>
@@ -112,11 +114,26 @@ public class PopupPackageUI : Component
         return ui;
     }
 
-    /// <summary>A subclass's own words and pictures, laid over the card once it is built.</summary>
-    protected virtual void Decorate() { }
+    /// <summary>A subclass's own words and pictures, laid over the card once it is built; a plain card says the
+    /// package is had once.</summary>
+    protected virtual void Decorate() =>
+        noteText = Kit.Text(
+                "Note",
+                Theme.Heading with
+                {
+                    Horizontal = HorizontalAlignment.Center,
+                    Fill = Theme.Plum,
+                },
+                out _
+            )
+            .Place(body, new Vector2(0.5f, 1), new(0, WordsTop))
+            .Sized(Width - 120, 120)
+            .GetComponent<Label>();
 
-    /// <summary>The height left for a subclass's words between the picture and the offers.</summary>
-    protected const float WordsTop = -520;
+    /// <summary>Where a card's own words begin, under its picture.</summary>
+    protected const float WordsTop = -560;
+
+    private Label? noteText;
 
     private void AddOfferBlock()
     {

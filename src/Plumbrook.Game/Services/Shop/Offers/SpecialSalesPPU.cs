@@ -22,10 +22,10 @@ public sealed class SpecialSalesPPU : PopupPackageUI
                 },
                 out headerText
             )
-            .Place(body, new Vector2(0.5f, 1), new(0, -520))
+            .Place(body, new Vector2(0.5f, 1), new(0, WordsTop))
             .Sized(Width - 120, 120);
         var names = Kit.Row(Gap.Small).Centred().Place(itemRoot[0].Parent!, new Vector2(0.5f, 1), new(0, -232));
-        names.Sized(Width - 120, 76);
+        names.Sized(Width - 120, 104);
         for (int i = 0; i < Names; i++)
         {
             Kit.Text(
@@ -36,9 +36,9 @@ public sealed class SpecialSalesPPU : PopupPackageUI
                         Vertical = VerticalAlignment.Top,
                     },
                     out var label,
-                    76
+                    104
                 )
-                .Sized(196, 76)
+                .Sized(214, 104)
                 .SetParent(names, false);
             itemTextArray.Add(label);
         }

@@ -25,7 +25,7 @@ public sealed class StarterPPU : PopupPackageUI
                 56
             )
             .SetParent(words, false);
-        Kit.Text("Desc", Theme.BodyCentred, out descriptionText_2, 90).SetParent(words, false);
+        Kit.Text("Desc", Theme.BodyCentred, out descriptionText_2, 120).SetParent(words, false);
         Kit.Text(
                 "Special",
                 Theme.Caption with
@@ -34,7 +34,7 @@ public sealed class StarterPPU : PopupPackageUI
                     Wrap = false,
                 },
                 out descriptionText_3,
-                44
+                58
             )
             .SetParent(words, false);
         type1Rect_Top = Kit.Row(Gap.Large)

@@ -6,9 +6,9 @@ public static class ShopGemCard
     /// <summary>The gold "x2" seal beside a doubled amount; numbers and signs need no translation.</summary>
     private static Node Bonus()
     {
-        var seal = Kit.Sliced("Bonus", Art.Counter).Sized(84, 52);
+        var seal = Kit.Sliced("Bonus", Art.Counter).Sized(90, 62);
         seal.GetComponent<Image>()!.Color = Theme.Gold;
-        Kit.Text("Text", Theme.ButtonLabel with { Size = 34 }, out var label).Fill(seal, 4);
+        Kit.Text("Text", Theme.ButtonLabel with { Size = 32 }, out var label).Fill(seal, 2);
         label.Text = "x2";
         return seal;
     }
@@ -45,7 +45,7 @@ public static class ShopGemCard
         ui.doubleObject.Sized(ShopGemUI.Width, 60).Place(card, new Vector2(0.5f, 0), new(0, 134));
 
         ui.lastOneObject = Kit.Sliced("LastOne", Art.Counter)
-            .Sized(230, 60)
+            .Sized(240, 72)
             .Place(card, new Vector2(1, 1), new(14, 18));
         ui.lastOneObject.GetComponent<Image>()!.Color = Theme.Gold;
         ui.lastOneObject.LocalEuler = new Vector3(0, 0, -8);

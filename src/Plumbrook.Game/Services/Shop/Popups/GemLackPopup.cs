@@ -122,7 +122,7 @@ public sealed class GemLackPopup : UIPopup
         );
         amount.Place(offer, new Vector2(0, 0), new(240, 150));
         Kit.Btn(ButtonKind.Buy, out buyButton, out buyText, 300, 110).Place(offer, new Vector2(1, 0), new(-28, 28));
-        lastOneObject = Kit.Sliced("LastOne", Art.Counter).Sized(230, 60).Place(offer, new Vector2(1, 1), new(10, 14));
+        lastOneObject = Kit.Sliced("LastOne", Art.Counter).Sized(240, 72).Place(offer, new Vector2(1, 1), new(10, 14));
         lastOneObject.GetComponent<Image>()!.Color = Theme.Gold;
         lastOneObject.LocalEuler = new Vector3(0, 0, -8);
         Kit.Text("Text", Theme.ButtonLabel with { Size = 32 }, out lastOneText).Fill(lastOneObject, 6);

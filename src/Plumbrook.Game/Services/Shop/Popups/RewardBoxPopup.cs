@@ -44,7 +44,7 @@ public sealed class RewardBoxPopup : UIPopup
         var layout = contents.AddComponent<ColumnLayout>();
         layout.Spacing = Gap.Medium;
         contents.AddComponent<ContentSizeFitter>();
-        Dialog(out title, Kit.Column(Gap.Medium, Kit.BodyCentred(out desc, 100), viewport));
+        Dialog(out title, Kit.Column(Gap.Medium, Kit.BodyCentred(out desc, 136), viewport));
     }
 }
 
