@@ -154,3 +154,26 @@ public sealed class PackageOfferTests : IDisposable
         Assert.Equal([typeof(ShopItemUI), typeof(ShopCostumeUI)], card.itemUI[^1].Select(cell => cell.GetType()));
     }
 }
+
+public sealed class ShopPointerTests : IDisposable
+{
+    private readonly ShopGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_real_click_on_a_package_page_opens_its_offer()
+    {
+        game.OpenShop();
+        var page = ShopGame.Panel.packageUIList[0];
+        UIHandler.Instance.MainCanvas!.Layout();
+        var at = HeadlessHost.SurfacePointOf(page.buyButton.Node);
+        // A quick click: the press and the release come in the same frame, as a desktop's click often does.
+        game.Host.Game.Pointer(new PointerEvent(PointerPhase.Move, at));
+        game.Host.Game.Pointer(new PointerEvent(PointerPhase.Down, at));
+        game.Host.Game.Pointer(new PointerEvent(PointerPhase.Up, at));
+        game.Host.Run(0.6f);
+        Assert.True(UIHandler.CheckPanel<PackagePanel>());
+        Assert.Same(ShopGame.Offers.packageUIList[0], ShopGame.Offers.currentShowingPackageUI);
+    }
+}
