@@ -52,6 +52,30 @@ public sealed class PackageOfferTests : IDisposable
         Assert.False(BMManager.CheckPackage_AutoShow(PackageType.starter_package, true, 1));
     }
 
+    [Fact]
+    public void The_hud_shows_the_ad_removal_button_after_three_watched_advertisements_from_the_start()
+    {
+        var hud = UIHandler.GetPanel<InGamePanel>()!;
+        Assert.False(hud.removeAdButton.Node.ActiveSelf);
+        game.Save.bmSaveData.bmUserData.rewardAdViewCount = 3;
+        game.Run.Restart();
+        Assert.True(UIHandler.GetPanel<InGamePanel>()!.removeAdButton.Node.ActiveSelf);
+        Assert.False(UIHandler.GetPanel<InGamePanel>()!.starterPackButton.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_shop_opened_for_gems_shows_its_top_then_scrolls_to_the_gems_after_a_moment()
+    {
+        var shop = ShopGame.Panel;
+        UIHandler.ShowPanel<ShopPanel>();
+        shop.ScrollSetting();
+        game.Host.Step();
+        game.Host.Run(0.25f);
+        Assert.Equal(1, shop.shopScroll.NormalizedPosition.Y, 0.01f);
+        game.Host.Run(0.3f);
+        Assert.Equal(0, shop.shopScroll.NormalizedPosition.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData(false, 0, false)]
     [InlineData(true, 0, true)]
