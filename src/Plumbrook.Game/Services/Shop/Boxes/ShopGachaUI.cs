@@ -83,7 +83,7 @@ public abstract class ShopGachaUI : Component
         UpdateUI();
         // The outfits are the player's now; a close before the showing ends must not lose them.
         DataManager.Instance.SaveDuringPlay();
-        RewardPanel.ShowAll(drawn);
+        RewardPanel.ShowAll(drawn, itemIconImage.Sprite);
     }
 
     /// <summary>Builds the card under <paramref name="parent"/>: its take button is made by the box itself.</summary>

@@ -20,6 +20,9 @@ public sealed class RewardPanel : UIPanel
     public Image backImg = null!;
     public RewardData? rewardData;
     public UiParticles particle = null!;
+
+    /// <summary>The box the shown rewards come out of, or none for a reward that is simply given.</summary>
+    public Image boxImage = null!;
     public Label gradeText = null!;
     public Label tapText = null!;
     private Sequence? showing;
@@ -32,11 +35,15 @@ public sealed class RewardPanel : UIPanel
         return this;
     }
 
-    /// <summary>Shows each reward in turn, then returns to the screen it was opened from.</summary>
-    public static void ShowAll(IEnumerable<RewardData> rewards)
+    /// <summary>
+    /// Shows each reward in turn, then returns to the screen it was opened from. Given a box, each reward first
+    /// comes out of that box: it shakes and bursts open as the sparkles fly.
+    /// </summary>
+    public static void ShowAll(IEnumerable<RewardData> rewards, Sprite? box = null)
     {
         if (UIHandler.GetPanel<RewardPanel>() is not { } panel)
             return;
+        panel.boxImage.Sprite = box;
         foreach (var reward in rewards)
             panel.waiting.Enqueue(reward);
         if (panel.IsShown || !panel.waiting.TryDequeue(out var first))
@@ -98,6 +105,7 @@ public sealed class RewardPanel : UIPanel
         showing = Tweens.Sequence(this);
         showing.AppendInterval(0.7f);
         showing.InsertCallback(0.5f, () => particle.Particles.Play());
+        OpenBox(showing);
         showing.Append(rewardUI.ScaleTo(1, 0.4f));
         showing.Join(rewardUI.LocalMoveY(RiseHeight, 0.4f).SetEase(Ease.OutBack));
         showing.Append(rewardUI.LocalRotateTo(-8, 0.06f));
@@ -108,6 +116,28 @@ public sealed class RewardPanel : UIPanel
         showing.Append(rewardUI.ScaleTo(0, 0.3f).SetEase(Ease.InBack));
         showing.AppendInterval(0.1f);
         showing.AppendCallback(Next);
+    }
+
+    /// <summary>During the wait the box shakes harder and harder, then bursts as the reward appears.</summary>
+    private void OpenBox(Sequence sequence)
+    {
+        var box = boxImage.Node;
+        Tweens.Kill(box);
+        Tweens.Kill(boxImage);
+        box.SetActive(boxImage.Sprite != null);
+        if (boxImage.Sprite == null)
+            return;
+        box.LocalScale = Vector3.One;
+        box.LocalEuler = Vector3.Zero;
+        boxImage.Color = Color.White;
+        sequence.Insert(0.05f, box.PunchScale(new Vector3(0.12f, -0.1f, 0), 0.45f, vibrato: 6));
+        sequence.Insert(0.1f, box.LocalRotateTo(-7, 0.1f));
+        sequence.Insert(0.2f, box.LocalRotateTo(7, 0.1f));
+        sequence.Insert(0.3f, box.LocalRotateTo(-10, 0.08f));
+        sequence.Insert(0.38f, box.LocalRotateTo(10, 0.08f));
+        sequence.Insert(0.5f, box.ScaleTo(1.6f, 0.22f).SetEase(Ease.OutQuad));
+        sequence.Insert(0.5f, boxImage.ColorTo(Color.White.WithAlpha(0), 0.22f));
+        sequence.InsertCallback(0.5f, () => MGSound.instance.PlayEff(eEffectName.UI_BoxItem));
     }
 
     /// <summary>The next waiting reward, or back to where the presentation began.</summary>
@@ -122,6 +152,7 @@ public sealed class RewardPanel : UIPanel
         }
         UIHandler.ShowPanel(returnTo?.Key ?? nameof(InGamePanel));
         returnTo = null;
+        boxImage.Sprite = null;
     }
 
     protected override void Build()
@@ -139,6 +170,8 @@ public sealed class RewardPanel : UIPanel
                 showing.Complete();
         });
 
+        Kit.Icon(out boxImage, Art.Gift, 380).Place(Node, new Vector2(0.5f), new Vector2(0, 40));
+        boxImage.Node.SetActive(false);
         rewardUI = Kit.Loose("Reward").Place(Node, new Vector2(0.5f), Vector2.Zero).Sized(700, 700);
         var rays = Kit.Icon("fx/rays", 900).Place(rewardUI, new Vector2(0.5f), Vector2.Zero);
         rays.GetComponent<Image>()!.Color = Theme.Gold.WithAlpha(0.7f);
