@@ -52,6 +52,22 @@ public sealed class PackageOfferTests : IDisposable
         Assert.False(BMManager.CheckPackage_AutoShow(PackageType.starter_package, true, 1));
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void Closing_the_upgrade_popup_offers_the_starter_package_from_the_fourth_stage(int stage, bool offered)
+    {
+        StageManager.Instance.currentStageCount = stage;
+        UIHandler.ShowPopup<UpgradePopup>();
+        game.Host.Run(1.2f);
+        UIHandler.GetPopup<UpgradePopup>()!.PressExit();
+        game.Host.Run(0.8f);
+        Assert.Equal(offered, UIHandler.CheckPanel<PackagePanel>());
+        Assert.Equal(offered ? 1 : 0, Shop.GetPackageAutoShowCount("starter_package"));
+        if (offered)
+            Assert.Same(Card("starter_package"), Offers.currentShowingPackageUI);
+    }
+
     [Fact]
     public void The_hud_shows_the_ad_removal_button_after_three_watched_advertisements_from_the_start()
     {
