@@ -125,6 +125,8 @@ internal static class ShopShots
         boxes.basicBoxSaveData.remainTimeToView = 312;
         boxes.specialBoxSaveData.holdCount = 2;
         boxes.luxuryBoxSaveData.currentOpenCount = 7;
+        if (GameManager.GetGemAmount() == 0)
+            GameManager.GetGem_Cheat(240);
         if (shop.GetPackages(ShopType.Double_Gem) is [var first, ..] && shop.GetGemBuyCount(first[0].productId) == 0)
             shop.SetGemBuyCount(first[0].productId);
         UIHandler.GetPanel<ShopPanel>()?.GachaUpdate();

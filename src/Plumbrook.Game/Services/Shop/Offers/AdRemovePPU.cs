@@ -28,7 +28,7 @@ public sealed class AdRemovePPU : PopupPackageUI
     protected override void Decorate()
     {
         rewardAction = FlyGems;
-        var words = Kit.Column(Gap.Tiny).Place(body, new Vector2(0.5f, 1), new(0, -470));
+        var words = Kit.Column(Gap.Tiny).Place(body, new Vector2(0.5f, 1), new(0, -505));
         words.Sized(Width - 100, 0);
         Kit.Text(
                 "Header1",

@@ -24,7 +24,9 @@ public sealed class SpecialSalesPPU : PopupPackageUI
             )
             .Place(body, new Vector2(0.5f, 1), new(0, WordsTop))
             .Sized(Width - 120, 120);
-        var names = Kit.Row(Gap.Small).Centred().Place(itemRoot[0].Parent!, new Vector2(0.5f, 1), new(0, -232));
+        // The names go under the cells, which stand a little higher on this card to leave them room.
+        itemRoot[0].GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -14);
+        var names = Kit.Row(Gap.Small).Centred().Place(itemRoot[0].Parent!, new Vector2(0.5f, 1), new(0, -180));
         names.Sized(Width - 120, 104);
         for (int i = 0; i < Names; i++)
         {

@@ -11,7 +11,7 @@ public sealed class StarterPPU : PopupPackageUI
 
     protected override void Decorate()
     {
-        var words = Kit.Column(Gap.Tiny).Place(body, new Vector2(0.5f, 1), new(0, -470));
+        var words = Kit.Column(Gap.Tiny).Place(body, new Vector2(0.5f, 1), new(0, -505));
         words.Sized(Width - 120, 0);
         Kit.Text(
                 "Title",

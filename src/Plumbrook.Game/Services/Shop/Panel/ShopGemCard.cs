@@ -46,7 +46,7 @@ public static class ShopGemCard
 
         ui.lastOneObject = Kit.Sliced("LastOne", Art.Counter)
             .Sized(240, 72)
-            .Place(card, new Vector2(1, 1), new(14, 18));
+            .Place(card, new Vector2(1, 1), new(18, 34));
         ui.lastOneObject.GetComponent<Image>()!.Color = Theme.Gold;
         ui.lastOneObject.LocalEuler = new Vector3(0, 0, -8);
         Kit.Text("Text", Theme.ButtonLabel with { Size = 32 }, out ui.lastOneText).Fill(ui.lastOneObject, 6);
