@@ -53,8 +53,11 @@ public sealed partial class BMManager
             var box = bmSaveData.shop.basicBoxSaveData;
             if (box.remainTimeToView > 0)
             {
+                int shown = (int)MathF.Ceiling(box.remainTimeToView);
                 box.remainTimeToView = Math.Max(0, box.remainTimeToView - Time.DeltaTime);
-                UIHandler.GetPanel<ShopPanel>()?.GachaUpdate(ItemId.AdBox);
+                // The card shows whole seconds, so it is written again only when the second changes.
+                if ((int)MathF.Ceiling(box.remainTimeToView) != shown)
+                    UIHandler.GetPanel<ShopPanel>()?.GachaUpdate(ItemId.AdBox);
             }
             yield return null;
         }

@@ -138,6 +138,24 @@ public sealed class DrawBoxTests : IDisposable
         Assert.Equal(1, box.todayViewCount);
     }
 
+    [Fact]
+    public void The_ad_boxs_wait_runs_down_with_the_game_and_its_button_comes_back_when_it_ends()
+    {
+        var card = Card<BasicGachaUI>();
+        Boxes.basicBoxSaveData.todayViewCount = 1;
+        Boxes.basicBoxSaveData.remainTimeToView = 2.5f;
+        card.UpdateUI();
+        Assert.False(card.buyButton.Interactable);
+        Assert.True(card.timeObject.ActiveSelf);
+        game.Host.Run(1.5f);
+        Assert.False(card.buyButton.Interactable);
+        game.Host.Run(1.5f);
+        Assert.Equal(0, Boxes.basicBoxSaveData.remainTimeToView);
+        Assert.True(card.buyButton.Interactable);
+        Assert.False(card.timeObject.ActiveSelf);
+        Assert.Equal("4/5", card.buyPriceText.Text);
+    }
+
     [Theory]
     [InlineData(400f, 300, 100f)]
     [InlineData(100f, 300, 0f)]
