@@ -179,6 +179,24 @@ public sealed class PackageOfferTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_a_reward_cell_tells_what_the_item_is()
+    {
+        Shop.AutoShowPackagePopup("special_package");
+        game.Host.Run(0.6f);
+        var hourglass = Card("special_package")
+            .itemUI[0]
+            .OfType<ShopItemUI>()
+            .Single(cell => cell.rewardData!.Value == ItemId.TimeWarp);
+        game.Click(hourglass.infoButton);
+        game.Host.Run(1.2f);
+        var info = UIHandler.GetPopup<ItemInfoPopup>()!;
+        Assert.True(UIHandler.CheckPopup<ItemInfoPopup>());
+        Assert.Equal(Global.GetLocalData("item_name_21"), info.nameText.Text);
+        Assert.Equal(Global.GetLocalData("item_type_4"), info.typeText.Text);
+        Assert.Equal("x3", hourglass.amountText.Text);
+    }
+
+    [Fact]
     public void A_reward_no_cell_shows_is_left_out_of_an_offer()
     {
         var group = new List<PackageData>
