@@ -209,7 +209,10 @@ public sealed class PackageOfferTests : IDisposable
         };
         var card = Card("epic_package");
         card.Set(group);
-        Assert.Equal([typeof(ShopItemUI), typeof(ShopCostumeUI)], card.itemUI[^1].Select(cell => cell.GetType()));
+        Assert.Equal(
+            [typeof(ShopItemUI), typeof(ShopCostumeUI)],
+            Assert.Single(card.itemUI).Select(cell => cell.GetType())
+        );
     }
 }
 

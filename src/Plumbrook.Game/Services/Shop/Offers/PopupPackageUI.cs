@@ -31,6 +31,7 @@ public class PopupPackageUI : Component
     public virtual void Set(List<PackageData> group)
     {
         package = group;
+        itemUI.Clear();
         picture.SpriteName = group[0].IconSprite;
         for (int i = 0; i < group.Count; i++)
         {

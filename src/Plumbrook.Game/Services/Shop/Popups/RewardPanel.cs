@@ -64,6 +64,8 @@ public sealed class RewardPanel : UIPanel
     public override void Hide()
     {
         base.Hide();
+        // Left early, the rest of the showing is dropped; the rewards themselves were granted already.
+        waiting.Clear();
         showing?.Kill();
         rewardUI.LocalPosition = new Vector3(0, -RestOffset, 0);
         rewardUI.LocalScale = Vector3.Zero;
