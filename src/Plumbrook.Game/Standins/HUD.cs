@@ -34,34 +34,7 @@ namespace Plumbrook.Progression
     }
 }
 
-namespace Plumbrook.Services
-{
-    /// <summary>The shop.</summary>
-    public sealed class ShopPanel : UIPanel
-    {
-        public void ScrollSetting() { }
-
-        public void GachaUpdate(int itemId) { }
-
-        public override void Localize() { }
-
-        protected override void Build() => Node.GetOrAddComponent<RectTransform>().Stretch();
-    }
-
-    /// <summary>One piggy-bank level.</summary>
-    public sealed class PiggyBankData
-    {
-        public int Max_Gem;
-    }
-
-    /// <summary>The piggy bank.</summary>
-    public sealed class PiggyBankPopup : UIPopup
-    {
-        public override void Localize() { }
-
-        protected override void Build() => Dialog(out _, Kit.Spacer(300));
-    }
-}
+namespace Plumbrook.Services { }
 
 namespace Plumbrook.Costumes
 {

@@ -46,11 +46,4 @@ namespace Plumbrook.Progression
 
 namespace Plumbrook.Events { }
 
-namespace Plumbrook.Services
-{
-    /// <summary>Stand-in: a shop package with its rewards.</summary>
-    public sealed class PackageData
-    {
-        public List<RewardData> itemList = [];
-    }
-}
+namespace Plumbrook.Services { }

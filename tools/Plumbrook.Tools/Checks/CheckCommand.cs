@@ -18,6 +18,7 @@ internal static class CheckCommand
         new WorldCheck(),
         new StageRuleCheck(),
         new FeverItemCheck(),
+        new ShopCheck(),
     ];
 
     public static Command Create()

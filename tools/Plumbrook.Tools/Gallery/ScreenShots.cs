@@ -11,6 +11,9 @@ internal static class ScreenShots
         var handler = UIHandler.Instance;
         foreach (var panel in handler.Panels)
             yield return Panel(panel);
+        yield return ShopShots.Gems();
+        foreach (var offer in ShopShots.OtherOffers())
+            yield return offer;
         foreach (var popup in handler.Popups)
             yield return Popup(popup);
         if (handler.LoadingOverlay is { } overlay)
@@ -49,6 +52,8 @@ internal static class ScreenShots
 
     private static Shot Panel(UIPanel panel)
     {
+        if (panel is RewardPanel reward)
+            return ShopShots.Reward(reward);
         Routine? opening = null;
         Func<Node?> show = panel switch
         {
@@ -56,6 +61,8 @@ internal static class ScreenShots
             InGamePanel => () => panel.Node,
             // Its stage name is written as it opens, so it opens the game's way; that way also goes back by itself
             // later, which must not close the next shot's panel.
+            PackagePanel queue => ShopShots.Offers(queue),
+            ShopPanel shop => ShopShots.Shop(shop),
             LoadingPanel loading => () =>
             {
                 opening = UIHandler.Instance.StartRoutine(loading.ShowLoadingUI());
@@ -89,11 +96,14 @@ internal static class ScreenShots
                 // Back after an hour and a half of the two hours paid, with a restaurant's worth of coin.
                 if (popup is OfflinePopup offline)
                     offline.Set(new BigInteger(1_234_567), 90 * 60, 2 * 60 * 60);
+                ShopShots.Prepare(popup);
                 UIHandler.ShowPopup(popup.Key);
                 return popup.Node;
             },
             UIHandler.HideAllPopup
         );
+        if (ShopShots.Variants(popup) is { Count: > 0 } variants)
+            return shot with { Variants = variants };
         if (popup is not ConfirmPopup asking)
             return shot;
         // The one dialog has many subjects; each one's words must fit the same box.

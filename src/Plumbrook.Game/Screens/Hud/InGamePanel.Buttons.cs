@@ -93,7 +93,7 @@ public sealed partial class InGamePanel
 
     private static void OpenPackage(string packageId)
     {
-        if (UIHandler.GetPanel<PackagePanel>() is not { } panel || panel.GetPackageUI(packageId) is not { } card)
+        if (UIHandler.GetPanel<PackagePanel>() is not { } panel || !panel.GetPackageUI(packageId, out var card))
             return;
         var back = UIHandler.GetCurrentPanel();
         ProceduralActionProcessSystem.AddActionDict(
@@ -125,7 +125,7 @@ public sealed partial class InGamePanel
                 CultureInfo.InvariantCulture,
                 "{0}/{1}",
                 gems,
-                BMManager.GetPiggyBankMaxData().Max_Gem
+                BMManager.GetPiggyBankMaxData()?.Max_Gem ?? 0
             );
         }
     }

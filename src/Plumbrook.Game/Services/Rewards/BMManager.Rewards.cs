@@ -78,9 +78,13 @@ public sealed partial class BMManager
             set(save.bmSaveData.shop);
     }
 
+    /// <summary>A reward's name: a special guest's already in words, an item's as its text key, else nothing.</summary>
     public string GetRewardName(RewardData reward) =>
         (e_RewardKind)reward.Kind switch
         {
+            e_RewardKind.SPECIAL_GUEST => GuestManager.Instance.GetSpecialGuestData(reward.Value) is { } guest
+                ? Global.GetLocalData(guest.Name)
+                : "",
             e_RewardKind.BASIC_ITEM => GetBasicItemData(reward.Value)?.Name ?? "",
             _ => "",
         };
@@ -91,8 +95,36 @@ public sealed partial class BMManager
 
     public ItemTypeData? GetItemTypeData(int id) => GetBasicItemData(id) is { } item ? GetItemTypeData(item) : null;
 
-    public Sprite? GetRewardImage(RewardData reward) =>
-        (e_RewardKind)reward.Kind == e_RewardKind.BASIC_ITEM ? GetBasicItemImage(reward) : null;
+    /// <summary>The outfit picture shown for an outfit reward until the wardrobe gives each design its own.</summary>
+    public const string CostumeRewardIcon = "ShopIconFolder/outfit";
+
+    public Sprite? GetRewardImage(RewardData reward)
+    {
+        switch ((e_RewardKind)reward.Kind)
+        {
+            case e_RewardKind.SPECIAL_GUEST:
+                return GuestManager.Instance.GetSpecialGuestData(reward.Value)?.iconSprite;
+            case e_RewardKind.MASTER_COSTUME:
+                Log.Debug("보상 이미지 : " + reward.DebugData());
+                if (reward.Value > MasterCostumeCount)
+                    reward.Value = 1;
+                return Sprites.Get(CostumeRewardIcon);
+            case e_RewardKind.BASIC_ITEM:
+                return GetBasicItemImage(reward);
+            default:
+                return null;
+        }
+    }
+
+    /// <summary>What makes the cell that shows a reward of this kind, or none for a kind no list shows.</summary>
+    public Func<Node, float, ShopItemUIBase>? GetRewardUIPrefab(RewardData reward) =>
+        (e_RewardKind)reward.Kind switch
+        {
+            e_RewardKind.BASIC_ITEM => (parent, size) => ShopItemUI.Make(parent, size),
+            e_RewardKind.MASTER_COSTUME => (parent, size) => ShopCostumeUI.Make(parent, size),
+            e_RewardKind.SPECIAL_GUEST => (parent, size) => ShopSpecialGuestUI.Make(parent, size),
+            _ => null,
+        };
 
     public Sprite? GetBasicItemImage(RewardData reward) =>
         GetBasicItemData(reward.Value) is { } item ? Sprites.Get("ItemIconFolder/" + item.Icon) : null;

@@ -1,0 +1,204 @@
+namespace Plumbrook.Tests.Game.Shop;
+
+public sealed class DrawBoxTests : IDisposable
+{
+    private readonly ShopGame game = new();
+
+    public DrawBoxTests() => game.OpenShop();
+
+    public void Dispose() => game.Dispose();
+
+    private static BMManager Shop => ShopGame.Shop;
+
+    private static T Card<T>()
+        where T : ShopGachaUI => ShopGame.Panel.gachaUIList.OfType<T>().Single();
+
+    private ShopSaveData Boxes => game.Save.bmSaveData.shop;
+
+    private static List<(int Idx, int Grade)> Granted => CostumeManager.Instance.granted;
+
+    private int OnDisk(string box, string field) => game.OnDisk()["shop"]![box]![field]!.GetValue<int>();
+
+    [Fact]
+    public void A_costume_box_bought_by_click_pays_once_and_is_on_disk_at_once()
+    {
+        game.GiveGems(250);
+        long gems = GameManager.GetGemAmount();
+        var card = Card<SpecialGachaUI>();
+        game.Click(card.buyButton);
+        Assert.Equal(gems - 100, GameManager.GetGemAmount());
+        Assert.Equal(1, Boxes.specialBoxSaveData.openCount);
+        Assert.Equal(0, Boxes.specialBoxSaveData.holdCount);
+        Assert.Single(Granted);
+        Assert.Equal(1, OnDisk("specialBoxSaveData", "openCount"));
+        Assert.True(UIHandler.CheckPanel<RewardPanel>());
+        game.Host.Run(3);
+        Assert.True(UIHandler.CheckPanel<ShopPanel>());
+    }
+
+    [Fact]
+    public void Short_of_gems_a_box_opens_the_gem_lack_popup_and_nothing_changes()
+    {
+        GameManager.UseGem(GameManager.GetGemAmount(), eGemConsumeType.NONE);
+        game.Click(Card<LuxuryGachaUI>().buyButton);
+        Assert.True(UIHandler.CheckPopup<GemLackPopup>());
+        Assert.Equal(0, Boxes.luxuryBoxSaveData.openCount);
+        Assert.Empty(Granted);
+    }
+
+    [Fact]
+    public void Held_boxes_turn_the_take_button_into_an_open_button_that_opens_them_all_together()
+    {
+        BMManager.GetReward(1001, ItemId.CostumeBox, 3, eGemAcquireType.NONE)!();
+        var card = Card<SpecialGachaUI>();
+        Assert.True(card.openObject.ActiveSelf);
+        Assert.False(card.buyObject.ActiveSelf);
+        Assert.Equal("3", card.remainGachaText.Text);
+        game.Click(card.openButton);
+        Assert.Equal(3, Granted.Count);
+        Assert.Equal(3, Boxes.specialBoxSaveData.openCount);
+        Assert.True(card.buyObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(8, 1, new[] { 1 }, 9, "1")]
+    [InlineData(9, 1, new[] { 4 }, 0, "10")]
+    [InlineData(9, 3, new[] { 4, 1, 1 }, 2, "8")]
+    public void The_luxury_box_draws_its_guaranteed_grade_on_the_last_box_of_each_round(
+        int opened,
+        int held,
+        int[] grades,
+        int after,
+        string left
+    )
+    {
+        // Every plain luxury draw is grade 1 here, so the guaranteed grade stands out.
+        Shop.boxOddsData =
+        [
+            new()
+            {
+                Idx = 1,
+                Group = ItemId.LuxuryBox,
+                Grade = 1,
+                Probability = 1,
+            },
+        ];
+        var card = Card<LuxuryGachaUI>();
+        Assert.Equal(10, card.gradeOpenCount);
+        Assert.Equal(4, card.grade);
+        Boxes.luxuryBoxSaveData.currentOpenCount = opened;
+        Boxes.luxuryBoxSaveData.holdCount = held;
+        card.UpdateUI();
+        game.Click(card.openButton);
+        Assert.Equal(grades, Granted.Select(outfit => outfit.Grade));
+        Assert.Equal(after, Boxes.luxuryBoxSaveData.currentOpenCount);
+        Assert.Contains($" {left} ", " " + card.openGradeText.Text.Replace('\n', ' ') + " ");
+        Assert.Equal(after, OnDisk("luxuryBoxSaveData", "currentOpenCount"));
+    }
+
+    [Fact]
+    public void The_ad_box_pays_a_view_opens_what_is_held_waits_and_stops_after_the_days_last_view()
+    {
+        Boxes.adRemoveUser = true;
+        var card = Card<BasicGachaUI>();
+        BMManager.GetReward(1001, ItemId.AdBox, 2, eGemAcquireType.NONE)!();
+        game.Click(card.openButton);
+        Assert.Equal(2, Granted.Count);
+        // Two outfits are shown one after the other.
+        game.Host.Run(5.5f);
+        Assert.True(UIHandler.CheckPanel<ShopPanel>());
+        for (int view = 1; view <= 5; view++)
+        {
+            game.Click(card.buyButton);
+            Assert.Equal(view, Boxes.basicBoxSaveData.todayViewCount);
+            Assert.Equal($"{5 - view}/5", card.buyPriceText.Text);
+            Assert.Equal(view < 5 ? 600 : 0, Boxes.basicBoxSaveData.remainTimeToView, 0.1f);
+            Assert.False(card.buyButton.Interactable);
+            game.Host.Run(3);
+            Boxes.basicBoxSaveData.remainTimeToView = Math.Min(Boxes.basicBoxSaveData.remainTimeToView, 0.5f);
+            game.Host.Run(1);
+        }
+        Assert.Equal(7, Granted.Count);
+        Assert.Equal(7, OnDisk("basicBoxSaveData", "openCount"));
+        Assert.False(card.CanView);
+    }
+
+    [Fact]
+    public void A_new_day_clears_the_ad_boxs_views_before_the_next_is_counted_even_in_a_running_game()
+    {
+        Boxes.adRemoveUser = true;
+        var box = Boxes.basicBoxSaveData;
+        box.todayViewCount = 5;
+        box.remainTimeToView = 0;
+        box.viewData = SaveTime.ToStamp(Clock.UtcNow.AddDays(-1));
+        var card = Card<BasicGachaUI>();
+        card.UpdateUI();
+        Assert.True(card.CanView);
+        game.Click(card.buyButton);
+        Assert.Equal(1, box.todayViewCount);
+    }
+
+    [Fact]
+    public void The_ad_boxs_wait_runs_down_with_the_game_and_its_button_comes_back_when_it_ends()
+    {
+        var card = Card<BasicGachaUI>();
+        Boxes.basicBoxSaveData.todayViewCount = 1;
+        Boxes.basicBoxSaveData.remainTimeToView = 2.5f;
+        card.UpdateUI();
+        Assert.False(card.buyButton.Interactable);
+        Assert.True(card.timeObject.ActiveSelf);
+        game.Host.Run(1.5f);
+        Assert.False(card.buyButton.Interactable);
+        game.Host.Run(1.5f);
+        Assert.Equal(0, Boxes.basicBoxSaveData.remainTimeToView);
+        Assert.True(card.buyButton.Interactable);
+        Assert.False(card.timeObject.ActiveSelf);
+        Assert.Equal("4/5", card.buyPriceText.Text);
+    }
+
+    [Theory]
+    [InlineData(400f, 300, 100f)]
+    [InlineData(100f, 300, 0f)]
+    public void Time_away_counts_down_the_ad_boxs_wait(float left, double away, float expected)
+    {
+        Boxes.basicBoxSaveData.remainTimeToView = left;
+        Shop.BasicBoxAwayTime(away);
+        Assert.Equal(expected, Boxes.basicBoxSaveData.remainTimeToView);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(7, 2, 4)]
+    [InlineData(18, 3, 0)]
+    [InlineData(20, 3, 2)]
+    public void The_ad_boxs_level_follows_the_boxes_opened(int opened, int level, int inside)
+    {
+        Shop.rewardAdGachaData =
+        [
+            new()
+            {
+                Tier = 1,
+                Level = 1,
+                Count = 3,
+                Box_Id = 101,
+            },
+            new()
+            {
+                Tier = 1,
+                Level = 2,
+                Count = 5,
+                Box_Id = 102,
+            },
+            new()
+            {
+                Tier = 1,
+                Level = 3,
+                Count = 10,
+                Box_Id = 103,
+            },
+        ];
+        Boxes.basicBoxSaveData.openCount = opened;
+        var row = Shop.GetCurrentRewardData(out int remain);
+        Assert.Equal((level, inside), (row.Level, remain));
+    }
+}
