@@ -15,6 +15,8 @@ public static class StageCardLayout
     private const float Width = 900;
     private const float RaysSeconds = 8;
 
+    private const float FoodRowY = 56 + 140 + 30;
+
     public static StageCardParts Build(Node screen, Node middle, Node buttons)
     {
         screen.GetOrAddComponent<RectTransform>().Stretch();
@@ -27,7 +29,7 @@ public static class StageCardLayout
         var shine = Loose("Shine").Place(content, new Vector2(0.5f, 1), new(0, -10)).Sized(460, 400);
         var icon = Picture(content, shine, out var particle);
         middle.Place(content, new Vector2(0.5f, 1), new(0, -420));
-        var foods = FoodRow(content);
+        var foods = FoodRow(card);
         buttons.Place(card, new Vector2(0.5f, 0), new(0, 56));
 
         var ribbon = Sliced("Ribbon", Art.Ribbon)
@@ -80,9 +82,10 @@ public static class StageCardLayout
         return icon;
     }
 
-    private static List<Image> FoodRow(Node content)
+    // The foods sit on the card just above its button, whatever the card's middle holds.
+    private static List<Image> FoodRow(Node card)
     {
-        var row = Row(Gap.Medium).Centred().Place(content, new Vector2(0.5f, 0), new(0, 20));
+        var row = Row(Gap.Medium).Centred().Place(card, new Vector2(0.5f, 0), new(0, FoodRowY));
         row.Sized(Width - 120, 150);
         var slots = new List<Image>();
         for (int i = 0; i < FoodSlots; i++)
