@@ -8,12 +8,13 @@ LINE = f'stroke="{INK}" stroke-width="5" stroke-linejoin="round" stroke-linecap=
 THIN = f'stroke="{INK}" stroke-width="3.5" stroke-linejoin="round" stroke-linecap="round"'
 
 
-def save(name, box, body):
+def save(name, box, body, slice=None):
     x, y, w, h = box
+    sliced = f' data-slice="{slice}"' if slice else ""
     path = os.path.join(ROOT, name + ".svg")
     os.makedirs(os.path.dirname(path), exist_ok=True)
     with open(path, "w") as f:
-        f.write(f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{x} {y} {w} {h}">\n{body}\n</svg>\n')
+        f.write(f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{x} {y} {w} {h}"{sliced}>\n{body}\n</svg>\n')
 
 
 HEAD = (-70, -175, 140, 150)
@@ -169,9 +170,8 @@ def rig_skins():
             "apron": {"apron": img("cat/blank", 0, 0), "apron_back": img("cat/blank", 0, 0)},
         }
     for name, (front, back) in accessories().items():
-        frame, y = (TORSO, 14.9) if name in NECK else (HEAD, 33.5)
-        if name in NECK:
-            front, back = front.replace("-4", "-4"), back
+        # Neck pieces are drawn in the torso's frame but hang from the head, 15 units above the torso's point.
+        frame, y = (TORSO, -15.0) if name in NECK else (HEAD, 33.5)
         save(f"cat/costume_{name}", frame, front)
         save(f"cat/costume_{name}_back", frame, back)
         skins[f"costume_{name}"] = {"accessory": {"accessory": img(f"cat/costume_{name}", 0, y), "accessory_back": img(f"cat/costume_{name}_back", 0, y)}}
@@ -219,7 +219,7 @@ def clerk_skins():
         base = {"apron": {"apron": img(f"cat/clerk_{name}", 0, 9.4), "apron_back": img(f"cat/clerk_{name}_back", 0, 12.4)}}
         skins[f"clerk_{name}_hall"] = base
         skins[f"clerk_{name}_chef"] = {**base, "hat": {"hat": img(f"cat/clerk_{name}_toque", 0, 33.5), "hat_back": img(f"cat/clerk_{name}_toque", 0, 33.5)}}
-        skins[f"clerk_{name}_serve"] = {**base, "accessory": {"accessory": img(f"cat/clerk_{name}_bow", 0, 14.9), "accessory_back": img("cat/blank", 0, 0)}}
+        skins[f"clerk_{name}_serve"] = {**base, "accessory": {"accessory": img(f"cat/clerk_{name}_bow", 0, -15.0), "accessory_back": img("cat/blank", 0, 0)}}
         save(f"ClerkCostume/Icon/clerk_{name}", (-24, -44, 48, 42), apron)
     return skins
 
@@ -260,6 +260,7 @@ def ui():
             f'<rect x="4" y="4" width="112" height="112" rx="24" fill="{colour}" {LINE}/>'
             f'<rect x="14" y="14" width="92" height="70" rx="16" fill="#FFFFFF" opacity="0.28"/>'
             f'<path d="M22 96 h76" stroke="#FFFFFF" stroke-width="5" stroke-linecap="round" opacity="0.35"/>',
+            slice="34 34 34 34",
         )
         if i >= 2:
             stars = "".join(
@@ -267,14 +268,14 @@ def ui():
                 for k in range(i - 1)
             )
             save(f"CostumeIconFolder/Enforce/star_{i}", (0, 0, 22 * (i - 1) + 20, 40), stars)
-    save("ui/costume_cell_veil", (0, 0, 120, 120), '<rect x="4" y="4" width="112" height="112" rx="24" fill="#2E1F18" opacity="0.75"/>')
-    save("ui/costume_select", (0, 0, 120, 120), '<rect x="5" y="5" width="110" height="110" rx="26" fill="none" stroke="#FFCD35" stroke-width="10"/>')
-    save("ui/costume_level", (0, 0, 120, 40), f'<rect x="2" y="2" width="116" height="36" rx="18" fill="#4A3228" opacity="0.78"/>')
-    save("ui/costume_worn", (0, 0, 120, 40), f'<rect x="3" y="3" width="114" height="34" rx="17" fill="#7CD067" {THIN}/>')
-    save("ui/costume_place", (0, 0, 120, 120), '<rect x="6" y="6" width="108" height="108" rx="24" fill="#FFF7E8" stroke="#C9A27E" stroke-width="5" stroke-dasharray="12 9"/>')
-    save("ui/costume_buff_back", (0, 0, 120, 60), '<rect x="2" y="2" width="116" height="56" rx="18" fill="#FFFFFF"/>')
-    save("ui/costume_buff_line", (0, 0, 120, 60), '<rect x="3" y="3" width="114" height="54" rx="18" fill="none" stroke="#FFFFFF" stroke-width="4"/>')
-    save("ui/costume_clerk_card", (0, 0, 120, 130), f'<rect x="4" y="4" width="112" height="122" rx="24" fill="#FFFFFF" {LINE}/><rect x="12" y="12" width="96" height="60" rx="16" fill="#FFFFFF" opacity="0.5"/>')
+    save("ui/costume_cell_veil", (0, 0, 120, 120), '<rect x="4" y="4" width="112" height="112" rx="24" fill="#2E1F18" opacity="0.75"/>', slice="30 30 30 30")
+    save("ui/costume_select", (0, 0, 120, 120), '<rect x="5" y="5" width="110" height="110" rx="26" fill="none" stroke="#FFCD35" stroke-width="10"/>', slice="32 32 32 32")
+    save("ui/costume_level", (0, 0, 120, 40), f'<rect x="2" y="2" width="116" height="36" rx="18" fill="#4A3228" opacity="0.78"/>', slice="20 19 20 19")
+    save("ui/costume_worn", (0, 0, 120, 40), f'<rect x="3" y="3" width="114" height="34" rx="17" fill="#7CD067" {THIN}/>', slice="19 18 19 18")
+    save("ui/costume_place", (0, 0, 120, 120), '<rect x="6" y="6" width="108" height="108" rx="24" fill="#FFF7E8" stroke="#C9A27E" stroke-width="5" stroke-dasharray="12 9"/>', slice="32 32 32 32")
+    save("ui/costume_buff_back", (0, 0, 120, 60), '<rect x="2" y="2" width="116" height="56" rx="18" fill="#FFFFFF"/>', slice="24 24 24 24")
+    save("ui/costume_buff_line", (0, 0, 120, 60), '<rect x="3" y="3" width="114" height="54" rx="18" fill="none" stroke="#FFFFFF" stroke-width="4"/>', slice="24 24 24 24")
+    save("ui/costume_clerk_card", (0, 0, 120, 130), f'<rect x="4" y="4" width="112" height="122" rx="24" fill="#FFFFFF" {LINE}/><rect x="12" y="12" width="96" height="60" rx="16" fill="#FFFFFF" opacity="0.5"/>', slice="32 40 32 32")
     save("ui/costume_grade_dot", (0, 0, 40, 40), f'<circle cx="20" cy="20" r="16" fill="#FFFFFF" {THIN}/>')
     save("ui/costume_stage", (0, 0, 400, 120), f'<ellipse cx="200" cy="60" rx="194" ry="54" fill="#E0A467" {LINE}/><ellipse cx="200" cy="54" rx="160" ry="36" fill="#F2C48A"/><ellipse cx="200" cy="50" rx="110" ry="20" fill="#FFE9C4" opacity="0.6"/>')
     stripes = "".join(f'<rect x="{x}" y="0" width="45" height="1920" fill="#F7E2C2"/>' for x in range(0, 1080, 90))

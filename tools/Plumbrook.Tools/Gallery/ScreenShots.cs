@@ -24,6 +24,8 @@ internal static class ScreenShots
                 handler.StopLoading
             );
         yield return Toast();
+        foreach (var shot in CostumeShots.Extra())
+            yield return shot;
     }
 
     private static Shot Panel(UIPanel panel)
@@ -40,8 +42,17 @@ internal static class ScreenShots
                 opening = UIHandler.Instance.StartRoutine(loading.ShowLoadingUI());
                 return panel.Node;
             },
+            // The draw screen and the result screen show themselves once they are given what to show.
+            GachaPanel or CostumeGradeUpResultPanel => () =>
+            {
+                CostumeShots.Prepare(panel.Key);
+                if (panel is CostumeGradeUpResultPanel)
+                    UIHandler.ShowPanel(panel.Key);
+                return panel.Node;
+            },
             _ => () =>
             {
+                CostumeShots.Prepare(panel.Key);
                 UIHandler.ShowPanel(panel.Key);
                 return panel.Node;
             },
@@ -53,7 +64,9 @@ internal static class ScreenShots
             {
                 opening?.Stop();
                 UIHandler.ShowPanel<InGamePanel>();
-            }
+            },
+            // A draw's opening and reveal take longer than a panel's fade.
+            Settle: panel is GachaPanel ? 3.5f : Shot.DefaultSettle
         );
     }
 
@@ -65,7 +78,9 @@ internal static class ScreenShots
             {
                 if (popup is ConfirmPopup confirm)
                     confirm.Set(null, null, onlyConfirm: false, eConfirmSubject.Overwrite);
-                UIHandler.ShowPopup(popup.Key);
+                // Some costume popups show themselves once filled; the rest open the ordinary way.
+                if (!CostumeShots.Prepare(popup.Key) || popup is CostumeInfoPopup or CollectionPopup)
+                    UIHandler.ShowPopup(popup.Key);
                 return popup.Node;
             },
             UIHandler.HideAllPopup

@@ -36,19 +36,19 @@ public sealed class UIItem_ClerkCostume : Component
         item.gradeImage.SpriteName = "ui/costume_clerk_card";
         item.gradeImage.RaycastTarget = true;
         item.selectButton = node.AddComponent<Button>();
-        var figure = Loose("Cat").Place(node, new Vector2(0.5f), new(0, -10)).Sized(Size, Size);
+        var figure = Loose("Cat").At(node, new Vector2(0.5f), new(0, -10)).Sized(Size, Size);
         item.skeletonUI = figure.AddComponent<UiFigure>();
         item.skeletonUI.SetRig(CatLook.Rig);
         item.skeletonUI.Scale = 1.35f;
         item.skeletonUI.SetAnimation(0, CatLook.Idle, true);
         item.lockObject = CostumeKit.Cover(node, Art.Lock);
         Text("Lock", Theme.ButtonLabel with { Size = 28, MinSize = 22, OutlineWidth = 4 }, out item.lockInfoText)
-            .Place(item.lockObject, new Vector2(0.5f, 0), new(0, 34))
+            .At(item.lockObject, new Vector2(0.5f, 0), new(0, 34))
             .Sized(Size - 20, 44);
         item.selectObject = Sliced("Selected", CostumeKit.Select).Fill(node, -6);
-        item.wearingObject = Icon(Art.Check, 60).Place(node, new Vector2(1, 1), new(-34, -34));
-        item.eventObject = Icon(Art.Star, 52).Place(node, new Vector2(0, 1), new(34, -34));
-        item.adObject = Icon(Art.AdTv, 56).Place(node, new Vector2(0, 1), new(36, -36));
+        item.wearingObject = Icon(Art.Check, 60).At(node, new Vector2(1, 1), new(-34, -34));
+        item.eventObject = Icon(Art.Star, 52).At(node, new Vector2(0, 1), new(34, -34));
+        item.adObject = Icon(Art.AdTv, 56).At(node, new Vector2(0, 1), new(36, -36));
         item.redDotObj = Badge(node, 44);
         return item;
     }

@@ -45,16 +45,16 @@ public sealed partial class UIPage_ClerkCostume
     private void Lay(Node page)
     {
         var show = Sliced("Show", Art.Card)
-            .Place(page, new Vector2(0.5f, 1), new(0, -ShowHeight / 2 - 10))
+            .At(page, new Vector2(0.5f, 1), new(0, -ShowHeight / 2 - 10))
             .Sized(1020, ShowHeight);
         Icon("ui/costume_stage", 900)
-            .Place(show, new Vector2(0.5f, 1), new(0, -330))
+            .At(show, new Vector2(0.5f, 1), new(0, -330))
             .Sized(900, 160)
             .GetComponent<Image>()!
             .PreserveAspect = false;
         for (int i = 0; i < 3; i++)
         {
-            var figure = Loose("Cat").Place(show, new Vector2(0.5f, 1), new((i - 1) * 300, -230)).Sized(300, 340);
+            var figure = Loose("Cat").At(show, new Vector2(0.5f, 1), new((i - 1) * 300, -230)).Sized(300, 340);
             var cat = figure.AddComponent<UiFigure>();
             cat.SetRig(CatLook.Rig);
             cat.Scale = 2.2f;
@@ -71,10 +71,10 @@ public sealed partial class UIPage_ClerkCostume
                 },
                 out costumeNameText
             )
-            .Place(show, new Vector2(0.5f, 1), new(0, -450))
+            .At(show, new Vector2(0.5f, 1), new(0, -450))
             .Sized(900, 64);
-        Text("Desc", Theme.BodyCentred, out descText).Place(show, new Vector2(0.5f, 1), new(0, -538)).Sized(900, 104);
-        buffUIObj = Sliced("Bonus", Art.Counter).Place(show, new Vector2(0, 0), new(250, 84)).Sized(440, 84);
+        Text("Desc", Theme.BodyCentred, out descText).At(show, new Vector2(0.5f, 1), new(-150, -536)).Sized(620, 110);
+        buffUIObj = Sliced("Bonus", Art.Counter).At(show, new Vector2(0, 0), new(250, 84)).Sized(440, 84);
         Text(
                 "Bonus",
                 Theme.Body with
@@ -87,10 +87,10 @@ public sealed partial class UIPage_ClerkCostume
                 out profitText
             )
             .Fill(buffUIObj, 12);
-        limitUIObj = Sliced("Limit", Art.Ribbon).Place(show, new Vector2(0, 1), new(150, -56)).Sized(250, 80);
+        limitUIObj = Sliced("Limit", Art.Ribbon).At(show, new Vector2(0, 1), new(150, -56)).Sized(250, 80);
         Text("Limit", Theme.ButtonLabel with { Size = 30 }, out limitText).Fill(limitUIObj, 14);
-        timerUIObj = Amount(out timerText, Art.Clock, 52).Place(show, new Vector2(1, 1), new(-180, -56));
-        buttonAreaObj = Loose("Buttons").Place(show, new Vector2(1, 0), new(-250, 84)).Sized(440, 120);
+        timerUIObj = Amount(out timerText, Art.Clock, 52).At(show, new Vector2(1, 1), new(-180, -56));
+        buttonAreaObj = Loose("Buttons").At(show, new Vector2(1, 0), new(-250, 84)).Sized(440, 120);
         Btn(ButtonKind.Buy, out wearButton, out wearInfoText, 400, 112).Fill(buttonAreaObj);
         wornMark = Sliced("Worn", Art.Counter).Fill(buttonAreaObj, 8);
         Row(
@@ -109,7 +109,7 @@ public sealed partial class UIPage_ClerkCostume
         Btn(ButtonKind.Special, Art.Gift, out grantButton, out grantInfoText, 400, 112).Fill(buttonAreaObj);
         // The advertising count shows beside the locked button rather than on a second button of its own.
         adButton.Interactable = false;
-        adButton.Node.Place(show, new Vector2(1, 0), new(-250, 214));
+        adButton.Node.At(show, new Vector2(1, 1), new(-185, -536)).Sized(300, 96);
 
         var list = Sliced("List", Art.Card).Fill(page);
         list.GetComponent<RectTransform>()!.Stretch(30, 30, 30, ShowHeight + 40);
@@ -120,7 +120,7 @@ public sealed partial class UIPage_ClerkCostume
                 Text("Total", Theme.Amount with { Fill = Theme.Plum, Size = 38 }, out costumeTotalProfitText, 56)
                     .Sized(440, 56)
             )
-            .Place(list, new Vector2(0.5f, 1), new(0, -60));
+            .At(list, new Vector2(0.5f, 1), new(0, -60));
         header.GetComponent<RectTransform>()!.SizeDelta = new Vector2(940, 60);
         var view = Loose("View").Fill(list);
         view.GetComponent<RectTransform>()!.Stretch(24, 24, 24, 110);

@@ -5,7 +5,7 @@ namespace Plumbrook.Costumes;
 /// <summary>One collection buff's card: its level, its value with the next level's, and the gem button to the next level.</summary>
 public sealed class CollectionUI : Component
 {
-    public const float Height = 230;
+    public const float Height = 262;
 
     public CollectionSaveData? myData;
     public CollectionPopup _collectionPopup = null!;
@@ -27,18 +27,28 @@ public sealed class CollectionUI : Component
         var node = Sliced("Collection", Art.CardRow).Sized(860, Height);
         node.SetParent(root, false);
         var card = node.AddComponent<CollectionUI>();
-        var picture = Picture(out card.iconImg, null, 170).Place(node, new Vector2(0, 0.5f), new(110, 10));
+        var picture = Picture(out card.iconImg, null, 170).At(node, new Vector2(0, 0.5f), new(110, 10));
         Text("Level", Theme.ButtonLabel with { Size = 30, OutlineWidth = 4 }, out card.currentLevel)
-            .Place(picture, new Vector2(0.5f, 0), new(0, 4))
-            .Sized(150, 44);
+            .At(picture, new Vector2(0.5f, 0), new(0, 6))
+            .Sized(160, 52);
         Column(
                 Gap.Tiny,
                 Text("Name", Theme.Heading with { Wrap = false }, out card.nameTxt, 54),
-                Text("Desc", Theme.Caption with { Wrap = false }, out card.descTxt, 46),
-                Text("Value", Theme.Body with { Wrap = false, Fill = Theme.Plum }, out card.currentBuffValue, 50)
+                Text("Desc", Theme.Caption, out card.descTxt, 92),
+                Text(
+                    "Value",
+                    Theme.Body with
+                    {
+                        Size = 32,
+                        Wrap = false,
+                        Fill = Theme.Plum,
+                    },
+                    out card.currentBuffValue,
+                    54
+                )
             )
-            .Place(node, new Vector2(0, 0.5f), new(415, 0))
-            .Sized(400, 170);
+            .At(node, new Vector2(0, 0.5f), new(418, 0))
+            .Sized(420, 224);
         card.upgradeButtonNode = Btn(
                 ButtonKind.Special,
                 Art.Gem,
@@ -47,12 +57,14 @@ public sealed class CollectionUI : Component
                 200,
                 110
             )
-            .Place(node, new Vector2(1, 0.5f), new(-120, 0));
-        card.upgradeMaxObj = Sliced("Max", Art.Counter).Place(node, new Vector2(1, 0.5f), new(-120, 0)).Sized(180, 90);
+            .At(node, new Vector2(1, 0.5f), new(-120, 0));
+        card.upgradeMaxObj = Sliced("Max", Art.Counter).At(node, new Vector2(1, 0.5f), new(-120, 0)).Sized(180, 90);
         Text("Max", Theme.Amount with { Horizontal = HorizontalAlignment.Center, Fill = Theme.Bark }, out card.maxText)
             .Fill(card.upgradeMaxObj, 6);
         card.closeObj = CostumeKit.Cover(node, Art.Lock, 0.5f);
         card.closeObj.GetComponent<RectTransform>()!.Stretch(8, 8, 240, 8);
+        // The lock sits on the picture, leaving the name and what the level would give readable.
+        card.closeObj.Children[^1].GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-200, 0);
         return card;
     }
 

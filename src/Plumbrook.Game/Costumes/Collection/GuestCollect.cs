@@ -55,18 +55,18 @@ public sealed class CollectionGuestUI : Component
         var node = Sliced("Guest", Art.CardRow).Sized(860, 210);
         node.SetParent(root, false);
         var card = node.AddComponent<CollectionGuestUI>();
-        Picture(out card.iconImg, null, 170).Place(node, new Vector2(0, 0.5f), new(110, 0));
+        Picture(out card.iconImg, null, 170).At(node, new Vector2(0, 0.5f), new(110, 0));
         Column(
                 Gap.Tiny,
                 Text("Name", Theme.Heading with { Wrap = false }, out card.nameTxt, 56),
                 Text("Buff", Theme.Body with { Size = 32 }, out card.descTxt, 96)
             )
-            .Place(node, new Vector2(0, 0.5f), new(520, 0))
+            .At(node, new Vector2(0, 0.5f), new(520, 0))
             .Sized(620, 170);
-        card.closeObj = CostumeKit.Cover(node, Art.Lock, 0.6f);
+        card.closeObj = CostumeKit.Cover(node, Art.Lock, 0.9f);
         card.closeObj.Children[^1].GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-330, 0);
         Text("Unlock", Theme.BodyCentred with { Fill = Theme.Cream, Size = 34 }, out card.lockdescTxt)
-            .Place(card.closeObj, new Vector2(0.5f), new(80, 0))
+            .At(card.closeObj, new Vector2(0.5f), new(80, 0))
             .Sized(620, 150);
         return card;
     }

@@ -34,24 +34,24 @@ public sealed partial class GachaPanel
         var veil = Loose("Veil").Fill(Node).AddComponent<Image>();
         veil.Color = Theme.Dim.WithAlpha(0.92f);
         veil.RaycastTarget = true;
-        rays = Icon(out backGround, CostumeKit.Rays, 1500).Place(Node, new Vector2(0.5f), new(0, 380));
-        boxNode = Loose("Box").Place(Node, new Vector2(0.5f), new(0, 380)).Sized(460, 460);
-        Icon(out boxImage, "fx/gacha_box_costume", 460).Place(boxNode, new Vector2(0.5f), Vector2.Zero);
-        Icon(out lidImage, "fx/gacha_box_costume_lid", 460).Place(boxNode, new Vector2(0.5f), Vector2.Zero);
-        flash = Icon("fx/gacha_flash", 900).Place(Node, new Vector2(0.5f), new(0, 380));
+        rays = Icon(out backGround, CostumeKit.Rays, 1500).At(Node, new Vector2(0.5f), new(0, 380));
+        boxNode = Loose("Box").At(Node, new Vector2(0.5f), new(0, 380)).Sized(460, 460);
+        Icon(out boxImage, "fx/gacha_box_costume", 460).At(boxNode, new Vector2(0.5f), Vector2.Zero);
+        Icon(out lidImage, "fx/gacha_box_costume_lid", 460).At(boxNode, new Vector2(0.5f), Vector2.Zero);
+        flash = Icon("fx/gacha_flash", 900).At(Node, new Vector2(0.5f), new(0, 380));
         Text("Tap", Theme.BodyCentred with { Fill = Theme.Cream }, out tapText)
-            .Place(Node, new Vector2(0.5f), new(0, 80))
+            .At(Node, new Vector2(0.5f), new(0, 80))
             .Sized(800, 60);
 
         costumeObject = Loose("Results").Fill(Node);
-        var grid = Loose("Cells").Place(costumeObject, new Vector2(0.5f), new(0, 180)).Sized(1000, 900);
+        var grid = Loose("Cells").At(costumeObject, new Vector2(0.5f), new(0, 180)).Sized(1000, 900);
         var layout = grid.AddComponent<GridLayout>();
         layout.CellSize = new Vector2(GachaResultCell.Size, GachaResultCell.Size + 64);
         layout.CellSpacing = new Vector2(24, 24);
         layout.ChildAlignment = Alignment.Center;
         gachaUIParent = grid;
 
-        singleObject = Sliced("Single", Art.Ribbon).Place(Node, new Vector2(0.5f), new(0, -330)).Sized(760, 150);
+        singleObject = Sliced("Single", Art.Ribbon).At(Node, new Vector2(0.5f), new(0, -330)).Sized(760, 150);
         var single = Column(
             Gap.Tiny,
             Text("Name", Theme.Title with { Size = 50 }, out singleItemNameText, 66),
@@ -63,10 +63,10 @@ public sealed partial class GachaPanel
                 .Centred()
         );
         single.Fill(singleObject, 20);
-        multiObject = Sliced("Multi", Art.Ribbon).Place(Node, new Vector2(0.5f), new(0, -330)).Sized(760, 130);
+        multiObject = Sliced("Multi", Art.Ribbon).At(Node, new Vector2(0.5f), new(0, -330)).Sized(760, 130);
         Text("Text", Theme.Title, out multiText).Fill(multiObject, 26);
 
-        levelObject = Sliced("Level", Art.Card).Place(Node, new Vector2(0.5f), new(0, -520)).Sized(760, 150);
+        levelObject = Sliced("Level", Art.Card).At(Node, new Vector2(0.5f), new(0, -520)).Sized(760, 150);
         Row(
                 Gap.Medium,
                 Text("Level", Theme.Heading with { Wrap = false }, out levelText, 70).Sized(140, 70),
@@ -74,10 +74,9 @@ public sealed partial class GachaPanel
             )
             .Centred()
             .Fill(levelObject, 24);
-        openObject = Sliced("Open", Art.Card).Place(Node, new Vector2(0.5f), new(0, -520)).Sized(820, 160);
+        openObject = Sliced("Open", Art.Card).At(Node, new Vector2(0.5f), new(0, -520)).Sized(820, 160);
         Text("Text", Theme.BodyCentred, out openText).Fill(openObject, 26);
-        Btn(ButtonKind.Buy, out confirmButton, out confirmText, 400, 130)
-            .Place(Node, new Vector2(0.5f, 0), new(0, 210));
+        Btn(ButtonKind.Buy, out confirmButton, out confirmText, 400, 130).At(Node, new Vector2(0.5f, 0), new(0, 210));
     }
 
     /// <summary>The box falls in and shakes, the lid flies off in a flash, and the rays begin to turn.</summary>
@@ -94,7 +93,7 @@ public sealed partial class GachaPanel
         lidImage.Node.SetActive(true);
         flash.SetActive(false);
         rays.LocalScale = new Vector3(0.2f, 0.2f, 1);
-        tapText.Node.SetActive(false);
+        tapText.Node.SetActive(true);
         var drop = Tweens.Sequence(this);
         drop.Append(boxNode.LocalMoveY(380 - 380, 0.4f).SetEase(Ease.OutBounce));
         drop.Append(boxNode.LocalRotateTo(8, 0.08f));

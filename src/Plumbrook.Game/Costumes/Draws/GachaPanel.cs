@@ -62,6 +62,12 @@ public sealed partial class GachaPanel : UIPanel
         for (int i = 0; i < gachaUIList.Count; i++)
             gachaUIList[i].Node.SetActive(false);
         costumeObject.SetActive(true);
+        tapText.Node.SetActive(false);
+        int columns = Math.Clamp(gachaCostumeList.Count, 1, 4);
+        gachaUIParent.GetComponent<RectTransform>()!.SizeDelta = new Vector2(
+            columns * (GachaResultCell.Size + 24),
+            900
+        );
         Captions();
         for (int i = 0; i < gachaCostumeList.Count; i++)
         {

@@ -15,9 +15,9 @@ public sealed class GachaResultCell : Component
         var node = Loose("Drawn").Sized(Size, Size + 64);
         node.SetParent(root, false);
         var result = node.AddComponent<GachaResultCell>();
-        Icon(out result.glow, CostumeKit.Sparkle, Size * 1.25f).Place(node, new Vector2(0.5f, 1), new(0, -Size / 2));
+        Icon(out result.glow, CostumeKit.Sparkle, Size * 1.25f).At(node, new Vector2(0.5f, 1), new(0, -Size / 2));
         result.cell = CostumeKit.Cell<CostumeInfoUI>(out var costume, Size - 20, level: false);
-        costume.Place(node, new Vector2(0.5f, 1), new(0, -Size / 2));
+        costume.At(node, new Vector2(0.5f, 1), new(0, -Size / 2));
         Text(
                 "Name",
                 Theme.ButtonLabel with
@@ -29,7 +29,7 @@ public sealed class GachaResultCell : Component
                 },
                 out result.nameText
             )
-            .Place(node, new Vector2(0.5f, 0), new(0, 30))
+            .At(node, new Vector2(0.5f, 0), new(0, 30))
             .Sized(Size + 10, 60);
         return result;
     }

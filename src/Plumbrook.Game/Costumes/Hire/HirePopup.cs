@@ -133,17 +133,16 @@ public sealed class HirePoolUI : Component
     {
         var node = Sliced("Candidate", Art.CardRow).Sized(260, 520);
         var card = node.AddComponent<HirePoolUI>();
-        var figure = Loose("Cat").Place(node, new Vector2(0.5f, 1), new(0, -150)).Sized(240, 240);
+        var figure = Loose("Cat").At(node, new Vector2(0.5f, 1), new(0, -150)).Sized(240, 240);
         card.skeleton = figure.AddComponent<UiFigure>();
         card.skeleton.SetRig(CatLook.Rig);
         card.skeleton.Scale = 1.6f;
         Text("Name", Theme.Heading with { Horizontal = HorizontalAlignment.Center, Wrap = false }, out card.nameText)
-            .Place(node, new Vector2(0.5f, 1), new(0, -300))
+            .At(node, new Vector2(0.5f, 1), new(0, -300))
             .Sized(240, 56);
         Btn(ButtonKind.Plain, out card.viewButton, out card.viewText, 220, 90)
-            .Place(node, new Vector2(0.5f, 0), new(0, 160));
-        Btn(ButtonKind.Buy, out card.hireButton, out card.hireText, 220, 90)
-            .Place(node, new Vector2(0.5f, 0), new(0, 60));
+            .At(node, new Vector2(0.5f, 0), new(0, 160));
+        Btn(ButtonKind.Buy, out card.hireButton, out card.hireText, 220, 90).At(node, new Vector2(0.5f, 0), new(0, 60));
         return card;
     }
 
@@ -188,7 +187,7 @@ public sealed class HireCostumeUI : Component
         ui.infoButton = node.AddComponent<Button>();
         item.backBtnImage.RaycastTarget = true;
         Text("Level", Theme.ButtonLabel with { Size = 28, MinSize = 22 }, out ui.levelText)
-            .Place(node, new Vector2(0.5f, 0), new(0, 20))
+            .At(node, new Vector2(0.5f, 0), new(0, 20))
             .Sized(140, 40);
         return ui;
     }

@@ -24,7 +24,7 @@ public sealed class CostumeFacts
     {
         facts = new CostumeFacts();
         facts.costumeInfoUI = CostumeKit.Cell<CostumeInfoUI>(out var cell, 230, level: false);
-        var grade = CostumeKit.GradeLabel(out var gradeNode, 240, 62);
+        var grade = CostumeKit.GradeLabel(out var gradeNode, 300, 70);
         facts.costumeGradeInfoUI = grade;
         var head = Row(
             Gap.Large,
@@ -48,7 +48,7 @@ public sealed class CostumeFacts
         var buffs = Column(Gap.Small, Text("Buffs", Theme.Heading with { Size = 38 }, out facts.buffInfoText, 52));
         for (int i = 0; i < BuffRows; i++)
         {
-            var row = CostumeKit.BuffRow<TBuff>(out var node, 820, 92);
+            var row = CostumeKit.BuffRow<TBuff>(out var node, 820, 100);
             row.UIInit();
             node.SetParent(buffs, false);
             facts.costumeBuffUIList.Add(row);

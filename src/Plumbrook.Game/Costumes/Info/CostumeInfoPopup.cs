@@ -94,8 +94,8 @@ public sealed class CostumeInfoPopup : UIPopup
         var content = CostumeFacts.Build<UserBuffUI>(out facts);
         var buttons = Row(
                 Gap.Large,
-                Btn(ButtonKind.Plain, Art.GemPile, out refundBtn, out refundText, 330, 120),
-                Btn(ButtonKind.Buy, out costumeInteractButton, out costumeInteractText, 400, 120)
+                Btn(ButtonKind.Plain, Art.GemPile, out refundBtn, out refundText, 400, 120),
+                Btn(ButtonKind.Buy, out costumeInteractButton, out costumeInteractText, 360, 120)
             )
             .Centred();
         Dialog(out titleText, Column(Gap.Large, content, buttons));

@@ -39,7 +39,7 @@ public sealed class CostumeItemInfoPopup : UIPopup
         var ingredients = mix ? manager.GetCombineIngredients(costume) : [];
         while (combineCostumeUIList.Count < ingredients.Count)
         {
-            var cell = CostumeKit.Cell<CostumeInfoUI>(out var node, 120);
+            var cell = CostumeKit.Cell<CostumeInfoUI>(out var node, 150);
             node.SetParent(combineCostumeUiRoot, false);
             combineCostumeUIList.Add(cell);
         }
@@ -64,7 +64,7 @@ public sealed class CostumeItemInfoPopup : UIPopup
     {
         var content = CostumeFacts.Build<BuffUI>(out facts);
         combineCostumeUiRoot = Row(Gap.Small);
-        combineObj = Column(Gap.Small, Body(out combineDescText, 50), combineCostumeUiRoot);
+        combineObj = Column(Gap.Small, Body(out combineDescText, 64), combineCostumeUiRoot);
         combineObj.SetActive(false);
         Dialog(out titleText, Column(Gap.Large, content, combineObj));
     }

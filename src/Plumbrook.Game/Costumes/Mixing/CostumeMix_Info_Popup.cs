@@ -74,24 +74,24 @@ public sealed class CostumeMixBoxUI : Component
 
     public static CostumeMixBoxUI Make(Node root)
     {
-        var node = Sliced("Rule", Art.CardRow).Sized(820, 250);
+        var node = Sliced("Rule", Art.CardRow).Sized(820, 290);
         node.SetParent(root, false);
         var box = node.AddComponent<CostumeMixBoxUI>();
         Text("Rule", Theme.Body with { Size = 32, Wrap = true }, out box.mixInfoText)
-            .Place(node, new Vector2(0.5f, 1), new(0, -42))
-            .Sized(780, 70);
+            .At(node, new Vector2(0.5f, 1), new(0, -62))
+            .Sized(780, 100);
         box.targetCostumeUI = CostumeKit.Cell<CostumeMixInfoUI>(out var target, 120, level: false);
-        target.Place(node, new Vector2(0, 0), new(80, 82));
-        Icon(Art.Plus, 44).Place(node, new Vector2(0, 0), new(164, 82));
+        target.At(node, new Vector2(0, 0), new(80, 82));
+        Icon(Art.Plus, 44).At(node, new Vector2(0, 0), new(164, 82));
         for (int i = 0; i < UIPage_MixCostume.MaxIngredients; i++)
         {
             var cell = CostumeKit.Cell<CostumeMixInfoUI>(out var slot, 96, level: false);
-            slot.Place(node, new Vector2(0, 0), new(236 + i * 100, 82));
+            slot.At(node, new Vector2(0, 0), new(236 + i * 100, 82));
             box.ingredientCostumeUIList.Add(cell);
         }
-        Icon("icons/mix_arrow", 56).Place(node, new Vector2(1, 0), new(-166, 82)).LocalEuler = new Vector3(0, 0, -90);
+        Icon("icons/mix_arrow", 56).At(node, new Vector2(1, 0), new(-166, 82)).LocalEuler = new Vector3(0, 0, -90);
         box.resultCostumeUI = CostumeKit.Cell<CostumeMixInfoUI>(out var result, 120, level: false);
-        result.Place(node, new Vector2(1, 0), new(-80, 82));
+        result.At(node, new Vector2(1, 0), new(-80, 82));
         return box;
     }
 

@@ -23,7 +23,7 @@ public sealed partial class UIPage_MixCostume
     public static UIPage_MixCostume Build(Node page, float height)
     {
         var card = Sliced("Mixing", Art.Card)
-            .Place(page, new Vector2(0.5f, 1), new(0, -height / 2 - 10))
+            .At(page, new Vector2(0.5f, 1), new(0, -height / 2 - 10))
             .Sized(1020, height);
         var mix = card.AddComponent<UIPage_MixCostume>();
         mix.Lay(card);
@@ -32,19 +32,19 @@ public sealed partial class UIPage_MixCostume
 
     private void Lay(Node card)
     {
-        IconButton(Art.Info, out mixInfoBtn, 90).Place(card, new Vector2(1, 1), new(-70, -70));
+        IconButton(Art.Info, out mixInfoBtn, 90).At(card, new Vector2(1, 1), new(-70, -70));
         topUI_Off = Column(
                 Gap.Medium,
                 Icon("icons/mix", 220),
                 Text("Hint", Theme.BodyCentred with { Size = 40 }, out selectCostumeInfoText, 130).Sized(760, 130)
             )
-            .Place(card, new Vector2(0.5f), new(0, 40));
+            .At(card, new Vector2(0.5f), new(0, 40));
         topUI_On = Loose("Chosen").Fill(card);
         targetCostumeUI = CostumeKit.Cell<CostumeInfoUI>(out var target, 220);
-        target.Place(topUI_On, new Vector2(0.5f, 1), new(-250, -170));
-        Icon(out arrowImage, "icons/mix_arrow", 120).Place(card, new Vector2(0.5f, 1), new(0, -170));
+        target.At(topUI_On, new Vector2(0.5f, 1), new(-250, -170));
+        Icon(out arrowImage, "icons/mix_arrow", 120).At(card, new Vector2(0.5f, 1), new(0, -170));
         resultCostumeUI = CostumeKit.Cell<CostumeMixResultUI>(out var result, 220);
-        result.Place(topUI_On, new Vector2(0.5f, 1), new(250, -170));
+        result.At(topUI_On, new Vector2(0.5f, 1), new(250, -170));
         Text(
                 "Name",
                 Theme.Heading with
@@ -54,7 +54,7 @@ public sealed partial class UIPage_MixCostume
                 },
                 out resultCostumeUI.nameText
             )
-            .Place(topUI_On, new Vector2(0.5f, 1), new(250, -310))
+            .At(topUI_On, new Vector2(0.5f, 1), new(250, -310))
             .Sized(420, 56);
         var profits = Row(
                 Gap.Small,
@@ -82,11 +82,11 @@ public sealed partial class UIPage_MixCostume
                     .Sized(110, 50)
             )
             .Centred()
-            .Place(topUI_On, new Vector2(0.5f, 1), new(0, -376));
+            .At(topUI_On, new Vector2(0.5f, 1), new(0, -376));
         profits.GetComponent<RectTransform>()!.SizeDelta = new Vector2(760, 56);
         buffUI = CostumeKit.BuffRow<BuffUI>(out buffUIObj, 900, 84);
-        buffUIObj.Place(topUI_On, new Vector2(0.5f, 1), new(0, -452));
-        var ingredients = Row(Gap.Medium).Centred().Place(topUI_On, new Vector2(0.5f, 0), new(-110, 110));
+        buffUIObj.At(topUI_On, new Vector2(0.5f, 1), new(0, -452));
+        var ingredients = Row(Gap.Medium).Centred().At(topUI_On, new Vector2(0.5f, 0), new(-110, 110));
         ingredients.GetComponent<RectTransform>()!.SizeDelta = new Vector2(720, 150);
         for (int i = 0; i < MaxIngredients; i++)
         {
@@ -98,6 +98,6 @@ public sealed partial class UIPage_MixCostume
             node.SetParent(ingredients, false);
             ingredientCostumeUIList.Add(slot);
         }
-        Btn(ButtonKind.Buy, out mixBtn, out mixText, 250, 116).Place(topUI_On, new Vector2(1, 0), new(-160, 110));
+        Btn(ButtonKind.Buy, out mixBtn, out mixText, 250, 116).At(topUI_On, new Vector2(1, 0), new(-160, 110));
     }
 }

@@ -60,21 +60,21 @@ public sealed partial class CostumePanel
 
     private void BuildTop()
     {
-        var ribbon = Sliced("Ribbon", Art.Ribbon).Place(Node, new Vector2(0.5f, 1), new(0, -78)).Sized(600, 130);
+        var ribbon = Sliced("Ribbon", Art.Ribbon).At(Node, new Vector2(0.5f, 1), new(-20, -80)).Sized(470, 126);
         Text("Title", Theme.Title, out titleText).Fill(ribbon);
         titleText.Node.GetComponent<RectTransform>()!.Stretch(70, 26, 70, 14);
-        CloseButton(out exitButton, 110).Place(Node, new Vector2(0, 1), new(84, -78));
-        var counter = Sliced("Gems", Art.Counter).Place(Node, new Vector2(1, 1), new(-170, -78)).Sized(270, 88);
-        Icon(Art.Gem, 66).Place(counter, new Vector2(0, 0.5f), new(30, 2));
+        CloseButton(out exitButton, 110).At(Node, new Vector2(0, 1), new(84, -78));
+        var counter = Sliced("Gems", Art.Counter).At(Node, new Vector2(1, 1), new(-150, -80)).Sized(260, 88);
+        Icon(Art.Gem, 66).At(counter, new Vector2(0, 0.5f), new(30, 2));
         Text("Amount", Theme.Amount with { Horizontal = HorizontalAlignment.Center, Size = 40 }, out gemAmountText)
-            .Place(counter, new Vector2(0.5f), new(0, 0))
+            .At(counter, new Vector2(0.5f), new(0, 0))
             .Sized(140, 70);
-        IconButton(Art.Plus, out gemShopButton, 74).Place(counter, new Vector2(1, 0.5f), new(-30, 2));
+        IconButton(Art.Plus, out gemShopButton, 74).At(counter, new Vector2(1, 0.5f), new(-30, 2));
     }
 
     private void BuildTabs(Node master, Node clerk)
     {
-        selectionUIRoot = Loose("Tabs").Place(Node, new Vector2(0.5f, 1), new(0, -214)).Sized(900, 104);
+        selectionUIRoot = Loose("Tabs").At(Node, new Vector2(0.5f, 1), new(0, -214)).Sized(900, 104);
         Tab(master, -230, out masterTabText);
         var clerkTab = Tab(clerk, 230, out clerkTabText);
         clerkCostumeBtnRedDotObj = Badge(clerkTab, 44);
@@ -83,7 +83,7 @@ public sealed partial class CostumePanel
 
     private Node Tab(Node page, float x, out Label label)
     {
-        var tab = Sliced("Tab", Art.TabOff).Place(selectionUIRoot, new Vector2(0.5f), new(x, 0)).Sized(440, 100);
+        var tab = Sliced("Tab", Art.TabOff).At(selectionUIRoot, new Vector2(0.5f), new(x, 0)).Sized(440, 100);
         var button = tab.AddComponent<Button>();
         Text("Label", Theme.ButtonLabel with { Size = 40 }, out label).Fill(tab);
         label.Node.GetComponent<RectTransform>()!.Stretch(20, 14, 20, 8);
@@ -96,26 +96,24 @@ public sealed partial class CostumePanel
     private void BuildStage(Node page)
     {
         var stage = Sliced("Stage", Art.Card)
-            .Place(page, new Vector2(0.5f, 1), new(0, -StageHeight / 2 - 10))
+            .At(page, new Vector2(0.5f, 1), new(0, -StageHeight / 2 - 10))
             .Sized(1020, StageHeight);
-        var floor = Icon("ui/costume_stage", 520).Place(stage, new Vector2(0, 0.5f), new(262, -150)).Sized(460, 200);
+        var floor = Icon("ui/costume_stage", 520).At(stage, new Vector2(0, 0.5f), new(262, -150)).Sized(460, 200);
         floor.GetComponent<Image>()!.PreserveAspect = false;
-        var figure = Loose("Cat").Place(stage, new Vector2(0, 0.5f), new(262, 40)).Sized(460, 560);
+        var figure = Loose("Cat").At(stage, new Vector2(0, 0.5f), new(262, 40)).Sized(460, 560);
         currentCatSkeletonUI = figure.AddComponent<UiFigure>();
         currentCatSkeletonUI.SetRig(CatLook.Rig);
         currentCatSkeletonUI.Scale = 3.4f;
         currentCatSkeletonUI.SetAnimation(0, CatLook.Idle, true);
-        var profit = Sliced("Profit", Art.Counter).Place(stage, new Vector2(0, 0), new(262, 70)).Sized(420, 96);
+        var profit = Sliced("Profit", Art.Counter).At(stage, new Vector2(0, 0), new(262, 70)).Sized(420, 96);
         Text("Caption", Theme.Caption with { Wrap = false, Vertical = VerticalAlignment.Middle }, out profitCaption)
-            .Place(profit, new Vector2(0, 0.5f), new(120, 0))
+            .At(profit, new Vector2(0, 0.5f), new(120, 0))
             .Sized(200, 70);
         Text("Value", Theme.Amount with { Fill = Theme.Plum, Wrap = false }, out currentProfitText)
-            .Place(profit, new Vector2(1, 0.5f), new(-112, 0))
+            .At(profit, new Vector2(1, 0.5f), new(-112, 0))
             .Sized(150, 70);
-        IconButton(Art.Info, out totalProfitButton, 76).Place(profit, new Vector2(1, 0.5f), new(10, 0));
-        totalProfitObj = Sliced("TotalProfit", Art.Bubble)
-            .Place(stage, new Vector2(0, 0), new(262, 210))
-            .Sized(440, 130);
+        IconButton(Art.Info, out totalProfitButton, 76).At(profit, new Vector2(1, 0.5f), new(10, 0));
+        totalProfitObj = Sliced("TotalProfit", Art.Bubble).At(stage, new Vector2(0, 0), new(262, 210)).Sized(440, 130);
         Column(
                 Gap.Tiny,
                 Text(
@@ -148,17 +146,17 @@ public sealed partial class CostumePanel
     private CostumeSlotUI Slot(Node stage, int index)
     {
         var node = Sliced("Slot", Art.CardRow)
-            .Place(stage, new Vector2(1, 1), new(-SlotWidth / 2 - 36, -SlotHeight / 2 - 40 - index * (SlotHeight + 14)))
+            .At(stage, new Vector2(1, 1), new(-SlotWidth / 2 - 36, -SlotHeight / 2 - 40 - index * (SlotHeight + 14)))
             .Sized(SlotWidth, SlotHeight);
         var slot = node.AddComponent<CostumeSlotUI>();
         slot.panel = this;
         slot.index = index;
         slot.type = (CostumeType)(index + 1);
-        var place = Sliced("Place", "ui/costume_place").Place(node, new Vector2(0, 0.5f), new(100, 0)).Sized(164, 164);
-        Icon(out slot.partsImg, "CostumeIconFolder/type_hat", 100).Place(place, new Vector2(0.5f), Vector2.Zero);
+        var place = Sliced("Place", "ui/costume_place").At(node, new Vector2(0, 0.5f), new(100, 0)).Sized(164, 164);
+        Icon(out slot.partsImg, "CostumeIconFolder/type_hat", 100).At(place, new Vector2(0.5f), Vector2.Zero);
         slot.buttonImage = place.GetComponent<Image>()!;
         slot.costumeUIObject = CostumeKit.ButtonCell<UserCostumeUI>(out slot.costumeNode, 164);
-        slot.costumeNode.Place(node, new Vector2(0, 0.5f), new(100, 0));
+        slot.costumeNode.At(node, new Vector2(0, 0.5f), new(100, 0));
         Text(
                 "Profit",
                 Theme.Amount with
@@ -168,11 +166,11 @@ public sealed partial class CostumePanel
                 },
                 out slot.profitText
             )
-            .Place(node, new Vector2(1, 1), new(-135, -50))
+            .At(node, new Vector2(1, 1), new(-135, -50))
             .Sized(240, 60);
         slot.upgradeNode = Btn(ButtonKind.Buy, Art.Gem, out slot.upgradeButton, out slot.upgradeAmountText, 240, 96)
-            .Place(node, new Vector2(1, 0), new(-135, 62));
-        slot.maxNode = Sliced("Max", Art.Counter).Place(node, new Vector2(1, 0), new(-135, 62)).Sized(200, 80);
+            .At(node, new Vector2(1, 0), new(-135, 62));
+        slot.maxNode = Sliced("Max", Art.Counter).At(node, new Vector2(1, 0), new(-135, 62)).Sized(200, 80);
         Text("Max", Theme.Amount with { Horizontal = HorizontalAlignment.Center, Fill = Theme.Bark }, out slot.maxText)
             .Fill(slot.maxNode, 6);
         return slot;
@@ -180,13 +178,13 @@ public sealed partial class CostumePanel
 
     private void BuildFilters(Node page)
     {
-        var row = Loose("Filters").Place(page, new Vector2(0.5f, 1), new(0, -StageHeight - 72)).Sized(1020, 110);
+        var row = Loose("Filters").At(page, new Vector2(0.5f, 1), new(0, -StageHeight - 72)).Sized(1020, 110);
         Filter(row, CostumeType.None, 0, out allText);
         Filter(row, CostumeType.Hat, 1, out hatText);
         Filter(row, CostumeType.Clothing, 2, out clothingText);
         Filter(row, CostumeType.Accessories, 3, out accessoriesText);
         var mix = Btn(ButtonKind.Special, out mixButton, out mixText, 212, 104)
-            .Place(row, new Vector2(1, 0.5f), new(-106, 0));
+            .At(row, new Vector2(1, 0.5f), new(-106, 0));
         mixBtnRedDotObj = Badge(mix, 44);
         mixBtnRedDotObj.SetActive(false);
     }
@@ -194,9 +192,11 @@ public sealed partial class CostumePanel
     private void Filter(Node row, CostumeType type, int position, out Label label)
     {
         var node = Sliced("Filter", Art.TabOff)
-            .Place(row, new Vector2(0, 0.5f), new(100 + position * 200, 0))
+            .At(row, new Vector2(0, 0.5f), new(100 + position * 200, 0))
             .Sized(192, 96);
         var button = node.AddComponent<Button>();
+        // The chosen filter is not pressable and shows it by its raised tab, not by greying.
+        button.TintTransition = false;
         Text("Label", Theme.ButtonLabel with { Size = 34 }, out label).Fill(node);
         label.Node.GetComponent<RectTransform>()!.Stretch(12, 12, 12, 8);
         typeBtnDict[type] = button;

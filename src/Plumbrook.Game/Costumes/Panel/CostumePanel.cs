@@ -125,7 +125,7 @@ public sealed partial class CostumePanel : UIPanel
 
     public void GemUIUpdate(long gems) => gemAmountText.Text = CostumeText.Number(gems);
 
-    private void StartMix()
+    public void StartMix()
     {
         MGSound.instance.PlayEff(eEffectName.UI_Touch_V2);
         isMixing = true;
@@ -199,6 +199,13 @@ public sealed partial class CostumePanel : UIPanel
             selectUIList[i].SpriteName = i == currentSelectionIndex ? Art.TabOn : Art.TabOff;
         }
         SelectionUIUpdate();
+    }
+
+    /// <summary>Opens the page of tab <paramref name="index"/>: 0 the owner cat, 1 the staff uniforms.</summary>
+    public void ShowTab(int index)
+    {
+        currentSelectionIndex = index;
+        UpdateSelectionUI();
     }
 
     public void SelectionUIUpdate() => selectionUIRoot.SetActive(!isMixing);

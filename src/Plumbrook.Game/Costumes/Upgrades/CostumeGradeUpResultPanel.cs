@@ -68,17 +68,17 @@ public sealed class CostumeGradeUpResultPanel : UIPanel
         veil.RaycastTarget = true;
         exitButton = veil.Node.AddComponent<Button>();
         exitButton.PressScale = 1;
-        rays = Icon(CostumeKit.Rays, 1300).Place(Node, new Vector2(0.5f), new(0, 260));
-        var ribbon = Sliced("Ribbon", Art.Ribbon).Place(Node, new Vector2(0.5f), new(0, 720)).Sized(700, 140);
+        rays = Icon(CostumeKit.Rays, 1300).At(Node, new Vector2(0.5f), new(0, 260));
+        var ribbon = Sliced("Ribbon", Art.Ribbon).At(Node, new Vector2(0.5f), new(0, 720)).Sized(700, 140);
         Text("Title", Theme.Title, out titleText).Fill(ribbon);
         titleText.Node.GetComponent<RectTransform>()!.Stretch(70, 28, 70, 14);
         costumeInfoUI = CostumeKit.Cell<CostumeInfoUI>(out cellNode, 380, level: false);
-        cellNode.Place(Node, new Vector2(0.5f), new(0, 260));
-        Icon(CostumeKit.Sparkle, 120).Place(Node, new Vector2(0.5f), new(-230, 420));
-        Icon(CostumeKit.Sparkle, 90).Place(Node, new Vector2(0.5f), new(240, 110));
-        var card = Sliced("Card", Art.Card).Place(Node, new Vector2(0.5f), new(0, -330)).Sized(920, 600);
+        cellNode.At(Node, new Vector2(0.5f), new(0, 260));
+        Icon(CostumeKit.Sparkle, 120).At(Node, new Vector2(0.5f), new(-230, 420));
+        Icon(CostumeKit.Sparkle, 90).At(Node, new Vector2(0.5f), new(240, 110));
+        var card = Sliced("Card", Art.Card).At(Node, new Vector2(0.5f), new(0, -330)).Sized(920, 600);
         gradeInfoUI = CostumeKit.GradeLabel(out var grade, 280, 66);
-        grade.Place(card, new Vector2(0.5f, 1), new(0, -70));
+        grade.At(card, new Vector2(0.5f, 1), new(0, -70));
         Text(
                 "Name",
                 Theme.Heading with
@@ -89,20 +89,30 @@ public sealed class CostumeGradeUpResultPanel : UIPanel
                 },
                 out costumeNameText
             )
-            .Place(card, new Vector2(0.5f, 1), new(0, -150))
+            .At(card, new Vector2(0.5f, 1), new(0, -150))
             .Sized(820, 70);
         Card(
                 100,
                 Text("Caption", Theme.Body with { Wrap = false }, out profitUpInfoText).Sized(450, 76),
                 Text("Profit", Theme.Amount with { Fill = Theme.Plum, Size = 52 }, out profitAmountText).Sized(220, 76)
             )
-            .Place(card, new Vector2(0.5f, 1), new(0, -250))
+            .At(card, new Vector2(0.5f, 1), new(0, -250))
             .Sized(820, 100);
-        buffUI = CostumeKit.BuffRow<BuffUI>(out var buffRow, 820, 92);
-        buffUIRoot = Column(Gap.Small, Heading(out newBuffInfoText, 52), buffRow)
-            .Place(card, new Vector2(0.5f, 1), new(0, -410));
+        buffUI = CostumeKit.BuffRow<BuffUI>(out var buffRow, 820, 100);
+        var heading = Text(
+            "Heading",
+            Theme.Heading with
+            {
+                Horizontal = HorizontalAlignment.Center,
+            },
+            out newBuffInfoText,
+            52
+        );
+        buffUIRoot = Column(Gap.Small, heading.Sized(820, 52), buffRow)
+            .At(card, new Vector2(0.5f, 1), new(0, -420))
+            .Sized(820, 160);
         Text("Touch", Theme.BodyCentred with { Fill = Theme.Cream }, out touchText)
-            .Place(Node, new Vector2(0.5f, 0), new(0, 130))
+            .At(Node, new Vector2(0.5f, 0), new(0, 130))
             .Sized(900, 70);
     }
 }

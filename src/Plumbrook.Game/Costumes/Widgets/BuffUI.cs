@@ -74,6 +74,8 @@ public sealed class UserBuffUI : BuffUI
             CostumeManager.GetCostumeGradeData(grade) is { GradeUp_Enable: 1 } && costume.Grade < grade && prevOn;
         plusBtn.Node.SetActive(!buffOn && reachable);
         infoBtn.Node.SetActive(!buffOn && !reachable);
+        // The owned costume's locked rows show the button that leads to their grade in place of the lock.
+        lockObject.SetActive(false);
     }
 
     private void Open(bool canUpgrade)

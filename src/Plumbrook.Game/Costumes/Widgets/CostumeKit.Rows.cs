@@ -22,8 +22,7 @@ public static partial class CostumeKit
         row.bgLineImage = line.AddComponent<Image>();
         row.bgLineImage.SpriteName = BuffLine;
         row.bgLineImage.Type = ImageType.Sliced;
-        Kit.Icon(out row.arrowIconImage, BuffArrow, height * 0.5f)
-            .Place(node, new Vector2(0, 0.5f), new Vector2(38, 0));
+        Kit.Icon(out row.arrowIconImage, BuffArrow, height * 0.5f).At(node, new Vector2(0, 0.5f), new Vector2(38, 0));
         Kit.Text(
                 "Grade",
                 Theme.Caption with
@@ -34,18 +33,18 @@ public static partial class CostumeKit
                 },
                 out row.levelText
             )
-            .Place(node, new Vector2(0, 0.5f), new Vector2(140, 0))
-            .Sized(150, height - 12);
-        Kit.Text("Text", Theme.Body with { Size = 32, Vertical = VerticalAlignment.Middle }, out row.explainText)
-            .Place(node, new Vector2(0, 0.5f), new Vector2(225 + (width - 340) / 2, 0))
-            .Sized(width - 340, height - 8);
-        row.lockObject = Kit.Icon(Art.Lock, height * 0.55f).Place(node, new Vector2(1, 0.5f), new Vector2(-50, 0));
+            .At(node, new Vector2(0, 0.5f), new Vector2(160, 0))
+            .Sized(190, height - 12);
+        Kit.Text("Text", Theme.Body with { Size = 31, Vertical = VerticalAlignment.Middle }, out row.explainText)
+            .At(node, new Vector2(0, 0.5f), new Vector2(262 + (width - 372) / 2, 0))
+            .Sized(width - 372, height - 4);
+        row.lockObject = Kit.Icon(Art.Lock, height * 0.55f).At(node, new Vector2(1, 0.5f), new Vector2(-50, 0));
         if (row is UserBuffUI user)
         {
             Kit.IconButton(Art.Plus, out user.plusBtn, height * 0.8f)
-                .Place(node, new Vector2(1, 0.5f), new Vector2(-50, 0));
+                .At(node, new Vector2(1, 0.5f), new Vector2(-50, 0));
             Kit.IconButton(Art.Info, out user.infoBtn, height * 0.8f)
-                .Place(node, new Vector2(1, 0.5f), new Vector2(-50, 0));
+                .At(node, new Vector2(1, 0.5f), new Vector2(-50, 0));
         }
         return row;
     }

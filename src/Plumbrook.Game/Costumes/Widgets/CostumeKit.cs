@@ -21,21 +21,23 @@ public static partial class CostumeKit
         cell.backBtnImage.SpriteName = CostumePanel.GetGradeButton(1);
         cell.backBtnImage.Type = ImageType.Sliced;
         Kit.Icon(out cell.costumeIconImage, CostumePanel.GetGradeButton(1), size * 0.74f)
-            .Place(node, new Vector2(0.5f), new Vector2(0, level ? size * 0.06f : 0));
+            .At(node, new Vector2(0.5f), new Vector2(0, level ? size * 0.06f : 0));
         Kit.Icon(out var badge, "CostumeIconFolder/Enforce/star_2", size * 0.3f)
-            .Place(node, new Vector2(0, 1), new Vector2(size * 0.16f, -size * 0.16f));
+            .At(node, new Vector2(0, 1), new Vector2(size * 0.16f, -size * 0.16f));
         cell.costumeEnforceImage = badge;
         badge.Node.SetActive(false);
         if (level)
         {
-            var pill = Kit.Sliced("Level", LevelPill).Sized(size * 0.8f, size * 0.24f);
-            pill.Place(node, new Vector2(0.5f, 0), new Vector2(0, size * 0.14f));
+            // The level stays readable on small cells: never under the kit's 30 px.
+            float textSize = MathF.Max(30, size * 0.16f);
+            var pill = Kit.Sliced("Level", LevelPill).Sized(MathF.Max(size * 0.84f, 120), textSize + 14);
+            pill.At(node, new Vector2(0.5f, 0), new Vector2(0, size * 0.08f + textSize / 2));
             var text = Kit.Text(
                 "Text",
                 Theme.ButtonLabel with
                 {
-                    Size = size * 0.16f,
-                    MinSize = 22,
+                    Size = textSize,
+                    MinSize = 26,
                     OutlineWidth = 4,
                 },
                 out var label
@@ -53,19 +55,11 @@ public static partial class CostumeKit
         var cell = Cell<T>(out node, size);
         cell.backBtnImage.RaycastTarget = true;
         cell.infoButton = node.AddComponent<Button>();
-        var worn = Kit.Sliced("Worn", Worn).Sized(size * 0.7f, size * 0.2f);
-        worn.Place(node, new Vector2(0.5f, 1), new Vector2(0, -size * 0.06f));
+        // The ribbon may stand out past the cell's sides, so that every language's word fits.
+        var worn = Kit.Sliced("Worn", Worn).Sized(size * 0.98f, 44);
+        worn.At(node, new Vector2(0.5f, 1), new Vector2(0, -4));
         var mark = worn.AddComponent<Costume_WearingUI>();
-        Kit.Text(
-                "Text",
-                Theme.ButtonLabel with
-                {
-                    Size = size * 0.13f,
-                    MinSize = 20,
-                    OutlineWidth = 3,
-                },
-                out mark.wearingText
-            )
+        Kit.Text("Text", Theme.ButtonLabel with { Size = 28, MinSize = 22, OutlineWidth = 4 }, out mark.wearingText)
             .Fill(worn, 2);
         cell.wearingUI = mark;
         worn.SetActive(false);
@@ -81,7 +75,21 @@ public static partial class CostumeKit
         veil.SpriteName = "ui/costume_cell_veil";
         veil.Type = ImageType.Sliced;
         veil.Color = Color.White.WithAlpha(alpha);
-        Kit.Icon(icon, 70).Place(cover, new Vector2(0.5f), Vector2.Zero);
+        Kit.Icon(icon, 70).At(cover, new Vector2(0.5f), Vector2.Zero);
         return cover;
+    }
+}
+
+/// <summary>Placing by centre: the costume screens are laid out by where each thing's middle goes.</summary>
+public static class CostumePlacing
+{
+    /// <summary>Puts a loose element under <paramref name="parent"/> with its centre at a point from the anchor.</summary>
+    public static Node At(this Node element, Node parent, Vector2 anchor, Vector2 centre)
+    {
+        element.SetParent(parent, false);
+        var rect = element.GetOrAddComponent<RectTransform>();
+        rect.Anchor(anchor, anchor, new Vector2(0.5f));
+        rect.AnchoredPosition = centre;
+        return element;
     }
 }
