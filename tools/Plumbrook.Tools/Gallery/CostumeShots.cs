@@ -78,6 +78,9 @@ internal static class CostumeShots
                 Dress();
                 UIHandler.GetPanel<GachaPanel>()!.Setting(GachaPanel.CostumeBox, [.. manager.userCostumeList.Take(5)]);
                 return true;
+            case nameof(SpecialGuestRewardInfoPopup):
+                SpecialGuestRewardInfoPopup.Show(new RewardData((int)e_RewardKind.SPECIAL_GUEST, 4, 1));
+                return true;
             case nameof(CostumeItemInfoPopup):
                 Dress();
                 UIHandler.GetPopup<CostumeItemInfoPopup>()!.Show(new Costume(new CostumeBaseData(1, 1, 1)));

@@ -9,8 +9,8 @@ public sealed partial class UIPage_ClerkCostume
     private readonly List<UiFigure> clerkSkelUIList = [];
     private Label costumeNameText = null!;
     private Label descText = null!;
-    private Node buffUIObj = null!;
-    private Label profitText = null!;
+    internal Node buffUIObj = null!;
+    internal Label profitText = null!;
     private Node limitUIObj = null!;
     private Label limitText = null!;
     private Node timerUIObj = null!;

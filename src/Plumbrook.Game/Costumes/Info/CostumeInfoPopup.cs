@@ -8,9 +8,9 @@ public sealed class CostumeInfoPopup : UIPopup
     public Costume? currentCostume;
     private Label titleText = null!;
     private CostumeFacts facts = null!;
-    private Button costumeInteractButton = null!;
+    internal Button costumeInteractButton = null!;
     private Label costumeInteractText = null!;
-    private Button refundBtn = null!;
+    internal Button refundBtn = null!;
     private Label refundText = null!;
 
     public static void Open(Costume costume)

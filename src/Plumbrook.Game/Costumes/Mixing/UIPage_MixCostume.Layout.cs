@@ -13,11 +13,11 @@ public sealed partial class UIPage_MixCostume
     private CostumeMixResultUI resultCostumeUI = null!;
     private CostumeInfoUI targetCostumeUI = null!;
     private readonly List<CostumeMixUI> ingredientCostumeUIList = [];
-    private Button mixBtn = null!;
+    internal Button mixBtn = null!;
     private Label mixText = null!;
     private Label selectCostumeInfoText = null!;
     private BuffUI buffUI = null!;
-    private Node buffUIObj = null!;
+    internal Node buffUIObj = null!;
     private Button mixInfoBtn = null!;
 
     public static UIPage_MixCostume Build(Node page, float height)

@@ -14,7 +14,7 @@ public sealed partial class CostumePanel
     private Label gemAmountText = null!;
     private Button gemShopButton = null!;
     private Button exitButton = null!;
-    private Button mixButton = null!;
+    internal Button mixButton = null!;
     private Label mixText = null!;
     private Node mixBtnRedDotObj = null!;
     private readonly Dictionary<CostumeType, Button> typeBtnDict = [];
@@ -27,7 +27,7 @@ public sealed partial class CostumePanel
     private Label emptyText = null!;
     public UiFigure currentCatSkeletonUI = null!;
     public List<CostumeSlotUI> wearingCostumeUIList = [];
-    private Label currentProfitText = null!;
+    internal Label currentProfitText = null!;
     private Label profitCaption = null!;
     private Button totalProfitButton = null!;
     private Node totalProfitObj = null!;
@@ -156,6 +156,8 @@ public sealed partial class CostumePanel
         Icon(out slot.partsImg, "CostumeIconFolder/type_hat", 100).At(place, new Vector2(0.5f), Vector2.Zero);
         slot.buttonImage = place.GetComponent<Image>()!;
         slot.costumeUIObject = CostumeKit.ButtonCell<UserCostumeUI>(out slot.costumeNode, 164);
+        // A worn place needs no "worn" mark of its own.
+        slot.costumeUIObject.isShowWearing = false;
         slot.costumeNode.At(node, new Vector2(0, 0.5f), new(100, 0));
         Text(
                 "Profit",

@@ -132,6 +132,8 @@ public sealed partial class CostumePanel : UIPanel
         SetInventoryType(CostumeType.None);
         mixCostumeUIPage.UIShow();
         SelectionUIUpdate();
+        // Mix mode lists worn costumes too, so the wardrobe is listed again.
+        InventoryUpdate();
     }
 
     private void Exit()

@@ -25,7 +25,7 @@ public sealed class CostumeGradeUpPopup : UIPopup
     private Label gradeUpInfoText = null!;
     private string gradeUpInfoFormat = "{0}";
     private Label gradeGemAmountText = null!;
-    private Button gradeUpButton = null!;
+    internal Button gradeUpButton = null!;
 
     public override void Init()
     {

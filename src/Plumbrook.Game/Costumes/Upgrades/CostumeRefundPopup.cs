@@ -13,7 +13,7 @@ public sealed class CostumeRefundPopup : UIPopup
     private CostumeInfoUI currentCostumeUI = null!;
     private CostumeInfoUI resultCostumeUI = null!;
     private Label gemAmountText = null!;
-    private Button refundButton = null!;
+    internal Button refundButton = null!;
     private Label refundText = null!;
 
     public override void Init()
