@@ -52,21 +52,38 @@ def inner(svg_name, fill=None):
     return body
 
 
+def centre(svg_name):
+    text = open(os.path.join(ROOT, "art", svg_name + ".svg")).read()
+    x, y, w, h = (float(v) for v in re.search(r'viewBox="([^"]+)"', text).group(1).split())
+    return x + w / 2, y + h / 2
+
+
+BONES = {"ear_l": (-29.9, 54.6), "ear_r": (29.9, 54.6)}
+HEAD_CENTRE = (0.0, 33.0)
+
+
 def portrait(animal, keepsake, fur):
-    """The guest's face for the album: its head and ears in its fur colour, its face, and the keepsake on top."""
+    """The guest's face for the album: each part where the rig puts its centre, in its fur, with the keepsake on."""
     rig = json.load(open(os.path.join(ROOT, "figures", "guest.json")))
     skin = {**rig["skins"]["default"], **rig["skins"].get(animal, {})}
+    head_x, head_y = centre("guest/head_fill")
     parts = []
     for slot in ("ear_l_fill", "ear_r_fill", "ear_l_line", "ear_r_line", "head_fill", "head_line", "muzzle", "eyes", "face"):
         if slot not in skin:
             continue
         attachment = next(iter(skin[slot].values()))
-        x = attachment.get("x", 0) + (-29.9 if slot.startswith("ear_l") else 29.9 if slot.startswith("ear_r") else 0)
-        y = attachment.get("y", 0) - 33.5 + (54.6 if slot.startswith("ear") else 0)
+        bx, by = BONES.get(slot[:5], (0.0, 0.0))
+        rx = bx + attachment.get("x", 0) - HEAD_CENTRE[0]
+        ry = by + attachment.get("y", 0) - HEAD_CENTRE[1]
+        own_x, own_y = centre(attachment["image"])
         sx = attachment.get("scaleX", 1)
         colour = fur if slot.endswith("fill") else None
-        parts.append(f'<g transform="translate({x:.1f} {-y:.1f}) scale({sx} 1)">{inner(attachment["image"], colour)}</g>')
-    return "".join(parts) + keepsake
+        parts.append(
+            f'<g transform="translate({head_x + rx:.1f} {head_y - ry:.1f}) scale({sx} 1) translate({-own_x:.1f} {-own_y:.1f})">'
+            f'{inner(attachment["image"], colour)}</g>'
+        )
+    # The keepsake's frame is centred where the head's is, as on the floor.
+    return "".join(parts) + f'<g transform="translate(0 {head_y + 100:.1f})">{keepsake}</g>'
 
 
 FUR = {"bear": "#C9976B", "rabbit": "#F7F1E6", "frog": "#8CCB6A", "fox": "#F2A05A", "dog": "#E8C79A", "panda": "#FFFFFF", "penguin": "#5A6A86", "hamster": "#F2C48A"}

@@ -97,6 +97,16 @@ internal static class CostumeShots
         Node? sheet = null;
         yield return new Shot("CostumeSheet", () => sheet = Sheet(), () => SceneManager.Destroy(sheet));
         yield return new Shot(
+            "Floor_CostumedCat",
+            () =>
+            {
+                Dress();
+                UIHandler.ShowPanel<InGamePanel>();
+                return UIHandler.GetPanel<InGamePanel>()!.Node;
+            },
+            () => { }
+        );
+        yield return new Shot(
             "CostumePanel_Mix",
             () =>
             {

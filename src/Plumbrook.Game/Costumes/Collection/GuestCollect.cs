@@ -82,8 +82,12 @@ public sealed class CollectionGuestUI : Component
 
     public void UISetting()
     {
-        if (myData != null)
-            closeObj.SetActive(!GuestManager.Instance.CheckSpecialGuest(myData.Idx));
+        if (myData == null)
+            return;
+        bool owned = GuestManager.Instance.CheckSpecialGuest(myData.Idx);
+        closeObj.SetActive(!owned);
+        // Under the cover only how to meet the guest is told.
+        descTxt.Node.SetActive(owned);
     }
 
     public void Localize()
