@@ -12,11 +12,11 @@ public sealed partial class GachaPanel
     private Node flash = null!;
     private Node costumeObject = null!;
     private Node gachaUIParent = null!;
-    private Node singleObject = null!;
+    internal Node singleObject = null!;
     private Label singleItemNameText = null!;
     private Image singleItemClassImage = null!;
     private Label singleItemClassName = null!;
-    private Node multiObject = null!;
+    internal Node multiObject = null!;
     private Label multiText = null!;
     private Node levelObject = null!;
     private Label levelText = null!;
@@ -24,7 +24,7 @@ public sealed partial class GachaPanel
     private Image levelgaugeImage = null!;
     private Node openObject = null!;
     private Label openText = null!;
-    private Button confirmButton = null!;
+    internal Button confirmButton = null!;
     private Label confirmText = null!;
     private Label tapText = null!;
 
