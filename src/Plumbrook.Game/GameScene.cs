@@ -61,6 +61,8 @@ internal static class GameScene
             Screen<HirePopup>(root),
             Screen<HireCatPopup>(root),
             Screen<ExtendPopup>(root),
+            Screen<HireCostumeDetailPopup>(root),
+            Screen<CostumeUpgradePopup>(root),
         };
         var loading = Screen<LoadingPopup>(root);
         handler.Register(screens, start: (UIPanel)screens[0], loading);

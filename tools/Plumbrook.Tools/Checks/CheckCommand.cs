@@ -15,6 +15,7 @@ internal static class CheckCommand
         new KitArtCheck(),
         new SoundCheck(),
         new FigureCheck(),
+        new CostumeCheck(),
     ];
 
     public static Command Create()

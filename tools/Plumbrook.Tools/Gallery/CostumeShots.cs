@@ -78,6 +78,15 @@ internal static class CostumeShots
                 Dress();
                 UIHandler.GetPanel<GachaPanel>()!.Setting(GachaPanel.CostumeBox, [.. manager.userCostumeList.Take(5)]);
                 return true;
+            case nameof(CostumeUpgradePopup):
+                Dress();
+                UIHandler.GetPopup<CostumeUpgradePopup>()!.DataSetting(First(2));
+                UIHandler.ShowPopup<CostumeUpgradePopup>();
+                return true;
+            case nameof(HireCostumeDetailPopup):
+                Dress();
+                UIHandler.GetPopup<HireCostumeDetailPopup>()!.Open(new Costume(new CostumeBaseData(14, 1, 5)));
+                return true;
             case nameof(SpecialGuestRewardInfoPopup):
                 SpecialGuestRewardInfoPopup.Show(new RewardData((int)e_RewardKind.SPECIAL_GUEST, 4, 1));
                 return true;

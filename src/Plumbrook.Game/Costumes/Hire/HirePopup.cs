@@ -197,7 +197,7 @@ public sealed class HireCostumeUI : Component
         cell.UISet(costume);
         levelText.Text = "Lv " + CostumeText.Number(costume.Level);
         infoButton.OnClick.RemoveAllListeners();
-        infoButton.OnClick.AddListener(() => UIHandler.GetPopup<CostumeItemInfoPopup>()?.Show(costume));
+        infoButton.OnClick.AddListener(() => UIHandler.GetPopup<HireCostumeDetailPopup>()?.Open(costume));
     }
 }
 
