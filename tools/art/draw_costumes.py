@@ -2,6 +2,8 @@
 
 import os
 
+import rigjson
+
 INK = "#4A3228"
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "content", "art")
 LINE = f'stroke="{INK}" stroke-width="5" stroke-linejoin="round" stroke-linecap="round"'
@@ -332,9 +334,7 @@ if __name__ == "__main__":
     import json
     rig = json.load(open(os.path.join(ROOT, "..", "figures", "cat.json")))
     rig["skins"] = {"default": rig["skins"]["default"], **rig_skins(), **clerk_skins()}
-    with open(os.path.join(ROOT, "..", "figures", "cat.json"), "w") as f:
-        json.dump(rig, f, indent=2)
-        f.write("\n")
+    rigjson.write(os.path.join(ROOT, "..", "figures", "cat.json"), rig)
     icons()
     ui()
     collection_icons()

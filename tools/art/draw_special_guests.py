@@ -3,6 +3,8 @@ its portrait for the album."""
 
 import json
 import os
+
+import rigjson
 import re
 
 from draw_costumes import INK, LINE, THIN, save
@@ -107,9 +109,7 @@ def build():
     for animation, data in rig["animations"].items():
         if animation.endswith("_back"):
             data.setdefault("slots", {})["special"] = {"attachment": [{"time": 0, "name": "special_back"}]}
-    with open(path, "w") as f:
-        json.dump(rig, f, indent=2)
-        f.write("\n")
+    rigjson.write(path, rig, inline_keys=("attachment", "events"))
 
 
 if __name__ == "__main__":

@@ -31,6 +31,22 @@ public sealed class PageScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_next_level_shows_the_profit_it_will_really_make()
+    {
+        // Design 2 doubles its profit from grade 1: 20 now, and 12 doubled at the next level.
+        var costume = CostumeRun.Own(2, 1, 1);
+        UIHandler.ShowPanel<CostumePanel>();
+        CostumeInfoPopup.Open(costume);
+        run.Run.Host.Step();
+        var labels = new List<Label>();
+        UIHandler.GetPopup<CostumeInfoPopup>()!.Node.GetComponentsInChildren(labels);
+        var texts = labels.Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text).ToList();
+        Assert.Contains("+20%", texts);
+        Assert.Contains("+24%", texts);
+        Assert.DoesNotContain("+12%", texts);
+    }
+
+    [Fact]
     public void A_uniform_without_a_bonus_shows_no_bonus_left_from_the_one_before()
     {
         var clerk = Panel.clerkCostumeUI;
