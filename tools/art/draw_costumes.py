@@ -330,11 +330,18 @@ def collection_icons():
         save(f"CollectionDataFolder/{name}", (0, 0, 100, 100), body.replace("{L}", LINE).replace("{T}", THIN))
 
 
-if __name__ == "__main__":
+def build():
     import json
-    rig = json.load(open(os.path.join(ROOT, "..", "figures", "cat.json")))
-    rig["skins"] = {"default": rig["skins"]["default"], **rig_skins(), **clerk_skins()}
-    rigjson.write(os.path.join(ROOT, "..", "figures", "cat.json"), rig)
+
+    path = os.path.join(ROOT, "..", "figures", "cat.json")
+    rig = json.load(open(path))
+    # The rig's other skins stay; the costumes' and uniforms' are drawn afresh.
+    rig["skins"].update({**rig_skins(), **clerk_skins()})
+    rigjson.write(path, rig)
     icons()
     ui()
     collection_icons()
+
+
+if __name__ == "__main__":
+    build()

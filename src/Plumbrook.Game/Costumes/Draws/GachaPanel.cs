@@ -14,6 +14,8 @@ public sealed partial class GachaPanel : UIPanel
     public const int LuxuryBox = 13;
     private const float OpeningSeconds = 1.3f;
     private const float CellGap = 0.12f;
+    private const int Columns = 4;
+    private const float SingleScale = 1.6f;
 
     public int idx;
     public List<Costume> gachaCostumeList = [];
@@ -63,11 +65,14 @@ public sealed partial class GachaPanel : UIPanel
             gachaUIList[i].Node.SetActive(false);
         costumeObject.SetActive(true);
         tapText.Node.SetActive(false);
-        int columns = Math.Clamp(gachaCostumeList.Count, 1, 4);
+        // The cells stand together in the middle: as wide and tall as their rows, a lone costume shown large.
+        int columns = Math.Clamp(gachaCostumeList.Count, 1, Columns);
+        int rows = (gachaCostumeList.Count + Columns - 1) / Columns;
         gachaUIParent.GetComponent<RectTransform>()!.SizeDelta = new Vector2(
             columns * (GachaResultCell.Size + 24),
-            900
+            rows * (GachaResultCell.Size + 64 + 24)
         );
+        float size = gachaCostumeList.Count == 1 ? SingleScale : 1;
         Captions();
         for (int i = 0; i < gachaCostumeList.Count; i++)
         {
@@ -75,7 +80,7 @@ public sealed partial class GachaPanel : UIPanel
             cell.Init(gachaCostumeList[i]);
             cell.Node.SetActive(true);
             cell.Node.LocalScale = new Vector3(0.1f, 0.1f, 1);
-            cell.Node.ScaleTo(1, 0.35f).SetEase(Ease.OutBack);
+            cell.Node.ScaleTo(size, 0.35f).SetEase(Ease.OutBack);
             MGSound.instance.PlayEff(eEffectName.UI_BoxItem);
             yield return Wait.Seconds(CellGap);
         }
