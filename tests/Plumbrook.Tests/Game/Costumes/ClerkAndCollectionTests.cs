@@ -118,6 +118,24 @@ public sealed class ClerkAndCollectionTests : IDisposable
     }
 
     [Fact]
+    public void A_received_and_worn_uniform_and_a_bought_collection_level_survive_a_restart()
+    {
+        var advertised = Manager.clerkCostumeDataList.First(row => row.UnlockType == 3);
+        for (int i = 0; i < advertised.UnlockValue; i++)
+            Manager.SetClerkAdCount();
+        Assert.True(Manager.GetClerkCostume(advertised.Idx));
+        Manager.SetClerkCostumeWearIdx(advertised.Idx);
+        var card = UIHandler.GetPopup<CollectionPopup>()!.GetCollectionUI(1)!;
+        card.Upgrade();
+        run.Run.Restart();
+        Assert.True(Manager.CheckClerkCostumeHold(advertised.Idx));
+        Assert.Equal(advertised.Idx, Manager.GetClerkCostumeWearIdx());
+        Assert.Equal(advertised.Buff_Value, Manager.ClerkCostumeTotalBuffValue);
+        Assert.Equal(1, CollectionSystem.Instance.GetCollectionSaveData(1).Level);
+        Assert.Equal(1, UIHandler.GetPopup<CollectionPopup>()!.GetCollectionUI(1)!.myData!.Level);
+    }
+
+    [Fact]
     public void The_staff_hire_stays_idle_and_its_cat_would_earn_a_quarter()
     {
         var hire = HireSystem.Instance;
