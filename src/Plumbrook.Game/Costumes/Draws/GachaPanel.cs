@@ -19,7 +19,6 @@ public sealed partial class GachaPanel : UIPanel
 
     public int idx;
     public List<Costume> gachaCostumeList = [];
-    public string playAnimaName = "";
     public List<GachaResultCell> gachaUIList = [];
     private Routine? reveal;
 
@@ -30,7 +29,6 @@ public sealed partial class GachaPanel : UIPanel
         if (GachaBoxes.Of(box) is { } art)
         {
             idx = box;
-            playAnimaName = art.Animation;
             boxImage.SpriteName = art.Sprite;
             lidImage.SpriteName = art.Sprite + "_lid";
             backGround.Color = art.Glow;

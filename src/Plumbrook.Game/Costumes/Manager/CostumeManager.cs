@@ -194,6 +194,4 @@ public sealed partial class CostumeManager : MonoSingleton<CostumeManager>
 
     /// <summary>The snack-bar upgrades' prices use the discount buffs, so their popup is filled again.</summary>
     public void AdjustCostumeBuff() => UIHandler.GetPopup<UpgradePopup>()?.UIInit();
-
-    public void CostumeEventLog() { }
 }
