@@ -35,6 +35,9 @@ internal static class GameScene
             Screen<PackagePanel>(root),
             Screen<ShopPanel>(root),
             Screen<RewardPanel>(root),
+            Screen<CostumePanel>(root),
+            Screen<CostumeGradeUpResultPanel>(root),
+            Screen<GachaPanel>(root),
             Screen<UpgradePopup>(root),
             Screen<NewMenuRewardPopup>(root),
             Screen<OfflinePopup>(root),
@@ -59,6 +62,16 @@ internal static class GameScene
             Screen<ItemInfoPopup>(root),
             Screen<CostumeItemInfoPopup>(root),
             Screen<SpecialGuestRewardInfoPopup>(root),
+            Screen<CostumeInfoPopup>(root),
+            Screen<CostumeGradeUpPopup>(root),
+            Screen<CostumeRefundPopup>(root),
+            Screen<CostumeMix_Info_Popup>(root),
+            Screen<CollectionPopup>(root),
+            Screen<HirePopup>(root),
+            Screen<HireCatPopup>(root),
+            Screen<ExtendPopup>(root),
+            Screen<HireCostumeDetailPopup>(root),
+            Screen<CostumeUpgradePopup>(root),
         };
         var loading = Screen<LoadingPopup>(root);
         handler.Register(screens, start: (UIPanel)screens[0], loading);

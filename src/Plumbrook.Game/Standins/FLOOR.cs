@@ -5,27 +5,7 @@ namespace Plumbrook.Frame { }
 
 namespace Plumbrook.Services { }
 
-namespace Plumbrook.Costumes
-{
-    /// <summary>The staff-hire feature, idle.</summary>
-    public sealed class HireSystem : MonoSingleton<HireSystem>
-    {
-        public IEnumerator Init()
-        {
-            yield break;
-        }
-
-        public IEnumerator Setting()
-        {
-            yield break;
-        }
-
-        public IEnumerator Over()
-        {
-            yield break;
-        }
-    }
-}
+namespace Plumbrook.Costumes { }
 
 namespace Plumbrook.Events { }
 

@@ -36,35 +36,4 @@ namespace Plumbrook.Progression
 
 namespace Plumbrook.Services { }
 
-namespace Plumbrook.Costumes
-{
-    /// <summary>The staff's outfits.</summary>
-    public sealed class CostumePanel : UIPanel
-    {
-        public override void Localize() { }
-
-        protected override void Build() => Node.GetOrAddComponent<RectTransform>().Stretch();
-    }
-
-    /// <summary>The special guests' album.</summary>
-    public sealed class CollectionPopup : UIPopup
-    {
-        public bool FindCanUpgrade() => false;
-
-        public static void UpdateCollectionUI() { }
-
-        public override void Localize() { }
-
-        protected override void Build() => Dialog(out _, Kit.Spacer(300));
-    }
-
-    /// <summary>The staff hire.</summary>
-    public sealed class HirePopup : UIPopup
-    {
-        public override void Localize() { }
-
-        protected override void Build() => Dialog(out _, Kit.Spacer(300));
-    }
-}
-
 namespace Plumbrook.Screens { }

@@ -19,6 +19,7 @@ internal static class CheckCommand
         new StageRuleCheck(),
         new FeverItemCheck(),
         new ShopCheck(),
+        new CostumeCheck(),
     ];
 
     public static Command Create()

@@ -28,6 +28,8 @@ internal static class ScreenShots
             );
         yield return Toast();
         yield return FeverTime();
+        foreach (var shot in CostumeShots.Extra())
+            yield return shot;
     }
 
     /// <summary>The in-game screen in fever time: the banner, its line and the burning edges over the floor.</summary>
@@ -68,8 +70,17 @@ internal static class ScreenShots
                 opening = UIHandler.Instance.StartRoutine(loading.ShowLoadingUI());
                 return panel.Node;
             },
+            // The draw screen and the result screen show themselves once they are given what to show.
+            GachaPanel or CostumeGradeUpResultPanel => () =>
+            {
+                CostumeShots.Prepare(panel.Key);
+                if (panel is CostumeGradeUpResultPanel)
+                    UIHandler.ShowPanel(panel.Key);
+                return panel.Node;
+            },
             _ => () =>
             {
+                CostumeShots.Prepare(panel.Key);
                 UIHandler.ShowPanel(panel.Key);
                 return panel.Node;
             },
@@ -81,7 +92,9 @@ internal static class ScreenShots
             {
                 opening?.Stop();
                 UIHandler.ShowPanel<InGamePanel>();
-            }
+            },
+            // A draw's opening and reveal take longer than a panel's fade.
+            Settle: panel is GachaPanel ? 3.5f : Shot.DefaultSettle
         );
     }
 
@@ -97,7 +110,9 @@ internal static class ScreenShots
                 if (popup is OfflinePopup offline)
                     offline.Set(new BigInteger(1_234_567), 90 * 60, 2 * 60 * 60);
                 ShopShots.Prepare(popup);
-                UIHandler.ShowPopup(popup.Key);
+                // Some costume popups show themselves once filled; the rest open the ordinary way.
+                if (!CostumeShots.Prepare(popup.Key) || popup is CostumeInfoPopup or CollectionPopup)
+                    UIHandler.ShowPopup(popup.Key);
                 return popup.Node;
             },
             UIHandler.HideAllPopup

@@ -1,14 +1,71 @@
+using static Plumbrook.Frame.Kit;
+
 namespace Plumbrook.Costumes;
 
-/// <summary>What a costume is: its picture on a cat, its grade, level and buffs.</summary>
+/// <summary>A costume that need not be owned, such as a reward: its facts, and the owned costumes a mix with it would use.</summary>
 public sealed class CostumeItemInfoPopup : UIPopup
 {
-    private Label title = null!;
+    public Costume? currentCostume;
+    private Label titleText = null!;
+    private CostumeFacts facts = null!;
+    private Node combineObj = null!;
+    private Node combineCostumeUiRoot = null!;
+    private Label combineDescText = null!;
+    private readonly List<CostumeInfoUI> combineCostumeUIList = [];
 
-    // TODO(costumes): lay out the costume's information and show it.
-    public void Show(CostumeBaseData costume) => UIHandler.ShowPopup(this);
+    public void Show(CostumeBaseData record) => Show(new Costume(record));
 
-    public override void Localize() => title.Text = Global.GetLocalData("costume_info_1");
+    public void Show(Costume costume)
+    {
+        currentCostume = costume;
+        DataSetting();
+        UIHandler.ShowPopup(this);
+    }
 
-    protected override void Build() => Dialog(out title, Kit.Spacer(300));
+    public override void Hide()
+    {
+        currentCostume = null;
+        base.Hide();
+    }
+
+    public void DataSetting()
+    {
+        if (currentCostume is not { } costume)
+            return;
+        facts.Fill(costume);
+        var manager = CostumeManager.Instance;
+        bool mix = manager.CheckCombineTarget(costume);
+        combineObj.SetActive(mix);
+        var ingredients = mix ? manager.GetCombineIngredients(costume) : [];
+        while (combineCostumeUIList.Count < ingredients.Count)
+        {
+            var cell = CostumeKit.Cell<CostumeInfoUI>(out var node, 150);
+            node.SetParent(combineCostumeUiRoot, false);
+            combineCostumeUIList.Add(cell);
+        }
+        for (int i = 0; i < combineCostumeUIList.Count; i++)
+        {
+            combineCostumeUIList[i].Node.SetActive(i < ingredients.Count);
+            if (i < ingredients.Count)
+                combineCostumeUIList[i].UISet(ingredients[i]);
+        }
+        UIHandler.GetPanel<CostumePanel>()?.CatUIUpdate();
+    }
+
+    public override void Localize()
+    {
+        titleText.Text = Global.GetLocalData("costume_info_1");
+        facts.Localize();
+        combineDescText.Text = Global.GetLocalData("door_to_door_sales_popup_4");
+        DataSetting();
+    }
+
+    protected override void Build()
+    {
+        var content = CostumeFacts.Build<BuffUI>(out facts);
+        combineCostumeUiRoot = Row(Gap.Small);
+        combineObj = Column(Gap.Small, Body(out combineDescText, 64), combineCostumeUiRoot);
+        combineObj.SetActive(false);
+        Dialog(out titleText, Column(Gap.Large, content, combineObj));
+    }
 }

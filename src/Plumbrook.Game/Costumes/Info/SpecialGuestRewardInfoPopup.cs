@@ -1,14 +1,69 @@
+using static Plumbrook.Frame.Kit;
+
 namespace Plumbrook.Costumes;
 
-/// <summary>What a special guest reward is: the guest and what it brings.</summary>
+/// <summary>What a special-guest reward is: the guest itself, turning on its spot, and what it brings once met.</summary>
 public sealed class SpecialGuestRewardInfoPopup : UIPopup
 {
-    private Label title = null!;
+    public RewardData? rewardData;
+    public SpecialGuest_DB? specialGuest_DB;
+    private Label titleText = null!;
+    private UiFigure skeletonUI = null!;
+    private Label nameText = null!;
+    private Label buffText = null!;
+    private Label collaboInfoText = null!;
 
-    // TODO(costumes): lay out the guest's information and show it.
-    public static void Show(RewardData reward) => UIHandler.ShowPopup<SpecialGuestRewardInfoPopup>();
+    public static void Show(RewardData reward)
+    {
+        if (UIHandler.GetPopup<SpecialGuestRewardInfoPopup>() is not { } popup)
+            return;
+        popup.rewardData = reward;
+        popup.specialGuest_DB = GuestManager.Instance.GetSpecialGuestData(reward.Value);
+        popup.UISet();
+        UIHandler.ShowPopup(popup);
+    }
 
-    public override void Localize() => title.Text = Global.GetLocalData("special_guest_info_1");
+    /// <summary>Fills the popup; a reward that names no special guest shows none.</summary>
+    public void UISet()
+    {
+        skeletonUI.Node.SetActive(specialGuest_DB != null);
+        nameText.Text = "";
+        buffText.Text = "";
+        if (specialGuest_DB is not { } row)
+            return;
+        SpineManager.Instance.SetSpine(skeletonUI, row.Spine, row.Color);
+        SSkeleton.SetMixMatchSkin(skeletonUI, [row.Skin]);
+        skeletonUI.SetAnimation(0, "idle", true);
+        nameText.Text = Global.GetLocalData(row.Name);
+        buffText.Text =
+            Global.GetLocalData("Special_Guest_UI_02")
+            + " "
+            + GuestManager.Instance.GetSpecialGuestBuffExplain(row.Idx);
+    }
 
-    protected override void Build() => Dialog(out title, Kit.Spacer(300));
+    public override void Localize()
+    {
+        titleText.Text = Global.GetLocalData("special_guest_info_1");
+        collaboInfoText.Text = Global.GetLocalData("Special_Guest_Collabo_01");
+        if (specialGuest_DB != null)
+            UISet();
+    }
+
+    protected override void Build()
+    {
+        var stage = Loose("Guest").Sized(520, 420);
+        Icon("ui/costume_stage", 420).At(stage, new Vector2(0.5f, 0), new(0, 60)).Sized(420, 120);
+        var figure = Loose("Figure").At(stage, new Vector2(0.5f), new(0, 30)).Sized(400, 420);
+        skeletonUI = figure.AddComponent<UiFigure>();
+        skeletonUI.SetRig("guest");
+        skeletonUI.Scale = 2.8f;
+        var content = Column(
+            Gap.Medium,
+            Row(Gap.Medium, stage).Centred(),
+            Text("Name", Theme.Heading with { Size = 48, Horizontal = HorizontalAlignment.Center }, out nameText, 64),
+            BodyCentred(out buffText, 100),
+            Text("Note", Theme.Caption with { Horizontal = HorizontalAlignment.Center }, out collaboInfoText, 80)
+        );
+        Dialog(out titleText, content);
+    }
 }

@@ -20,7 +20,7 @@ public abstract class CostumeCat : Cat
 
     public override float GetInstantCook() => GetBuffApplyValue(BuffType.Instant_Cooking);
 
-    public virtual float GetCostumeProfit() => costumeList.Sum(costume => costume.GetProfit());
+    public virtual float GetCostumeProfit() => costumeList.Sum(costume => costume.GetProfitValue());
 
     public virtual float GetProfitApplyValue() => costumeList.Sum(costume => costume.GetProfitApplyValue());
 
@@ -42,7 +42,7 @@ public abstract class CostumeCat : Cat
         foreach (var costume in Worn())
         {
             costumeList.Add(costume);
-            skins.Add(costume.resource);
+            skins.Add(costume.costumeResource);
         }
         if (skeleton != null)
             SSkeleton.SetMixMatchSkin(skeleton, skins);

@@ -4,7 +4,13 @@ public sealed class DrawBoxTests : IDisposable
 {
     private readonly ShopGame game = new();
 
-    public DrawBoxTests() => game.OpenShop();
+    private readonly int ownedAtStart;
+
+    public DrawBoxTests()
+    {
+        game.OpenShop();
+        ownedAtStart = CostumeManager.Instance.userCostumeList.Count;
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -15,7 +21,9 @@ public sealed class DrawBoxTests : IDisposable
 
     private ShopSaveData Boxes => game.Save.bmSaveData.shop;
 
-    private static List<(int Idx, int Grade)> Granted => CostumeManager.Instance.granted;
+    // The outfits the boxes have handed over since the test began, in the order they came.
+    private List<(int Idx, int Grade)> Granted =>
+        [.. CostumeManager.Instance.userCostumeList.Skip(ownedAtStart).Select(outfit => (outfit.Idx, outfit.Grade))];
 
     private int OnDisk(string box, string field) => game.OnDisk()["shop"]![box]![field]!.GetValue<int>();
 

@@ -23,7 +23,7 @@ public sealed class OddsTests : IDisposable
     [Theory]
     [InlineData(ItemId.CostumeBox)]
     [InlineData(ItemId.LuxuryBox)]
-    [InlineData(105)]
+    [InlineData(5)]
     public void The_odds_shown_agree_with_a_large_seeded_run_of_draws(int group)
     {
         Odds.Set(group);

@@ -60,7 +60,7 @@ public sealed class RewardTests : IDisposable
     [InlineData(1001, 99, 1)]
     [InlineData(1001, 34, 1)]
     [InlineData(1003, 2, 1)]
-    [InlineData(1004, 1, 1)]
+    [InlineData(1004, 99, 1)]
     [InlineData(77, 1, 1)]
     public void Nothing_to_grant_is_an_empty_result(int kind, int value, int amount) =>
         Assert.Null(BMManager.GetReward(kind, value, amount, eGemAcquireType.NONE));
@@ -69,9 +69,13 @@ public sealed class RewardTests : IDisposable
     public void A_costume_beyond_the_last_grants_the_first_and_says_so_in_the_record()
     {
         var reward = new RewardData(1002, 25, 3);
+        var owned = CostumeManager.Instance.userCostumeList;
+        int before = owned.Count;
         BMManager.GetReward(reward, eGemAcquireType.NONE)!();
         Assert.Equal(1, reward.Value);
-        Assert.Equal((1, 3), CostumeManager.Instance.granted.Single());
+        var granted = Assert.Single(owned.Skip(before));
+        Assert.Equal((1, 3, 1, 0), (granted.Idx, granted.Grade, granted.Level, (int)granted.GetWearingIdx()));
+        Assert.Same(granted.costumeBaseData, run.Save.costumeUserSaveData.costumeBaseDataList[^1]);
     }
 
     [Fact]

@@ -27,7 +27,15 @@ public sealed class TipTests : IDisposable
         int pile
     )
     {
-        CollectionSystem.Instance.values[eCollectionType.TIP_PROFIT_VALUE] = profit;
+        var collections = CollectionSystem.Instance;
+        const int level = 7;
+        collections.GetCollectionSaveData(eCollectionType.TIP_PROFIT_VALUE).Level = level;
+        collections.collectionBuffDict[(int)eCollectionType.TIP_PROFIT_VALUE][level] = new CollectionBuff
+        {
+            Collection = (int)eCollectionType.TIP_PROFIT_VALUE,
+            Level = level,
+            Buff = profit,
+        };
         if (amount == 3)
             Global.defineData.First(row => row.Key == "TIP_COIN_RATE").Value = "1";
         var tip = PileOn(new Node("Table").AddComponent<Table>());

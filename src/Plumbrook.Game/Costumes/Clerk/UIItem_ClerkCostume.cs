@@ -1,0 +1,90 @@
+using static Plumbrook.Frame.Kit;
+
+namespace Plumbrook.Costumes;
+
+/// <summary>One clerk costume in the page's list: a little cat wearing it, with held, chosen and worn marks.</summary>
+public sealed class UIItem_ClerkCostume : Component
+{
+    public const float Size = 220;
+    private static readonly Color[] GradeColours =
+    [
+        Color.FromHex("#A9D88B"),
+        Color.FromHex("#6DBBE8"),
+        Color.FromHex("#C78BF2"),
+    ];
+
+    public ClerkCostumeData? clerkCostumeData;
+    public UIPage_ClerkCostume clerkCostumeUIPage = null!;
+    public Button selectButton = null!;
+    public Image gradeImage = null!;
+    public UiFigure skeletonUI = null!;
+    public Node selectObject = null!;
+    public Node wearingObject = null!;
+    public Node lockObject = null!;
+    public Label lockInfoText = null!;
+    public Node eventObject = null!;
+    public Node adObject = null!;
+    public Node redDotObj = null!;
+
+    public static UIItem_ClerkCostume Make(Node root)
+    {
+        var node = Loose("Clerk").Sized(Size, Size + 20);
+        node.SetParent(root, false);
+        var item = node.AddComponent<UIItem_ClerkCostume>();
+        var back = Sliced("Back", CostumePanel.GetGradeButton(1)).Fill(node);
+        item.gradeImage = back.GetComponent<Image>()!;
+        item.gradeImage.SpriteName = "ui/costume_clerk_card";
+        item.gradeImage.RaycastTarget = true;
+        item.selectButton = node.AddComponent<Button>();
+        var figure = Loose("Cat").At(node, new Vector2(0.5f), new(0, -10)).Sized(Size, Size);
+        item.skeletonUI = figure.AddComponent<UiFigure>();
+        item.skeletonUI.SetRig(CatLook.Rig);
+        item.skeletonUI.Scale = 1.35f;
+        item.skeletonUI.SetAnimation(0, CatLook.Idle, true);
+        item.lockObject = CostumeKit.Cover(node, Art.Lock);
+        Text("Lock", Theme.ButtonLabel with { Size = 28, MinSize = 22, OutlineWidth = 4 }, out item.lockInfoText)
+            .At(item.lockObject, new Vector2(0.5f, 0), new(0, 34))
+            .Sized(Size - 20, 44);
+        item.selectObject = Sliced("Selected", CostumeKit.Select).Fill(node, -6);
+        item.wearingObject = Icon(Art.Check, 60).At(node, new Vector2(1, 1), new(-34, -34));
+        item.eventObject = Icon(Art.Star, 52).At(node, new Vector2(0, 1), new(34, -34));
+        item.adObject = Icon(Art.AdTv, 56).At(node, new Vector2(0, 1), new(36, -36));
+        item.redDotObj = Badge(node, 44);
+        return item;
+    }
+
+    public void Init(ClerkCostumeData row, UIPage_ClerkCostume page)
+    {
+        clerkCostumeData = row;
+        clerkCostumeUIPage = page;
+        Localize();
+        selectButton.OnClick.RemoveAllListeners();
+        selectButton.OnClick.AddListener(() =>
+        {
+            MGSound.instance.PlayEff(eEffectName.UI_Touch_V2);
+            page.SetSelectionIdx(row.Idx);
+        });
+        gradeImage.Color = GetClerkCostumeGrade();
+        SpineManager.Instance.SetSpine(skeletonUI, eSpineAnimalType.CAT, 3);
+        SSkeleton.SetMixMatchSkin(skeletonUI, [row.Staff_Resource]);
+        eventObject.SetActive(row.Event == 1);
+        adObject.SetActive(row.UnlockType == (int)eClerkCostumeUnlockType.Advertising);
+        UIUpdate();
+    }
+
+    public Color GetClerkCostumeGrade() =>
+        clerkCostumeData is { Grade: >= 1 and <= 3 } row ? GradeColours[row.Grade - 1] : Color.White;
+
+    public void Localize() => lockInfoText.Text = Global.GetLocalData("New_Costume_Ui_4");
+
+    public void UIUpdate()
+    {
+        if (clerkCostumeData is not { } row || clerkCostumeUIPage.costumeManager is not { } manager)
+            return;
+        bool held = manager.CheckClerkCostumeHold(row.Idx);
+        lockObject.SetActive(!held);
+        selectObject.SetActive(clerkCostumeUIPage.GetSelectionIdx() == row.Idx);
+        wearingObject.SetActive(clerkCostumeUIPage.GetWearingIdx() == row.Idx);
+        redDotObj.SetActive(!held && manager.CheckClerkCostumeReceive(row.Idx));
+    }
+}

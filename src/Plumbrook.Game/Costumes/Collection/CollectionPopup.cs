@@ -1,0 +1,161 @@
+using static Plumbrook.Frame.Kit;
+
+namespace Plumbrook.Costumes;
+
+/// <summary>The collection: a card for each collection buff on the first tab, the special-guest album on the second.</summary>
+public sealed class CollectionPopup : UIPopup
+{
+    private const float ViewHeight = 1180;
+
+    public List<CollectionUI> collectionUIList = [];
+    public Dictionary<int, CollectionUI> collectionUIDict = [];
+    public int tab_index = 1;
+    private Label titleText = null!;
+    private Node contents = null!;
+    private ScrollView goodsScroll = null!;
+    private Node goodsViewGObj = null!;
+    private Node guestCollectViewGObj = null!;
+    private Image goodsTab = null!;
+    private Image collectTab = null!;
+    private Button goodsTabButton = null!;
+    private Button collectTabButton = null!;
+    private Label goodsTabText = null!;
+    private Label collectTabText = null!;
+    public GuestCollect guestcollectInitOnStart = null!;
+
+    /// <summary>Refreshes the registered popup's cards, as a gem change or a new special guest asks.</summary>
+    public static void UpdateCollectionUI() => UIHandler.GetPopup<CollectionPopup>()?.UpdateCollectionCards();
+
+    public override void Init()
+    {
+        goodsTabButton.OnClick.AddListener(() => ShowGoodsTab(false));
+        collectTabButton.OnClick.AddListener(() => ShowCollectTab(false));
+        base.Init();
+    }
+
+    /// <summary>Binds one card to each saved collection, in collection order; each collection is listed once.</summary>
+    public void Setting(Dictionary<int, CollectionSaveData> saved)
+    {
+        foreach (var card in collectionUIList)
+            SceneManager.Destroy(card.Node);
+        collectionUIList.Clear();
+        collectionUIDict.Clear();
+        foreach (var (idx, entry) in saved.OrderBy(pair => pair.Key))
+        {
+            var card = CollectionUI.Make(contents);
+            collectionUIList.Add(card);
+            collectionUIDict[idx] = card;
+            card.UIInit(entry, this);
+        }
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        goodsScroll.Offset = Vector2.Zero;
+        tab_index = 1;
+        ShowGoodsTab(true);
+        UpdateCollectionCards();
+    }
+
+    public override void Localize()
+    {
+        titleText.Text = Global.GetLocalData("collection_1");
+        goodsTabText.Text = Global.GetLocalData("collection_tab_1");
+        collectTabText.Text = Global.GetLocalData("collection_tab_2");
+        foreach (var card in collectionUIList)
+            card.Localize();
+        guestcollectInitOnStart.Localize();
+    }
+
+    public CollectionUI? GetCollectionUI(int idx) => collectionUIDict.GetValueOrDefault(idx);
+
+    /// <summary>A collection opens once the one before it has a level.</summary>
+    public bool CheckUpgrade(int idx) => GetCollectionUI(idx - 1) is not { } before || before.myData?.Level != 0;
+
+    public bool CheckPrev(int idx) => GetCollectionUI(idx - 1) is { myData.Level: 0 };
+
+    public void UpdateCollectionCards()
+    {
+        foreach (var card in collectionUIList)
+            card.UISetting();
+        guestcollectInitOnStart.UIUPdate();
+    }
+
+    public void ValueUpdate()
+    {
+        UpdateCollectionCards();
+        GuestManager.Instance.UpdateMoveSpeed();
+    }
+
+    public bool FindCanUpgrade() => collectionUIList.Any(card => card.CanUpgrade());
+
+    public void ShowGoodsTab(bool forced)
+    {
+        if (!forced && tab_index == 1)
+            return;
+        MGSound.instance.PlayEff(eEffectName.UI_Touch_V2);
+        tab_index = 1;
+        SetTabColor();
+        goodsViewGObj.SetActive(true);
+        guestCollectViewGObj.SetActive(false);
+    }
+
+    public void ShowCollectTab(bool forced)
+    {
+        if (!forced && tab_index == 2)
+            return;
+        MGSound.instance.PlayEff(eEffectName.UI_Touch_V2);
+        tab_index = 2;
+        SetTabColor();
+        goodsViewGObj.SetActive(false);
+        guestCollectViewGObj.SetActive(true);
+        guestcollectInitOnStart.ShowGuestCollection();
+    }
+
+    public void SetTabColor()
+    {
+        goodsTab.SpriteName = tab_index == 1 ? Art.TabOn : Art.TabOff;
+        collectTab.SpriteName = tab_index == 2 ? Art.TabOn : Art.TabOff;
+    }
+
+    protected override void Build()
+    {
+        var tabs = Row(
+                Gap.Medium,
+                Tab(out goodsTab, out goodsTabButton, out goodsTabText),
+                Tab(out collectTab, out collectTabButton, out collectTabText)
+            )
+            .Centred();
+        var holder = Loose("Views").Sized(860, ViewHeight);
+        goodsViewGObj = View(holder, out goodsScroll, out contents);
+        guestCollectViewGObj = View(holder, out var albumScroll, out var album);
+        guestcollectInitOnStart = album.AddComponent<GuestCollect>();
+        guestcollectInitOnStart.scroll = albumScroll;
+        guestcollectInitOnStart._collectionPopup = this;
+        guestCollectViewGObj.SetActive(false);
+        Dialog(out titleText, Column(Gap.Medium, tabs, holder), 960);
+    }
+
+    private static Node Tab(out Image image, out Button button, out Label label)
+    {
+        var tab = Sliced("Tab", Art.TabOff).Sized(400, 96);
+        image = tab.GetComponent<Image>()!;
+        button = tab.AddComponent<Button>();
+        Text("Label", Theme.ButtonLabel with { Size = 38 }, out label).Fill(tab);
+        label.Node.GetComponent<RectTransform>()!.Stretch(16, 12, 16, 8);
+        return tab;
+    }
+
+    private static Node View(Node holder, out ScrollView scroll, out Node content)
+    {
+        var view = Loose("View").Fill(holder);
+        view.AddComponent<Image>().Color = Color.White.WithAlpha(0);
+        view.AddComponent<Mask>();
+        scroll = view.AddComponent<ScrollView>();
+        content = scroll.Content.Node;
+        content.AddComponent<ColumnLayout>().Spacing = Gap.Medium;
+        content.AddComponent<ContentSizeFitter>().FitWidth = false;
+        return view;
+    }
+}

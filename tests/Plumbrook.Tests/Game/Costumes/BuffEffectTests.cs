@@ -1,0 +1,116 @@
+namespace Plumbrook.Tests.Game.Costumes;
+
+/// <summary>Each kind of buff, worn by the master cat on the floor, changes the price, speed or chance it names.</summary>
+public sealed class BuffEffectTests : IDisposable
+{
+    private const int Percent = 10;
+    private readonly CostumeRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    private static CatManager Cats => CatManager.Instance;
+
+    private static MasterCat Master => Cats.costumeCatList.OfType<MasterCat>().Single();
+
+    private static T Staff<T>(StageAreaType area)
+        where T : Cat, new()
+    {
+        var cat = new Node(typeof(T).Name).AddComponent<T>();
+        cat.areaType = area;
+        return cat;
+    }
+
+    /// <summary>The one number the kind of buff names, read from the running restaurant.</summary>
+    private static double Measure(BuffType type)
+    {
+        var hall = Staff<PartTimeCat>(StageAreaType.PartTimeArea);
+        var kitchen = Staff<ChefCat>(StageAreaType.ChefArea);
+        var table = new Node("Table").AddComponent<CookingTable>();
+        table.currentUpgradeCoin = 1000;
+        return type switch
+        {
+            BuffType.Profit => Cats.GetCostumeBuffValue(BuffType.Profit),
+            BuffType.Making => Cats.GetMakingSpeed(Master),
+            BuffType.Making_Staff => Cats.GetMakingSpeed(hall),
+            BuffType.Making_Chief => Cats.GetMakingSpeed(kitchen),
+            BuffType.Making_All => Cats.GetMakingSpeed(kitchen),
+            BuffType.Moving => Master.moveSpeed,
+            BuffType.Moving_Staff => Cats.GetMoveSpeed(hall),
+            BuffType.Moving_Chief => Cats.GetMoveSpeed(kitchen),
+            BuffType.Moving_All => Cats.GetMoveSpeed(hall),
+            BuffType.Perfect_Cooking => Master.GetPerfectCook(),
+            BuffType.Perfect_Cooking_All => Cats.GetCostumeBuffValue(BuffType.Perfect_Cooking_All),
+            BuffType.Instant_Cooking => Master.GetInstantCook(),
+            BuffType.Discount_UpgradeCoin => (double)table.GetCurrentUpgradeCost(),
+            BuffType.Discount_SnackBar => (double)UpgradeManager.GetPrice(new BarUpgradeData { Upgrade_Coin = "1000" }),
+            BuffType.Order_Require => Cats.GetCostumeBuffValue(BuffType.Order_Require),
+            BuffType.Big_Tip => Cats.GetCostumeBuffValue(BuffType.Big_Tip),
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+    }
+
+    [Theory]
+    [InlineData(BuffType.Profit, 1.1)]
+    [InlineData(BuffType.Making, 1.1)]
+    [InlineData(BuffType.Making_Staff, 1.1)]
+    [InlineData(BuffType.Making_Chief, 1.1)]
+    [InlineData(BuffType.Making_All, 1.1)]
+    [InlineData(BuffType.Moving, 1.1)]
+    [InlineData(BuffType.Moving_Staff, 1.1)]
+    [InlineData(BuffType.Moving_Chief, 1.1)]
+    [InlineData(BuffType.Moving_All, 1.1)]
+    [InlineData(BuffType.Discount_UpgradeCoin, 0.9)]
+    [InlineData(BuffType.Discount_SnackBar, 0.9)]
+    [InlineData(BuffType.Order_Require, 1.1)]
+    public void A_worn_buff_scales_what_it_names(BuffType type, double factor)
+    {
+        double before = Measure(type);
+        Wear(type);
+        Assert.Equal(before * factor, Measure(type), 3);
+    }
+
+    [Theory]
+    [InlineData(BuffType.Perfect_Cooking)]
+    [InlineData(BuffType.Perfect_Cooking_All)]
+    [InlineData(BuffType.Instant_Cooking)]
+    [InlineData(BuffType.Big_Tip)]
+    public void A_worn_chance_buff_adds_its_percent_to_the_chance(BuffType type)
+    {
+        double before = Measure(type);
+        Wear(type);
+        Assert.Equal(before + Percent * 0.01, Measure(type), 3);
+    }
+
+    [Fact]
+    public void A_worn_double_profit_doubles_the_restaurants_costume_profit()
+    {
+        var plain = CostumeRun.Own(1, 1, 1, worn: 1);
+        Cats.CostumeCatUpdate();
+        double single = Cats.costumeProfit - 1;
+        CostumeRun.Manager.DeleteCostume(plain);
+        CostumeRun.Own(2, 1, 1, worn: 1);
+        Cats.CostumeCatUpdate();
+        // Design 2 at level 1 and grade 1 has the same 10 % as design 1, doubled by its 250.
+        Assert.Equal(single * 2, Cats.costumeProfit - 1, 4);
+    }
+
+    private static void Wear(BuffType type)
+    {
+        var manager = CostumeRun.Manager;
+        int idx = 100 + (int)type;
+        var design = new CostumeData
+        {
+            Idx = (short)idx,
+            Name = "costume_name_01",
+            Icon = "chef_hat",
+            Resource = "costume_chef_hat",
+            Type = (short)CostumeType.Hat,
+            Buff1 = [(int)type, 1, Percent],
+        };
+        manager.costumeDataDict[idx] = design;
+        var costume = manager.CreateCostume(idx, 1, 1, (int)e_CostumeWearingIdx.MASTER)!;
+        Assert.Equal(Percent, costume.GetBuffValue(type));
+        Cats.CostumeCatUpdate();
+        Assert.Contains(costume, Master.costumeList);
+    }
+}
