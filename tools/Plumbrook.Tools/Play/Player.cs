@@ -40,6 +40,9 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
                 return record;
             record.Tips += PickUpTips();
             record.Boxes += OpenBoxes();
+            record.Trash += SweepTrash();
+            if (StartFever())
+                record.Fevers++;
             if (StageDone())
             {
                 record.Seconds = Clock - start;
@@ -130,6 +133,12 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
             }
             return;
         }
+        // The welcome-back popup does not go with the back key: its earnings are taken.
+        if (UIHandler.GetPopup<OfflinePopup>() is { IsShown: true } welcome)
+        {
+            Press(welcome.CollectButton.Node);
+            Wait(OpenSeconds);
+        }
         var hud = UIHandler.GetPanel<InGamePanel>();
         if (hud?.startUI is { IsShown: true } start)
         {
@@ -181,6 +190,32 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
                 opened++;
         }
         return opened;
+    }
+
+    /// <summary>Taps each piece of trash on the floor and waits for the sweep; the pieces feed the fever gauge.</summary>
+    private int SweepTrash()
+    {
+        if (EventManager.suddenBreak is not { } trash)
+            return 0;
+        int swept = 0;
+        foreach (var piece in trash.currentTrashList.ToArray())
+        {
+            if (!piece.Node.ActiveInHierarchy || !TapFloor(piece.Node.Position))
+                continue;
+            RunUntil(() => !trash.IsCleaning(), 3);
+            if (!trash.currentTrashList.Contains(piece))
+                swept++;
+        }
+        return swept;
+    }
+
+    /// <summary>Presses the fever button as soon as the gauge is full.</summary>
+    private bool StartFever()
+    {
+        if (EventManager.feverSystem is not { CanStartFever: true, feverUI: { } widget } fever)
+            return false;
+        Press(widget.feverButton.Node);
+        return fever.IsFeverTime;
     }
 
     private readonly record struct Purchase(BigInteger Price, CookingTable? Table, BarUpgradeData? Upgrade);
@@ -343,6 +378,8 @@ internal sealed class StageRecord(string stage)
     public int Boxes { get; set; }
     public int PopupsClosed { get; set; }
     public int Adverts { get; set; }
+    public int Trash { get; set; }
+    public int Fevers { get; set; }
     public long Gems { get; set; }
     public string? Failure { get; set; }
 }
