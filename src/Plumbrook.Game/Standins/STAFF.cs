@@ -40,9 +40,10 @@ namespace Plumbrook.Events
 {
     public enum eChallengeType
     {
-        Order = 1,
-        CraftingLevelUp = 2,
-        Tip = 3,
+        Order = 4,
+        GachaOpen = 5,
+        Tip = 6,
+        CraftingLevelUp = 7,
         StageClear = 11,
         AreaClear = 12,
     }

@@ -9,6 +9,8 @@ namespace Plumbrook.Tools;
 /// </summary>
 internal sealed class ShopCheck : ICheck
 {
+    private const string GradeGachaTable = "CostumeGradeGacha";
+
     private const string Folder = DataTableManager.BuiltInFolder;
 
     public string Name => "the shop's tables";
@@ -25,7 +27,7 @@ internal sealed class ShopCheck : ICheck
         var types = Read<ItemTypeData>(workspace, BMManager.itemTypeTableName);
         var boxes = Read<GachaData>(workspace, BMManager.gachaTableName);
         var levels = Read<RewardAD_GachaData>(workspace, BMManager.rewardGachaTableName);
-        var odds = Read<BoxOddsData>(workspace, BMManager.boxOddsTableName);
+        var odds = Read<CostumeGradeGachaData>(workspace, GradeGachaTable);
         var bank = Read<PiggyBankData>(workspace, BMManager.piggyBankTableName);
         void Text(string where, string key)
         {
@@ -133,10 +135,10 @@ internal sealed class ShopCheck : ICheck
             _ => false,
         };
 
-    private static void Weighted(Findings findings, List<BoxOddsData> odds, int group, string where)
+    private static void Weighted(Findings findings, List<CostumeGradeGachaData> odds, int group, string where)
     {
         if (odds.Where(row => row.Group == group).Sum(row => Math.Max(0, row.Probability)) <= 0)
-            findings.Add(where, $"the draw group {group} has no weights in {BMManager.boxOddsTableName}");
+            findings.Add(where, $"the draw group {group} has no weights in {GradeGachaTable}");
     }
 
     private static List<string> Names(List<ShopData> shop, ShopType type) =>

@@ -27,6 +27,7 @@ public sealed partial class InGamePanel
     public Label gemText = null!;
     public Button gemAddButton = null!;
     public Button shopButton = null!;
+    public InGameGachaUI gachaUI = null!;
     public Button piggyBankButton = null!;
     public Label piggyAmountText = null!;
     public Button starterPackButton = null!;

@@ -79,6 +79,8 @@ public sealed partial class InGamePanel
         removeAdText = ButtonCaption(removeAdButton.Node);
         friendInviteButton = SmallButton(left, Art.Heart, out _);
         friendInviteButton.Node.SetActive(false);
+        gachaUI = InGameGachaUI.Make(left);
+        gachaUI.Node.SetActive(false);
 
         var right = Column(Gap.Small).Place(Node, TopRight, new(-Edge, -150));
         right.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.TopRight;

@@ -19,6 +19,7 @@ public sealed partial class InGamePanel : UIPanel
     public override void Init()
     {
         BindButtons();
+        gachaUI.Init();
         InitAttendance();
         InitSeasonEvent();
         BindTravelButtons();
@@ -65,6 +66,7 @@ public sealed partial class InGamePanel : UIPanel
         foreach (var (label, key) in fixedTexts)
             label.Text = Global.GetLocalData(key);
         feverUI.Localize();
+        gachaUI.Localize();
         lobbyAdRewardWatchText.Text = Global.GetLocalData("common_4");
         if (!init)
             return;

@@ -63,9 +63,9 @@ public sealed partial class BMManager
         }
     }
 
-    /// <summary>The draw weights of a group, every row the draw uses, in the order the draw walks them.</summary>
-    public List<BoxOddsData> GetOdds(int group) =>
-        [.. boxOddsData.Where(row => row.Group == group).OrderBy(row => row.Idx)];
+    /// <summary>The draw weights of a group: the costume draw's own rows, in the order the draw walks them.</summary>
+    public static List<CostumeGradeGachaData> GetOdds(int group) =>
+        [.. CostumeManager.Instance.costumeGradeGachaDataList.Where(row => row.Group == group).OrderBy(row => row.Idx)];
 
     private DateTime EnterDate()
     {

@@ -14,13 +14,11 @@ public sealed partial class BMManager : MonoSingleton<BMManager>
     public const string itemTypeTableName = "ItemType";
     public const string gachaTableName = "Gacha";
     public const string rewardGachaTableName = "RewardAD_Gacha";
-    public const string boxOddsTableName = "CostumeGradeGacha";
 
     public List<ShopData> shopData = [];
     public List<PiggyBankData> piggyBankData = [];
     public List<GachaData> gachaData = [];
     public List<RewardAD_GachaData> rewardAdGachaData = [];
-    public List<BoxOddsData> boxOddsData = [];
     public BMSaveData bmSaveData = new();
 
     public List<PackageData> shopPackageData = [];
@@ -59,7 +57,6 @@ public sealed partial class BMManager : MonoSingleton<BMManager>
         itemTypeData = tables.DBLoad<ItemTypeData>(itemTypeTableName);
         gachaData = tables.DBLoad<GachaData>(gachaTableName);
         rewardAdGachaData = tables.DBLoad<RewardAD_GachaData>(rewardGachaTableName);
-        boxOddsData = tables.DBLoad<BoxOddsData>(boxOddsTableName);
         packageSessionAutoShowDict.Clear();
         foreach (var group in packagePackageData)
             packageSessionAutoShowDict[group[0].Product_Name] = 0;

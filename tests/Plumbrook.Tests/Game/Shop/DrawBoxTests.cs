@@ -25,6 +25,14 @@ public sealed class DrawBoxTests : IDisposable
     private List<(int Idx, int Grade)> Granted =>
         [.. CostumeManager.Instance.userCostumeList.Skip(ownedAtStart).Select(outfit => (outfit.Idx, outfit.Grade))];
 
+    // The reveal plays its opening, then offers its button back to the shop.
+    private void CloseReveal()
+    {
+        var reveal = UIHandler.GetPanel<GachaPanel>()!;
+        Assert.True(game.Host.RunUntil(() => reveal.confirmButton.Node.ActiveInHierarchy, timeout: 15));
+        game.Click(reveal.confirmButton);
+    }
+
     private int OnDisk(string box, string field) => game.OnDisk()["shop"]![box]![field]!.GetValue<int>();
 
     [Fact]
@@ -39,8 +47,8 @@ public sealed class DrawBoxTests : IDisposable
         Assert.Equal(0, Boxes.specialBoxSaveData.holdCount);
         Assert.Single(Granted);
         Assert.Equal(1, OnDisk("specialBoxSaveData", "openCount"));
-        Assert.True(UIHandler.CheckPanel<RewardPanel>());
-        game.Host.Run(3);
+        Assert.True(UIHandler.CheckPanel<GachaPanel>());
+        CloseReveal();
         Assert.True(UIHandler.CheckPanel<ShopPanel>());
     }
 
@@ -81,7 +89,7 @@ public sealed class DrawBoxTests : IDisposable
     )
     {
         // Every plain luxury draw is grade 1 here, so the guaranteed grade stands out.
-        Shop.boxOddsData =
+        CostumeManager.Instance.costumeGradeGachaDataList =
         [
             new()
             {
@@ -112,8 +120,8 @@ public sealed class DrawBoxTests : IDisposable
         BMManager.GetReward(1001, ItemId.AdBox, 2, eGemAcquireType.NONE)!();
         game.Click(card.openButton);
         Assert.Equal(2, Granted.Count);
-        // Two outfits are shown one after the other.
-        game.Host.Run(5.5f);
+        // Both outfits come out of one opening, and the reveal leads back to the shop.
+        CloseReveal();
         Assert.True(UIHandler.CheckPanel<ShopPanel>());
         for (int view = 1; view <= 5; view++)
         {
@@ -122,7 +130,7 @@ public sealed class DrawBoxTests : IDisposable
             Assert.Equal($"{5 - view}/5", card.buyPriceText.Text);
             Assert.Equal(view < 5 ? 600 : 0, Boxes.basicBoxSaveData.remainTimeToView, 0.1f);
             Assert.False(card.buyButton.Interactable);
-            game.Host.Run(3);
+            CloseReveal();
             Boxes.basicBoxSaveData.remainTimeToView = Math.Min(Boxes.basicBoxSaveData.remainTimeToView, 0.5f);
             game.Host.Run(1);
         }

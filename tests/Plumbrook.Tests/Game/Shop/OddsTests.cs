@@ -29,10 +29,10 @@ public sealed class OddsTests : IDisposable
         Odds.Set(group);
         var shown = Shown(Odds.probabilityUIs);
         Chance.Seed(20261229);
-        var rows = Shop.GetOdds(group);
+        var rows = BMManager.GetOdds(group);
         var counts = Enumerable
             .Range(0, Draws)
-            .Select(_ => BoxDraw.RollGrade(rows))
+            .Select(_ => CostumeManager.Instance.GetGachaGrade(group))
             .GroupBy(g => g)
             .ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal(shown.Keys.Order(), counts.Keys.Order());
@@ -45,7 +45,7 @@ public sealed class OddsTests : IDisposable
     public void Every_row_of_a_group_counts_and_nothing_of_the_previous_box_stays()
     {
         // Seven rows, two of them for one grade, walked out of table order: the draw uses all of them.
-        Shop.boxOddsData =
+        CostumeManager.Instance.costumeGradeGachaDataList =
         [
             new()
             {
@@ -129,16 +129,19 @@ public sealed class OddsTests : IDisposable
         var rows = weights
             .Select(
                 (w, i) =>
-                    new BoxOddsData
+                    new CostumeGradeGachaData
                     {
                         Idx = i,
+                        Group = 999,
                         Grade = i + 1,
                         Probability = w,
                     }
             )
             .ToList();
+        CostumeManager.Instance.costumeGradeGachaDataList = rows;
         Chance.Seed(7);
-        Assert.Equal(drawn, Enumerable.Range(0, 2000).Select(_ => BoxDraw.RollGrade(rows)).Distinct().Order());
+        var grades = Enumerable.Range(0, 2000).Select(_ => CostumeManager.Instance.GetGachaGrade(999));
+        Assert.Equal(drawn, grades.Distinct().Order());
     }
 
     [Fact]
@@ -154,7 +157,7 @@ public sealed class OddsTests : IDisposable
         Assert.Equal(levels.Count, popup.levels.Count);
         Assert.Equal("Lv." + levels[^1].Level, popup.levels[^1].levelText.Text);
         Assert.Equal(
-            BoxDraw.Percentages(Shop.GetOdds(levels[^1].Box_Id)).Count(pair => pair.Value > 0),
+            BoxDraw.Percentages(BMManager.GetOdds(levels[^1].Box_Id)).Count(pair => pair.Value > 0),
             popup.levels[^1].probabilityUIs.Shown.Count
         );
     }

@@ -74,6 +74,7 @@ public sealed class BasicGachaUI : ShopGachaUI
         timeText.Text = SUtil.GetTimeText(saveData.remainTimeToView);
         timeObject.SetActive(saveData.remainTimeToView > 0);
         currentLevelData = BMManager.Instance.GetCurrentRewardData(out int remainCount);
+        UIHandler.GetPanel<InGamePanel>()?.gachaUI.Setting(CanView, saveData.holdCount);
         levelText.Text = string.Format(
             CultureInfo.InvariantCulture,
             Global.GetLocalData("common_8"),
@@ -101,7 +102,7 @@ public sealed class BasicGachaUI : ShopGachaUI
         {
             saveData.openCount++;
             var level = BMManager.Instance.GetCurrentRewardData(out _);
-            return BoxDraw.Draw(level.Box_Id);
+            return CostumeManager.Instance.GetGacha(level.Box_Id);
         });
 
     private void Viewed()

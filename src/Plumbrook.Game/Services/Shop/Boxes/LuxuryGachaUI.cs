@@ -72,16 +72,16 @@ public sealed class LuxuryGachaUI : ShopGachaUI
     public override void Open() => OpenAll(OpenOne);
 
     /// <summary>One luxury box: the one that completes the round draws the guaranteed grade.</summary>
-    public RewardData OpenOne()
+    public Costume? OpenOne()
     {
         int opened = saveData.currentOpenCount + 1;
         saveData.openCount++;
         if (opened < gradeOpenCount)
         {
             saveData.currentOpenCount = opened;
-            return BoxDraw.Draw(gachaData!.Item_Type);
+            return CostumeManager.Instance.GetGacha(gachaData!.Item_Type);
         }
         saveData.currentOpenCount = opened - gradeOpenCount;
-        return BoxDraw.Give(grade);
+        return CostumeManager.Instance.GetGradeGacha(grade);
     }
 }

@@ -73,17 +73,23 @@ public abstract class ShopGachaUI : Component
     }
 
     /// <summary>Opens every held box: each gives one outfit, and the outfits are shown together.</summary>
-    protected void OpenAll(Func<RewardData> drawOne)
+    /// <summary>Opens every held box: each draws one outfit, stored at once, and the reveal shows them all.</summary>
+    protected void OpenAll(Func<Costume?> drawOne)
     {
-        var drawn = new List<RewardData>();
         int held = Box.holdCount;
+        EventManager.challengeEvent?.SetValue(eChallengeType.GachaOpen, held);
+        var drawn = new List<Costume>();
         for (int i = 0; i < held; i++)
-            drawn.Add(drawOne());
+            if (drawOne() is { } outfit)
+                drawn.Add(outfit);
         Box.holdCount = 0;
         UpdateUI();
         // The outfits are the player's now; a close before the showing ends must not lose them.
         DataManager.Instance.SaveDuringPlay();
-        RewardPanel.ShowAll(drawn, itemIconImage.Sprite);
+        if (drawn.Count == 0)
+            return;
+        UIHandler.ShowPanel<GachaPanel>();
+        UIHandler.GetPanel<GachaPanel>()?.Setting(gachaData!.Item_Type, drawn);
     }
 
     /// <summary>Builds the card under <paramref name="parent"/>: its take button is made by the box itself.</summary>

@@ -61,6 +61,6 @@ public sealed class SpecialGachaUI : ShopGachaUI
         OpenAll(() =>
         {
             saveData.openCount++;
-            return BoxDraw.Draw(gachaData!.Item_Type);
+            return CostumeManager.Instance.GetGacha(gachaData!.Item_Type);
         });
 }

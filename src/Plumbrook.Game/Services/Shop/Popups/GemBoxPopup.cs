@@ -13,7 +13,7 @@ public sealed class GemBoxPopup : UIPopup
     public void Set(int itemId)
     {
         shownBox = itemId;
-        probabilityUIs.Set(BMManager.Instance.GetOdds(itemId));
+        probabilityUIs.Set(BMManager.GetOdds(itemId));
         boxIcon.Sprite = BMManager.Instance.GetRewardImage(new RewardData(1001, itemId, 1));
         Localize();
         UIHandler.ShowPopup<GemBoxPopup>();
@@ -27,7 +27,7 @@ public sealed class GemBoxPopup : UIPopup
             : null;
         boxName.Text = row == null ? "" : Global.GetLocalData(row.Local_Key);
         if (shownBox != 0)
-            probabilityUIs.Set(BMManager.Instance.GetOdds(shownBox));
+            probabilityUIs.Set(BMManager.GetOdds(shownBox));
     }
 
     protected override void Build()

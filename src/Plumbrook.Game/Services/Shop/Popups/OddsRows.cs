@@ -37,7 +37,7 @@ public sealed class OddsRows
     }
 
     /// <summary>Shows the group's grades with their share of every row the draw uses; grades it lacks are hidden.</summary>
-    public void Set(IReadOnlyList<BoxOddsData> odds)
+    public void Set(IReadOnlyList<CostumeGradeGachaData> odds)
     {
         var shares = BoxDraw.Percentages(odds);
         for (int i = 0; i < rows.Count; i++)

@@ -70,7 +70,7 @@ public sealed class RewardBoxLevelUI
     public void Set(RewardAD_GachaData level)
     {
         row = level;
-        probabilityUIs.Set(BMManager.Instance.GetOdds(level.Box_Id));
+        probabilityUIs.Set(BMManager.GetOdds(level.Box_Id));
         Localize();
     }
 
@@ -79,6 +79,6 @@ public sealed class RewardBoxLevelUI
         if (row == null)
             return;
         levelText.Text = "Lv." + row.Level.ToString(CultureInfo.InvariantCulture);
-        probabilityUIs.Set(BMManager.Instance.GetOdds(row.Box_Id));
+        probabilityUIs.Set(BMManager.GetOdds(row.Box_Id));
     }
 }

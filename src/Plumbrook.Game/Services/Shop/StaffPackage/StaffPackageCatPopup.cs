@@ -61,17 +61,10 @@ public sealed class StaffPackageCatPopup : UIPopup
     private void Take()
     {
         CatManager.Instance.GetStaffCat();
-        if (DataManager.GetSaveData() is { } save)
-            foreach (int idx in Costumes)
-                save.costumeUserSaveData.CreateCostume(
-                    new CostumeBaseData
-                    {
-                        idx = idx,
-                        grade = 1,
-                        level = CostumeLevel,
-                    },
-                    WearingSlot
-                );
+        foreach (int idx in Costumes)
+            CostumeManager.Instance.CreateCostume(idx, 1, CostumeLevel, WearingSlot);
+        if (UIHandler.GetCurrentPanel() is CostumePanel wardrobe)
+            wardrobe.TempStaffBuy(WearingSlot);
         UIHandler.HidePopup<StaffPackageCatPopup>();
         DataManager.Instance.SaveDuringPlay();
     }
