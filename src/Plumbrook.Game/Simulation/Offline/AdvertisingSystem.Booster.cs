@@ -4,13 +4,6 @@ namespace Plumbrook.Simulation;
 
 public sealed partial class AdvertisingSystem
 {
-    // The collection's numbers of its advertising and offline factors.
-    private const eCollectionType BoosterAdValue = (eCollectionType)3;
-    private const eCollectionType OfflineProfitValue = (eCollectionType)4;
-    private const eCollectionType OfflineTimeValue = (eCollectionType)6;
-    private const eCollectionType BoosterAdTime = (eCollectionType)7;
-    private const eCollectionType LobbyAdProfitValue = (eCollectionType)9;
-
     public double TotalBoosterRate => boosterCoinRate * collectionRate;
 
     public double GetCurrentBoosterRate() => currentBoosterRate;
@@ -29,9 +22,10 @@ public sealed partial class AdvertisingSystem
     /// <summary>Reads the collection's factors again and tells the booster widget its minutes and rate.</summary>
     public void BoosterValueUpdate()
     {
-        collectionRate = CollectionSystem.GetCollectionBuffValue(BoosterAdValue);
+        collectionRate = CollectionSystem.GetCollectionBuffValue(eCollectionType.BOOSTER_AD_VALUE);
         double minutes = Global.GetDefineFloatValue("AD_BOOSTER_TIME");
-        boosterTime = (float)Math.Truncate(CollectionSystem.GetCollectionBuffValue(BoosterAdTime) * minutes * 60);
+        boosterTime = (float)
+            Math.Truncate(CollectionSystem.GetCollectionBuffValue(eCollectionType.BOOSTER_AD_TIME) * minutes * 60);
         Hud?.BoosterAdRewardUISetting(boosterTime / 60, TotalBoosterRate);
     }
 

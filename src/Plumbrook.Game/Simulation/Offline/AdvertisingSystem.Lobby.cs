@@ -86,7 +86,7 @@ public sealed partial class AdvertisingSystem
             Math.Truncate(
                 CookingTableManager.Instance.GetRevenuePerSecond()
                     * Global.GetDefineLongValue("AD_REWARD_COIN_RATE")
-                    * CollectionSystem.GetCollectionBuffValue(LobbyAdProfitValue)
+                    * CollectionSystem.GetCollectionBuffValue(eCollectionType.LOBBY_AD_PROFIT_VALUE)
             )
         );
         if (100 - Math.Truncate(gemPercent) < roll && level != 0)

@@ -4,9 +4,11 @@ public sealed partial class AdvertisingSystem
 {
     private const double SecondsPerHour = 60 * 60;
 
-    public static double OfflineProfitFactor => CollectionSystem.GetCollectionBuffValue(OfflineProfitValue);
+    public static double OfflineProfitFactor =>
+        CollectionSystem.GetCollectionBuffValue(eCollectionType.OFFLINE_PROFIT_VALUE);
 
-    public static double OfflineTimeFactor => CollectionSystem.GetCollectionBuffValue(OfflineTimeValue);
+    public static double OfflineTimeFactor =>
+        CollectionSystem.GetCollectionBuffValue(eCollectionType.OFFLINE_TIME_VALUE);
 
     public void OfflineInit()
     {
@@ -18,7 +20,7 @@ public sealed partial class AdvertisingSystem
 
     /// <summary>The longest time away that is paid, in seconds.</summary>
     public static double OfflineMaxTime() =>
-        CollectionSystem.GetCollectionBuffValue(OfflineTimeValue)
+        CollectionSystem.GetCollectionBuffValue(eCollectionType.OFFLINE_TIME_VALUE)
         * Global.GetDefineFloatValue("OFFLINE_MAX_TIME")
         * SecondsPerHour;
 
@@ -40,7 +42,7 @@ public sealed partial class AdvertisingSystem
             Math.Truncate(
                 CookingTableManager.Instance.GetRevenuePerSecond()
                     * seconds
-                    * CollectionSystem.GetCollectionBuffValue(OfflineProfitValue)
+                    * CollectionSystem.GetCollectionBuffValue(eCollectionType.OFFLINE_PROFIT_VALUE)
             )
         );
         return SUtil.Multiply(profit, Global.GetDefineDoubleValue("OFFLINE_RATE"));
