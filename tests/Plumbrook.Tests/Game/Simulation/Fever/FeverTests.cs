@@ -119,10 +119,14 @@ public sealed class FeverTests
     public void Every_trash_spot_is_walkable_floor_clear_of_the_screens_buttons()
     {
         using var run = new GameRun();
-        Assert.Equal([2, 3, 4, 5, 6, 7], Fever.feverDataDict.Keys.Order());
+        // Every normal stage from the second has its row.
+        var stages = DataTableManager.Instance.DBLoad<StageData>(StageManager.Instance.defaultStageTableName);
+        Assert.Equal(stages.Select(row => row.Idx).Where(idx => idx >= 2).Order(), Fever.feverDataDict.Keys.Order());
         foreach (var (idx, spots) in Fever.feverCoordinateDict)
         {
-            var map = MapSaverUtility.LoadMap(0, idx)!;
+            var row = Fever.feverDataDict[idx];
+            Assert.Equal(row.Area * 7 + row.Stage, idx);
+            var map = MapSaverUtility.LoadMap(row.Area, row.Stage)!;
             Assert.NotEmpty(spots);
             foreach (var spot in spots)
             {
