@@ -35,10 +35,14 @@ public abstract class Wait
             return this;
         }
 
+        // A finished wait starts over by itself, so that yielding the same object again waits the length again.
         internal override bool Done()
         {
             elapsed += Time.DeltaTime;
-            return elapsed >= Length;
+            if (elapsed < Length)
+                return false;
+            elapsed = 0;
+            return true;
         }
     }
 

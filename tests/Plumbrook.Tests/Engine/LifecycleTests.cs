@@ -168,4 +168,23 @@ public sealed class LifecycleTests : EngineFixture
         Step(200);
         Assert.Equal(2, ticks);
     }
+
+    [Fact]
+    public void A_repeating_wait_yielded_again_waits_its_whole_length_each_time()
+    {
+        var host = new Node("clock").AddComponent<Recorder>();
+        int ticks = 0;
+        IEnumerator Clock()
+        {
+            var tick = Wait.Every(1);
+            while (true)
+            {
+                ticks++;
+                yield return tick;
+            }
+        }
+        host.StartRoutine(Clock());
+        Step(60 * 10 + 30);
+        Assert.Equal(11, ticks);
+    }
 }
