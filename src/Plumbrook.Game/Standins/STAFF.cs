@@ -35,15 +35,3 @@ namespace Plumbrook.Progression
         SUDDEN_BREAK_TRASH = 6,
     }
 }
-
-namespace Plumbrook.Events
-{
-    public enum eChallengeType
-    {
-        Order = 1,
-        CraftingLevelUp = 2,
-        Tip = 3,
-        StageClear = 11,
-        AreaClear = 12,
-    }
-}

@@ -3,7 +3,11 @@ namespace Plumbrook.Frame;
 /// <summary>The gem counters beyond the in-game screen's: shop, costumes, challenge, invites, visiting cat, collection.</summary>
 public static class GemDisplays
 {
-    // The costume screen's, challenge's, invite screen's, visiting cat's and collection's counters join as their
+    // The costume screen's, invite screen's, visiting cat's and collection's counters join as their
     // screens are built.
-    public static void Update(long gem) => UIHandler.GetPanel<ShopPanel>()?.GemUIUpdate(gem);
+    public static void Update(long gem)
+    {
+        UIHandler.GetPanel<ShopPanel>()?.GemUIUpdate(gem);
+        UIHandler.GetPanel<ChallengePanel>()?.GemUIUpdate(gem);
+    }
 }

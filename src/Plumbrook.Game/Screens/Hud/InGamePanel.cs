@@ -19,6 +19,8 @@ public sealed partial class InGamePanel : UIPanel
     public override void Init()
     {
         BindButtons();
+        challengeUI.Init();
+        relayRewardUI.Init();
         InitAttendance();
         InitSeasonEvent();
         BindTravelButtons();
@@ -65,6 +67,7 @@ public sealed partial class InGamePanel : UIPanel
         foreach (var (label, key) in fixedTexts)
             label.Text = Global.GetLocalData(key);
         feverUI.Localize();
+        relayRewardUI.Localize();
         lobbyAdRewardWatchText.Text = Global.GetLocalData("common_4");
         if (!init)
             return;
