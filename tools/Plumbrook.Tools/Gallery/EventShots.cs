@@ -35,6 +35,9 @@ internal static class EventShots
                     .GetPanel<RelayAdRewardPanel>()!
                     .UISet([.. new[] { 4, 5 }.Select(key => relay.rewardItemDict[key])]);
                 return true;
+            case nameof(VisitCatPopup):
+                FreshAssortment();
+                return true;
             default:
                 return false;
         }
@@ -42,6 +45,17 @@ internal static class EventShots
 
     /// <summary>Lets the events' clocks run again once their pictures are taken.</summary>
     public static void Release() => EventManager.challengeEvent?.StartTimer();
+
+    /// <summary>An assortment drawn an hour and a half ago, its gem item already bought.</summary>
+    private static void FreshAssortment()
+    {
+        var visit = VisitCatSystem.Instance;
+        Chance.Seed(7);
+        visit.PickItem();
+        visit.systemSaveData.renewalTime = EventDate.Format(Clock.UtcNow.AddHours(4.5));
+        if (visit.pickDoorToDoorListDataList.Count > 2 && visit.pickDoorToDoorListDataList[2] is { } bought)
+            visit.systemSaveData.SetPurchase(bought.Idx);
+    }
 
     /// <summary>Five advertisements watched today, the first and third steps already collected.</summary>
     private static void FiveAdvertisements()

@@ -64,11 +64,21 @@ public sealed class ChallengeInfo : Component
         node.SetParent(root, false);
         var row = node.AddComponent<ChallengeInfo>();
         Picture(out row.challengeIcon, null, 140).At(node, new Vector2(0, 0.5f), new(96, 0));
-        Text("Title", Theme.Heading with { Size = 38, Wrap = false }, out row.challengeTitleText)
-            .At(node, new Vector2(0, 0.5f), new(430, 32))
-            .Sized(440, 60);
-        Gauge(out row.challengeGauge, out row.challengeGaugeText, 440, 50)
-            .At(node, new Vector2(0, 0.5f), new(430, -38));
+        Text(
+                "Title",
+                Theme.Heading with
+                {
+                    Size = 36,
+                    MinSize = 30,
+                    Wrap = true,
+                    Vertical = VerticalAlignment.Middle,
+                },
+                out row.challengeTitleText
+            )
+            .At(node, new Vector2(0, 0.5f), new(430, 28))
+            .Sized(440, 96);
+        Gauge(out row.challengeGauge, out row.challengeGaugeText, 440, 46)
+            .At(node, new Vector2(0, 0.5f), new(430, -52));
         ChallengeKit.PriceButtons(
             node,
             new Vector2(1, 0.5f),

@@ -63,8 +63,9 @@ public sealed class VisitCatItemUI : Component
         card.bgImage = node.GetComponent<Image>()!;
         card.itemUIRoot = Loose("Cell").At(node, new Vector2(0.5f, 1), new(0, -120)).Sized(180, 180);
         card.infoBtn = card.itemUIRoot.AddComponent<Button>();
-        card.saleUiObj = Icon(Art.Badge, 96).At(node, new Vector2(0, 1), new(44, -36));
-        Text("Sale", Theme.ButtonLabel with { Size = 30, OutlineWidth = 3 }, out card.saleText).Fill(card.saleUiObj, 8);
+        card.saleUiObj = Icon(Art.Badge, 118).At(node, new Vector2(0, 1), new(48, -40));
+        Text("Sale", Theme.ButtonLabel with { Size = 30, MinSize = 24, OutlineWidth = 3 }, out card.saleText)
+            .Fill(card.saleUiObj, 6);
         card.combineUIObj = Sliced("Combine", Art.Counter)
             .At(node, new Vector2(0.5f, 1), new(0, -236))
             .Sized(Width - 30, 48);
@@ -79,8 +80,9 @@ public sealed class VisitCatItemUI : Component
                 },
                 out card.originPriceText
             )
-            .At(node, new Vector2(0.5f, 0), new(0, 140))
-            .Sized(Width - 30, 44);
+            .At(node, new Vector2(0.5f, 0), new(0, 142))
+            .Sized(Width - 30, 54);
+        VisitCatPopup.StrikeThrough(card.originPriceText, 80);
         var anchor = new Vector2(0.5f, 0);
         var at = new Vector2(0, 72);
         float width = Width - 30;

@@ -176,23 +176,33 @@ public sealed class VisitCatPopup : UIPopup
 
     private Node BuildLackStrip()
     {
-        var strip = Sliced("GemLack", Art.CardRow).Sized(840, 150);
+        var strip = Sliced("GemLack", Art.CardRow).Sized(840, 160);
         Text("Lack", Theme.Body with { Size = 34 }, out lackText)
             .Place(strip, new Vector2(0, 0.5f), new(30, 0))
-            .Sized(380, 120)
+            .Sized(330, 130)
             .GetComponent<RectTransform>()!
             .Pivot = new Vector2(0, 0.5f);
-        var buy = Btn(ButtonKind.Buy, out lackGemBuyButton, out lackGemAmount, 300, 110)
-            .Place(strip, new Vector2(1, 0.5f), new(-180, 0));
+        var buy = Btn(ButtonKind.Buy, out lackGemBuyButton, out lackGemAmount, 300, 104)
+            .Place(strip, new Vector2(1, 0.5f), new(-180, -10));
         lackGemIcon = Icon(Art.GemPile, 80).Place(buy, new Vector2(0, 0.5f), new(10, 4));
         lackGemIcon.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
         lackGemAmount.Node.GetComponent<RectTransform>()!.Stretch(96, 18, 22, 10);
         Text("Was", Theme.Caption with { Horizontal = HorizontalAlignment.Center, Wrap = false }, out lackGemOrgAmount)
-            .Place(strip, new Vector2(1, 0.5f), new(-390, -36))
-            .Sized(110, 44);
-        x2Obj = Sliced("Double", Art.Counter).Place(buy, new Vector2(1, 1), new(-10, 10)).Sized(120, 52);
+            .At(buy, new Vector2(0, 0.5f), new(-64, 0))
+            .Sized(110, 46);
+        StrikeThrough(lackGemOrgAmount, 70);
+        x2Obj = Sliced("Double", Art.Counter).Place(strip, new Vector2(1, 1), new(-180, 2)).Sized(280, 62);
         x2Obj.GetComponent<Image>()!.Color = Theme.Red;
         Text("Count", Theme.ButtonLabel with { Size = 30 }, out x2RemainCountText).Fill(x2Obj, 4);
         return strip;
+    }
+
+    /// <summary>A line through a price that no longer holds.</summary>
+    public static void StrikeThrough(Label label, float width)
+    {
+        var line = Loose("Strike").Place(label.Node, new Vector2(0.5f), Vector2.Zero).Sized(width, 5);
+        var image = line.AddComponent<Image>();
+        image.Color = Theme.Red;
+        image.RaycastTarget = false;
     }
 }
