@@ -72,6 +72,12 @@ internal static class GameScene
             Screen<ExtendPopup>(root),
             Screen<HireCostumeDetailPopup>(root),
             Screen<CostumeUpgradePopup>(root),
+            Screen<ChallengePanel>(root),
+            Screen<ChallengeStartPanel>(root),
+            Screen<ChallengeRewardPopup>(root),
+            Screen<RelayAdRewardPanel>(root),
+            Screen<RelayAdRewardPopup>(root),
+            Screen<VisitCatPopup>(root),
         };
         var loading = Screen<LoadingPopup>(root);
         handler.Register(screens, start: (UIPanel)screens[0], loading);

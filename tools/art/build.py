@@ -2,6 +2,7 @@
 
 import draw_boxes
 import draw_costumes
+import draw_events
 import draw_foods
 import draw_hall
 import draw_kitchen
@@ -10,5 +11,5 @@ import draw_props
 import draw_special_guests
 import draw_tiles
 
-for module in (draw_foods, draw_kitchen, draw_hall, draw_tiles, draw_props, draw_boxes, draw_map, draw_costumes, draw_special_guests):
+for module in (draw_foods, draw_kitchen, draw_hall, draw_tiles, draw_props, draw_boxes, draw_map, draw_costumes, draw_special_guests, draw_events):
     module.build()

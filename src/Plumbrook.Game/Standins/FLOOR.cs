@@ -13,12 +13,6 @@ namespace Plumbrook.Progression { }
 
 namespace Plumbrook.Screens
 {
-    /// <summary>The HUD's relay-reward button.</summary>
-    public sealed class RelayRewardInGameUI : Component
-    {
-        public void Setting() { }
-    }
-
     /// <summary>The HUD's island-travel quest strip.</summary>
     public sealed class IslandTravelQuestUI : Component;
 }

@@ -35,16 +35,3 @@ namespace Plumbrook.Progression
         SUDDEN_BREAK_TRASH = 6,
     }
 }
-
-namespace Plumbrook.Events
-{
-    public enum eChallengeType
-    {
-        Order = 4,
-        GachaOpen = 5,
-        Tip = 6,
-        CraftingLevelUp = 7,
-        StageClear = 11,
-        AreaClear = 12,
-    }
-}

@@ -81,6 +81,7 @@ internal static class ScreenShots
             _ => () =>
             {
                 CostumeShots.Prepare(panel.Key);
+                EventShots.Prepare(panel.Key);
                 UIHandler.ShowPanel(panel.Key);
                 return panel.Node;
             },
@@ -92,6 +93,7 @@ internal static class ScreenShots
             {
                 opening?.Stop();
                 UIHandler.ShowPanel<InGamePanel>();
+                EventShots.Release();
             },
             // A draw's opening and reveal take longer than a panel's fade.
             Settle: panel is GachaPanel ? 3.5f : Shot.DefaultSettle
@@ -110,12 +112,17 @@ internal static class ScreenShots
                 if (popup is OfflinePopup offline)
                     offline.Set(new BigInteger(1_234_567), 90 * 60, 2 * 60 * 60);
                 ShopShots.Prepare(popup);
+                EventShots.Prepare(popup.Key);
                 // Some costume popups show themselves once filled; the rest open the ordinary way.
                 if (!CostumeShots.Prepare(popup.Key) || popup is CostumeInfoPopup or CollectionPopup)
                     UIHandler.ShowPopup(popup.Key);
                 return popup.Node;
             },
-            UIHandler.HideAllPopup
+            () =>
+            {
+                UIHandler.HideAllPopup();
+                EventShots.Release();
+            }
         );
         if (ShopShots.Variants(popup) is { Count: > 0 } variants)
             return shot with { Variants = variants };

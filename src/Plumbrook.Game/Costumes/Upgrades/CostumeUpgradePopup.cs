@@ -110,6 +110,7 @@ public sealed class CostumeUpgradePopup : UIPopup
         if (targetCostume is not { } target || checkCostume.Count == 0)
             return;
         target.LevelUp();
+        EventManager.challengeEvent?.SetValue(eChallengeType.CostumeUpgrade, 1);
         foreach (var costume in checkCostume.ToList())
             CostumeManager.Instance.DeleteCostume(costume);
         UISetting();

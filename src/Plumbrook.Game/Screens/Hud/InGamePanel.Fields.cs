@@ -9,8 +9,11 @@ public sealed partial class InGamePanel
 
     public GuideQuestUI guideQuestUI = null!;
 
-    // TODO(events): the relay reward's HUD button, which its event never opens.
-    public RelayRewardInGameUI? relayRewardUI;
+    /// <summary>The weekend challenge's button, shown only while the challenge is open.</summary>
+    public ChallengeInGameButton challengeUI = null!;
+
+    /// <summary>The relay reward's button, shown only while the relay reward is offered.</summary>
+    public RelayRewardInGameUI relayRewardUI = null!;
 
     // TODO(island): the island quest strip, shown only in island travel.
     public IslandTravelQuestUI? islandTravelQuestUI;

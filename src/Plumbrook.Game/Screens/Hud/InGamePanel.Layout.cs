@@ -81,6 +81,18 @@ public sealed partial class InGamePanel
         friendInviteButton.Node.SetActive(false);
         gachaUI = InGameGachaUI.Make(left);
         gachaUI.Node.SetActive(false);
+        var challenge = SmallButton(left, Art.ChallengeCoin, out var challengeDot);
+        challengeUI = challenge.Node.AddComponent<ChallengeInGameButton>();
+        challengeUI.challengeButton = challenge;
+        challengeUI.redDot = challengeDot;
+        challengeUI.timeText = ButtonCaption(challenge.Node);
+        challenge.Node.SetActive(false);
+        var relay = SmallButton(left, Art.AdTv, out var relayDot);
+        relayRewardUI = relay.Node.AddComponent<RelayRewardInGameUI>();
+        relayRewardUI.openButton = relay;
+        relayRewardUI.redDot = relayDot;
+        relayRewardUI.freeText = ButtonCaption(relay.Node);
+        relay.Node.SetActive(false);
 
         var right = Column(Gap.Small).Place(Node, TopRight, new(-Edge, -150));
         right.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.TopRight;

@@ -20,6 +20,8 @@ public sealed partial class InGamePanel : UIPanel
     {
         BindButtons();
         gachaUI.Init();
+        challengeUI.Init();
+        relayRewardUI.Init();
         InitAttendance();
         InitSeasonEvent();
         BindTravelButtons();
@@ -67,6 +69,7 @@ public sealed partial class InGamePanel : UIPanel
             label.Text = Global.GetLocalData(key);
         feverUI.Localize();
         gachaUI.Localize();
+        relayRewardUI.Localize();
         lobbyAdRewardWatchText.Text = Global.GetLocalData("common_4");
         if (!init)
             return;

@@ -86,6 +86,8 @@ public sealed partial class AdManager
     private static void CountTowardsOtherRewards()
     {
         EventManager.relayAdReward?.AddRelayRewardCount();
+        // The challenge would count watched videos here once it opens.
+        _ = ChallengeEvent.IsOpen();
         CostumeManager.Instance.SetClerkAdCount();
     }
 

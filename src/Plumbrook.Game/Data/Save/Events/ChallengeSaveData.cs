@@ -69,6 +69,44 @@ public sealed class ChallengeSaveData
             rewardCountList[index] += count;
     }
 
+    /// <summary>
+    /// Stores the window from <paramref name="start"/> to <paramref name="end"/>; true when it is new. The first
+    /// window stamped keeps what the save holds, a later one clears it.
+    /// </summary>
+    public bool DayCheck(DateTime start, DateTime end)
+    {
+        string startText = EventDate.Format(start);
+        string endText = EventDate.Format(end);
+        if (startDay.Length == 0 || endDay.Length == 0)
+        {
+            startDay = startText;
+            endDay = endText;
+            return true;
+        }
+        if (
+            EventDate.TryParse(startDay, out var storedStart)
+            && EventDate.TryParse(endDay, out var storedEnd)
+            && storedStart == start
+            && storedEnd == end
+        )
+            return false;
+        startDay = startText;
+        endDay = endText;
+        Clear();
+        return true;
+    }
+
+    /// <summary>Records today (UTC) as a day present in the window; true when it was not yet recorded.</summary>
+    public bool AccessCheck()
+    {
+        var today = Clock.UtcNow;
+        foreach (string text in accessDayList)
+            if (EventDate.TryParse(text, out var day) && day.Day == today.Day)
+                return false;
+        accessDayList.Add(EventDate.Format(today));
+        return true;
+    }
+
     /// <summary>Starts a new window: the money, the days present, the steps and the exchange counts begin again.</summary>
     public void Clear()
     {

@@ -52,6 +52,7 @@ public static class Art
     public const string AdTv = "icons/ad_tv";
     public const string Gift = "icons/gift";
     public const string Check = "icons/check";
+    public const string ChallengeCoin = "ItemIconFolder/Challenge_Coin";
 
     public const string Logo = "logo/logo_maker";
     public const string TitleLogo = "logo/title_logo";
