@@ -75,6 +75,10 @@ internal static class GameScene
         };
         var loading = Screen<LoadingPopup>(root);
         handler.Register(screens, start: (UIPanel)screens[0], loading);
+        // The tutorial's overlay has a canvas of its own, over every screen and popup.
+        var overlay = new Node("TutorialCanvas");
+        overlay.AddComponent<Canvas>().SortingOrder = 40;
+        TutorialPanel.Make(overlay);
     }
 
     private static T Screen<T>(Node root)
