@@ -36,6 +36,7 @@ internal static class GameScene
             Screen<ShopPanel>(root),
             Screen<RewardPanel>(root),
             Screen<CostumePanel>(root),
+            Screen<AttendanceCheckPanel>(root),
             Screen<CostumeGradeUpResultPanel>(root),
             Screen<GachaPanel>(root),
             Screen<UpgradePopup>(root),

@@ -154,6 +154,9 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
     /// <summary>The longest a tutorial step may keep the player waiting before its highlight takes a tap.</summary>
     private const float StepWaitSeconds = 20;
 
+    /// <summary>Where a picture of each tutorial step goes before it is tapped, as this prefix and the step's id.</summary>
+    public string? StepPictures { get; init; }
+
     /// <summary>Steps the player has been shown, by id, in the order it tapped them.</summary>
     public List<short> TutorialSteps { get; } = [];
 
@@ -175,6 +178,11 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
                 break;
             var step = panel.focusData!;
             trace?.WriteLine($"  tutorial step {step.Id}: {Global.GetLocalData(step.Desc)}");
+            if (StepPictures != null)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(StepPictures)!);
+                host.SavePng($"{StepPictures}{step.Id}.png");
+            }
             Press(panel.maskBtn.Node);
             if (panel.focusData == step)
             {

@@ -147,6 +147,7 @@ public sealed partial class TutorialManager
                 ReserveTutorial(TutorialIDGroup.Tutorial_CookingTableUpgrade, 0);
             if (first.currentLevel is >= 6 and <= 9)
                 ShowCookingTablePreview();
+            OpenByFirstTableLevel(first.currentLevel);
         }
         if (stages.CheckStage(0, 2) && DataManager.GetSaveData()?.bmSaveData.shop.adRemoveUser != true)
         {
@@ -193,6 +194,24 @@ public sealed partial class TutorialManager
             OpenContentsBtn(ContentsIDGroup.Contents_Efficient);
         if (From(1, 7) && !IsOpenContents(ContentsIDGroup.Contents_Promotion))
             OpenContentsBtn(ContentsIDGroup.Contents_Promotion);
+    }
+
+    /// <summary>
+    /// What the first stage's steps open, by the level that reserves them: a game closed before such a step showed
+    /// would otherwise keep the upgrades or the map locked for the rest of the stage.
+    /// </summary>
+    private void OpenByFirstTableLevel(int level)
+    {
+        if (level >= 6)
+        {
+            OpenContentsBtn(ContentsIDGroup.Contents_SnackBarUpgrade);
+            OpenContentsBtn(ContentsIDGroup.Contents_BottomUI);
+        }
+        if (level >= 10)
+        {
+            OpenContentsBtn(ContentsIDGroup.Contents_StageGaugeUI);
+            OpenContentsBtn(ContentsIDGroup.Contents_ExpandBtn);
+        }
     }
 
     private void AttendanceRule(InGamePanel? hud, bool startCard)
@@ -338,12 +357,16 @@ public sealed partial class TutorialManager
             22,
             () =>
             {
+                // The gem pouch's card: the lobby reward's gem bonus, bought with the gems the step hands over.
+                int pouch = LobbyGemCardIndex();
                 RegisterFromPopup<CollectionPopup>(
                     22,
-                    popup => popup.collectionUIList.ElementAtOrDefault(1)?.upgradeButton.Node
+                    popup => popup.collectionUIList.ElementAtOrDefault(pouch)?.upgradeButton.Node
                 );
-                TutorialAddGem();
+                // The album opens card by card: the first, free one comes before the pouch.
                 OpenCollection(0);
+                TutorialAddGem();
+                OpenCollection(pouch);
             }
         );
         OnStart(
@@ -377,6 +400,17 @@ public sealed partial class TutorialManager
                 OpenContentsBtn(ContentsIDGroup.Contents_StaffBtn);
             }
         );
+        OnStart(
+            46,
+            () =>
+            {
+                if (UIHandler.GetPanel<InGamePanel>() is { } hud)
+                    OverrideTargetObjDict(
+                        FocusTargetObjIDGroup.TargetObjID_AttendanceCheckPopupBtn,
+                        hud.attendanceButton.Node
+                    );
+            }
+        );
         OnStart(40, () => OpenContentsBtn(ContentsIDGroup.Contents_Efficient));
         OnStart(43, () => OpenContentsBtn(ContentsIDGroup.Contents_Promotion));
     }
@@ -400,6 +434,12 @@ public sealed partial class TutorialManager
         table.Interact();
         yield return null;
     }
+
+    private static int LobbyGemCardIndex() =>
+        UIHandler
+            .GetPopup<CollectionPopup>()
+            ?.collectionUIList.FindIndex(card => card.myData?.Idx == (int)eCollectionType.LOBBY_AD_GEM_PERCENT)
+        ?? -1;
 
     /// <summary>Tops the gems up to the price of the lobby gem buff's first level.</summary>
     public void TutorialAddGem()

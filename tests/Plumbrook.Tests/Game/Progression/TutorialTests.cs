@@ -91,6 +91,24 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5, false, false)]
+    [InlineData(7, true, false)]
+    [InlineData(12, true, true)]
+    public void A_game_closed_before_a_first_stage_step_showed_still_opens_what_the_step_would_have(
+        int level,
+        bool upgrades,
+        bool map
+    )
+    {
+        run.Save.gameSaveData.myCraftingLevelList[0] = level;
+        run.Restart();
+        Assert.Equal(upgrades, Hud.upgradeButton.Node.ActiveSelf);
+        Assert.Equal(upgrades, Hud.menuBar.ActiveSelf);
+        Assert.Equal(map, Hud.expandButtonContents.ActiveSelf);
+        Assert.Equal(map, Hud.gameGaugeContents.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData((short)999)]
     [InlineData((short)46)]
     [InlineData(TutorialIDGroup.Tutorial_MoveNextStage)]
