@@ -36,6 +36,7 @@ internal static class GameScene
             Screen<ShopPanel>(root),
             Screen<RewardPanel>(root),
             Screen<CostumePanel>(root),
+            Screen<AttendanceCheckPanel>(root),
             Screen<CostumeGradeUpResultPanel>(root),
             Screen<GachaPanel>(root),
             Screen<UpgradePopup>(root),
@@ -81,6 +82,10 @@ internal static class GameScene
         };
         var loading = Screen<LoadingPopup>(root);
         handler.Register(screens, start: (UIPanel)screens[0], loading);
+        // The tutorial's overlay has a canvas of its own, over every screen and popup.
+        var overlay = new Node("TutorialCanvas");
+        overlay.AddComponent<Canvas>().SortingOrder = 40;
+        TutorialPanel.Make(overlay);
     }
 
     private static T Screen<T>(Node root)

@@ -24,14 +24,6 @@ namespace Plumbrook.Progression
 
         protected override void Build() => Dialog(out _, Kit.Spacer(300));
     }
-
-    /// <summary>The seven-day attendance.</summary>
-    public sealed class AttendanceCheckPanel : UIPanel
-    {
-        public override void Localize() { }
-
-        protected override void Build() => Node.GetOrAddComponent<RectTransform>().Stretch();
-    }
 }
 
 namespace Plumbrook.Services { }

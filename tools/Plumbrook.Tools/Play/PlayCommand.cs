@@ -85,7 +85,7 @@ internal static class PlayCommand
         foreach (int seed in seeds)
         {
             output.WriteLine($"seed {seed}, until {goal ?? End}");
-            output.WriteLine("stage      time   longest wait  buys  tips  boxes  trash  fevers  gems");
+            output.WriteLine("stage      time   longest wait  buys  tips  boxes  trash  fevers  gems  steps");
             double total = 0;
             using var game = new Playthrough(seed, verbose ? output : null);
             foreach (var record in game.Play(goal, stageCap, pictures))
@@ -94,7 +94,7 @@ internal static class PlayCommand
                 output.WriteLine(
                     string.Create(
                         CultureInfo.InvariantCulture,
-                        $"{record.Stage, -6} {Playthrough.Minutes(record.Seconds), 9} {Playthrough.Minutes(record.LongestWait), 13} {record.Purchases, 5} {record.Tips, 5} {record.Boxes, 6} {record.Trash, 6} {record.Fevers, 7} {record.Gems, 5}"
+                        $"{record.Stage, -6} {Playthrough.Minutes(record.Seconds), 9} {Playthrough.Minutes(record.LongestWait), 13} {record.Purchases, 5} {record.Tips, 5} {record.Boxes, 6} {record.Trash, 6} {record.Fevers, 7} {record.Gems, 5} {record.TutorialSteps, 6}"
                     )
                 );
                 if (record.Failure != null)

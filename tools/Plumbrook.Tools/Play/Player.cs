@@ -35,6 +35,8 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
         while (Clock - start < cap.TotalSeconds)
         {
             Think();
+            if (!FollowTutorial(record))
+                return record;
             CloseStrayScreens(record);
             if (record.Failure != null)
                 return record;
@@ -158,6 +160,50 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
         }
     }
 
+    /// <summary>The longest a tutorial step may keep the player waiting before its highlight takes a tap.</summary>
+    private const float StepWaitSeconds = 20;
+
+    /// <summary>Where a picture of each tutorial step goes before it is tapped, as this prefix and the step's id.</summary>
+    public string? StepPictures { get; init; }
+
+    /// <summary>Steps the player has been shown, by id, in the order it tapped them.</summary>
+    public List<short> TutorialSteps { get; } = [];
+
+    /// <summary>
+    /// While a tutorial chain runs, taps its highlight and nothing else, as a new player does; false when a step
+    /// never offers a highlight to tap.
+    /// </summary>
+    private bool FollowTutorial(StageRecord record)
+    {
+        var panel = TutorialPanel.Current;
+        while (TutorialManager.OnTutorial && panel != null)
+        {
+            if (!RunUntil(() => !TutorialManager.OnTutorial || panel.AcceptsTap, StepWaitSeconds))
+            {
+                record.Failure = $"tutorial step {TutorialManager.Instance.currentTutoID} showed no highlight to tap";
+                return false;
+            }
+            if (!TutorialManager.OnTutorial)
+                break;
+            var step = panel.focusData!;
+            trace?.WriteLine($"  tutorial step {step.Id}: {Global.GetLocalData(step.Desc)}");
+            if (StepPictures != null)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(StepPictures)!);
+                host.SavePng($"{StepPictures}{step.Id}.png");
+            }
+            Press(panel.maskBtn.Node);
+            if (panel.focusData == step)
+            {
+                record.Failure = $"tutorial step {step.Id} did not take the tap on its highlight";
+                return false;
+            }
+            TutorialSteps.Add(step.Id);
+            record.TutorialSteps++;
+        }
+        return true;
+    }
+
     private int PickUpTips()
     {
         tips.Clear();
@@ -243,7 +289,10 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
             else
                 Consider(new(table.GetCurrentUpgradeCost(), table, null));
         }
+        // The upgrade list is bought from only once the tutorial has put its button on the screen.
         var upgrades = UpgradeManager.Instance;
+        if (UIHandler.GetPanel<InGamePanel>()?.upgradeButton.Node.ActiveInHierarchy != true)
+            return best;
         foreach (var row in upgrades.barUpgradeList)
             if (row.Idx != -1 && !upgrades.IsBought(row))
                 Consider(new(UpgradeManager.GetPrice(row), null, row));
@@ -380,6 +429,7 @@ internal sealed class StageRecord(string stage)
     public int Adverts { get; set; }
     public int Trash { get; set; }
     public int Fevers { get; set; }
+    public int TutorialSteps { get; set; }
     public long Gems { get; set; }
     public string? Failure { get; set; }
 }

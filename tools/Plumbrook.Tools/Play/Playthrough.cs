@@ -44,7 +44,10 @@ internal sealed class Playthrough : IDisposable
             yield return new StageRecord("start") { Failure = "the game never reached the floor" + TakeFaults() };
             yield break;
         }
-        var player = new Player(host, seed, trace);
+        var player = new Player(host, seed, trace)
+        {
+            StepPictures = pictures == null ? null : Path.Combine(pictures, $"seed{seed}_step"),
+        };
         while (true)
         {
             var record = player.PlayStage(stageCap);

@@ -8,8 +8,7 @@ namespace Plumbrook.Costumes;
 /// </summary>
 public sealed class InGameGachaUI : Component
 {
-    /// <summary>The shop button's content, which the tutorial's list of contents does not name yet.</summary>
-    private const ContentsIDGroup ShopContent = (ContentsIDGroup)7;
+    private const short ShopContent = ContentsIDGroup.Contents_ShopBtn;
 
     public Button gachaButton = null!;
     public Node rewardObject = null!;

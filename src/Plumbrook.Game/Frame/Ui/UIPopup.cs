@@ -7,6 +7,9 @@ namespace Plumbrook.Frame;
 public abstract class UIPopup : UIBase
 {
     protected Button? exitButton;
+
+    /// <summary>The close button, for the tutorial's highlight.</summary>
+    public Button? ExitButton => exitButton;
     protected Button? backgroundButton;
     protected Node popupObject = null!;
     protected Image backGround = null!;

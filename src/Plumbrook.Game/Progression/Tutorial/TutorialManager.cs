@@ -1,66 +1,420 @@
 using System.Collections;
+using System.Globalization;
 
 namespace Plumbrook.Progression;
 
 /// <summary>Leads a new player through the game a step at a time and opens its contents stage by stage.</summary>
-public sealed class TutorialManager : MonoSingleton<TutorialManager>
+public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
 {
-    /// <summary>A tutorial step is on show.</summary>
-    // TODO(tutorial): the scripted tutorial comes with its own step; until then no step ever runs.
-    public static bool OnTutorial => false;
+    public const string TableName = "Tutorial";
 
-    // TODO(tutorial): queue a tutorial step.
-    public void ReserveTutorial(TutorialIDGroup id, float delay) { }
+    /// <summary>Delays at or below this start a step at once.</summary>
+    private const float NoDelay = 0.04f;
 
-    // TODO(tutorial): whether a step has been completed.
-    public bool CheckSucceedTutorial(TutorialIDGroup id) => false;
+    /// <summary>Steps that are switched off: reserving one only logs.</summary>
+    public readonly List<short> disabledTutorialIDList = [37, 32, 38];
 
-    // TODO(tutorial): whether a content has been opened.
-    public bool IsOpenContents(ContentsIDGroup id) => false;
+    public List<TutorialData> tutoFD = [];
+    public List<ContentsButton> contentsButtons = [];
+    public Dictionary<short, ContentsButton> contentsBtnDic = [];
+    public Dictionary<short, TutorialFocusTargetIdentifier> focusTargetObjDict = [];
+    public List<BoxArrow> boxArrowList = [];
+    public List<BoxArrow> activedBoxList = [];
 
-    // TODO(tutorial): open a content's button.
-    public void OpenContentsBtn(ContentsIDGroup id) { }
+    /// <summary>The step on show whose completion is pending.</summary>
+    public short? tutoStartedID;
 
-    // TODO(tutorial): the booster's dialog on the second stage.
-    public void ShowBoosterAndDialog() { }
+    /// <summary>The last step that began to show.</summary>
+    public short currentTutoID;
 
-    // TODO(tutorial): load the "Tutorial" table.
+    public float tutorialCanvasScale = 1;
+    public float currentTutoCanvasScaleRatio = 1;
+
+    private readonly Dictionary<short, TutorialData> tutoFDDict = [];
+
+    /// <summary>Raised when the overlay shows a step.</summary>
+    public event Action<short>? TutoStartEvent;
+
+    /// <summary>Raised when the step on show is tapped.</summary>
+    public event Action<short>? TutoEndEvent;
+
+    /// <summary>A step is starting or on show, from the first ask until the last step of its chain is tapped.</summary>
+    public static bool OnTutorial { get; set; }
+
+    /// <summary>Cleared by the staff cat; nothing sets it.</summary>
+    public static bool OnStaffTutorial { get; set; }
+
+    /// <summary>A reservation is waiting out its own delay; the queue holds until it has run.</summary>
+    private int reservationsWaiting;
+
+    public IReadOnlyDictionary<short, TutorialData> TutoFDDict => tutoFDDict;
+
+    public TutorialPanel? tutoPanel => TutorialPanel.Current is { IsDestroyed: false } panel ? panel : null;
+
+    private static TutorialSaveData? Save => DataManager.GetSaveData()?.tutorialSaveData;
+
+    /// <summary>The funnel steps the save has logged.</summary>
+    public IReadOnlyList<string> LoggedFunnelSteps => Save?.loggedFunnelList ?? [];
+
+    /// <summary>Loads the "Tutorial" table, registers the HUD's content buttons and installs the step hooks.</summary>
     public IEnumerator Init()
     {
         yield return null;
+        OnTutorial = false;
+        tutoStartedID = null;
+        reservationsWaiting = 0;
+        TutoStartEvent = null;
+        TutoEndEvent = null;
+        TutoStartEvent += id => tutoStartedID ??= id;
+        TutoEndEvent += id =>
+        {
+            // The tap completes the step on show, whatever was remembered before it.
+            SucceedTutorial(id);
+            tutoStartedID = null;
+        };
+        tutoFD = DataTableManager.Instance.DBLoad<TutorialData>(TableName);
+        tutoFDDict.Clear();
+        foreach (var row in tutoFD)
+            tutoFDDict[row.Id] = row;
+        RegisterContentsButtons();
+        InitOnClickActions();
+        InitStartActions();
     }
 
-    // TODO(tutorial): restore the saved tutorial state on the screens.
+    /// <summary>Restores the purpose line, the hint arrow and the content buttons of the save.</summary>
     public IEnumerator Load()
     {
         yield return null;
+        var save = Save;
+        if (save?.showPurpose == true)
+            SetPurpose(save.purposeText);
+        else
+            SucceedPurpose();
+        if (save is { arrowTutoId: > 0 } && tutoPanel is { } panel)
+        {
+            if (tutoFDDict.TryGetValue(save.arrowTutoId, out var row) && row.FocusBtn is { } button)
+                panel.SetArrow(button.Node.GetComponent<RectTransform>());
+            else
+                Log.Warning(string.Format(CultureInfo.InvariantCulture, "Arrow Tuto Error : {0}", save.arrowTutoId));
+        }
+        SetContentsVisibility();
     }
 
-    // TODO(tutorial): the rules that reserve tutorials once a stage is built.
-    public void AfterStageLoad() { }
+    public bool CheckSucceedTutorial(short id) => Save?.completedTutorialList.Contains(id) == true;
 
-    // TODO(tutorial): drop focus targets whose objects were destroyed.
-    public void ClearDestroyedObjsFromFocusTargetObjDict() { }
+    /// <summary>Marks steps completed, each once.</summary>
+    public void SucceedTutorial(params short[] ids)
+    {
+        if (Save is not { } save)
+            return;
+        foreach (short id in ids)
+            if (!save.completedTutorialList.Contains(id))
+                save.completedTutorialList.Add(id);
+    }
 
-    /// <summary>The funnel steps the save has logged.</summary>
-    // TODO(tutorial): read from the tutorial's save block.
-    public IReadOnlyList<string> LoggedFunnelSteps => [];
+    /// <summary>Queues the step; it starts when the reserved-action queue reaches it, unless it is done by then.</summary>
+    public void ReserveTutorial(short id, float delay)
+    {
+        if (disabledTutorialIDList.Contains(id))
+        {
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "비활성화된 튜토리얼 입니다. : {0} / {1}", id, id));
+            return;
+        }
+        ProceduralActionProcessSystem.AddActionDict(eReservedActionType.Tutorial, () => RunReserved(id, delay), true);
+    }
 
-    // TODO(tutorial): queue the step.
-    public void ReserveTutorial(short id, float delay) { }
+    private void RunReserved(short id, float delay)
+    {
+        ProceduralActionProcessSystem.AddFuncList(
+            id.ToString(CultureInfo.InvariantCulture),
+            () => !OnTutorial && reservationsWaiting == 0
+        );
+        if (delay < NoDelay)
+        {
+            if (!CheckSucceedTutorial(id))
+                StartFocusTuto(id, 0);
+            return;
+        }
+        reservationsWaiting++;
+        StartRoutine(CoReserved(id, delay));
+    }
 
-    // TODO(tutorial): content buttons.
-    public void OpenContentsID(short id) { }
+    private IEnumerator CoReserved(short id, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        reservationsWaiting = Math.Max(0, reservationsWaiting - 1);
+        if (!CheckSucceedTutorial(id))
+            StartFocusTuto(id, 0);
+        else
+            ProceduralActionProcessSystem.CheckExcuteNextActionAvaliable();
+    }
 
-    public void OpenContentsBtn(short id) { }
+    /// <summary>Shows the step now, or after the delay with the overlay transparent meanwhile.</summary>
+    public void StartFocusTuto(short id, float delay)
+    {
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "튜토 실행 시도 : {0}", id));
+        bool wasRunning = OnTutorial;
+        OnTutorial = true;
+        var panel = tutoPanel;
+        if (delay > NoDelay)
+        {
+            panel?.Hide();
+            DelayFunc(() => StartFocusTuto(id, 0), delay);
+            return;
+        }
+        if (!tutoFDDict.TryGetValue(id, out var row) || panel == null)
+        {
+            Log.Warning(
+                panel == null
+                    ? "The tutorial has no overlay."
+                    : "존재하지 않는 id : " + id.ToString(CultureInfo.InvariantCulture)
+            );
+            EndTutorial();
+            return;
+        }
+        FunnelLogger.LogPlayerFunnel(row.Funnel);
+        currentTutoID = id;
+        row.ResetFocus();
+        if (row.ShowArrow)
+        {
+            panel.Node.SetActive(false);
+            row.StartEvent?.Invoke();
+            if (row.FocusBtn is { } arrowButton && Save is { } save)
+            {
+                save.arrowTutoId = id;
+                panel.SetArrow(arrowButton.Node.GetComponent<RectTransform>());
+            }
+            OnTutorial = false;
+            ProceduralActionProcessSystem.CheckExcuteNextActionAvaliable();
+            return;
+        }
+        UIManager.Instance.ForceStopPressingCCButtonTimer();
+        if (!wasRunning)
+        {
+            UIHandler.HideAllPopup();
+            UIHandler.ShowPanel<InGamePanel>();
+        }
+        row.StartEvent?.Invoke();
+        var target = row.TargetObj;
+        var button = row.FocusBtn;
+        bool onScreen = target?.GetComponent<RectTransform>() != null;
+        if (button is { Node.ActiveInHierarchy: true } && onScreen) { }
+        else if (target != null && (!onScreen || target.ActiveInHierarchy))
+        {
+            // A world object, or a screen element without a button of its own: the overlay's highlight takes the tap.
+            row.FocusBtn = panel.maskBtn;
+            row.objTr = target;
+        }
+        else
+        {
+            // Never a highlight on nothing: the step waits for a later chance, when its target is on show.
+            Log.Warning(string.Format(CultureInfo.InvariantCulture, "튜토 : FocusTarget Null -> {0}", id));
+            panel.Node.SetActive(false);
+            EndTutorial();
+            return;
+        }
+        panel.Node.SetActive(true);
+        row.screenMaskSize = MaskSizeOf(row, panel);
+        panel.OnFocus(row);
+        if (row.objTr != null && Save is { } worldSave)
+        {
+            worldSave.arrowTutoId = id;
+            panel.SetArrow(panel.maskBtn.Node.GetComponent<RectTransform>());
+            ActivateBoxArrows(false);
+        }
+    }
 
-    // TODO(tutorial): the live speech boxes' texts.
-    public void LocalizeDialog() { }
+    private Vector2 MaskSizeOf(TutorialData row, TutorialPanel panel)
+    {
+        var size = row.MaskSizeVector;
+        if (size.LengthSquared() < 9.99999944e-11f)
+        {
+            tutorialCanvasScale = panel.Node.GetComponentInParent<Canvas>()?.Node.LocalScale.X ?? 1;
+            float own = row.FocusBtn?.Node.GetComponentInParent<Canvas>()?.Node.LocalScale.X ?? 1;
+            currentTutoCanvasScaleRatio = tutorialCanvasScale == 0 ? 1 : own / tutorialCanvasScale;
+            var measured = row.FocusBtn == panel.maskBtn ? row.objTr : row.FocusBtn?.Node;
+            var rect = measured?.GetComponent<RectTransform>();
+            return (rect?.Size ?? new Vector2(200)) * currentTutoCanvasScaleRatio;
+        }
+        // Table sizes are world units at the usual camera, turned into canvas units at the camera of the moment.
+        float camSize = Camera.Main?.OrthographicSize ?? 8;
+        return size * (8 / camSize) * WorldUnitToCanvas;
+    }
 
-    /// <summary>Whether the step is completed, from the save alone.</summary>
-    public bool CheckSucceedTutorial(short id) =>
-        DataManager.GetSaveData()?.tutorialSaveData.completedTutorialList.Contains(id) == true;
+    /// <summary>Canvas units one world unit covers at the usual camera size.</summary>
+    private static float WorldUnitToCanvas => Canvas.ScreenSize.Y / 16f;
 
-    // TODO(tutorial): hide the box arrows while a step runs and start them again after it.
-    public void AddToBoxArrowList(BoxArrow arrow) { }
+    /// <summary>The overlay's tap: the step on show is completed, its handlers run and its chain goes on or ends.</summary>
+    internal void OnStepTapped(TutorialData? row)
+    {
+        if (row == null)
+        {
+            Log.Error("data 없음");
+            EndTutorial();
+            return;
+        }
+        TutoEndEvent?.Invoke(row.Id);
+    }
+
+    internal void RaiseStart(short id) => TutoStartEvent?.Invoke(id);
+
+    /// <summary>The chain is over: the queue may go on, and the box arrows come back.</summary>
+    internal void EndTutorial()
+    {
+        OnTutorial = false;
+        tutoStartedID = null;
+        if (tutoPanel is { } panel && panel.Node.ActiveSelf && panel.focusData == null)
+            panel.Node.SetActive(false);
+        ActivateBoxArrows(true);
+        ProceduralActionProcessSystem.CheckExcuteNextActionAvaliable();
+    }
+
+    // Focus targets.
+
+    public void AddToTargetObjDict(short id, Node focusTarget) => Register(id, focusTarget, replace: false);
+
+    public void AddToTargetObjDict(short id, Component focusTarget) => AddToTargetObjDict(id, focusTarget.Node);
+
+    public void OverrideTargetObjDict(short id, Node focusTarget) => Register(id, focusTarget, replace: true);
+
+    public void OverrideTargetObjDict(short id, Component focusTarget) => OverrideTargetObjDict(id, focusTarget.Node);
+
+    private void Register(short id, Node target, bool replace)
+    {
+        var identifier = target.GetComponent<TutorialFocusTargetIdentifier>();
+        if (identifier == null)
+        {
+            identifier = target.AddComponent<TutorialFocusTargetIdentifier>();
+            identifier.id = id;
+        }
+        // A destroyed object no longer holds its id.
+        if (!replace && focusTargetObjDict.TryGetValue(id, out var held) && !held.IsDestroyed && !held.Node.IsDestroyed)
+        {
+            if (held != identifier)
+                Log.Warning(
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        "{0} / {1} / {2} 중복되었습니다.",
+                        id,
+                        target.Name,
+                        held.Node.Name
+                    )
+                );
+            return;
+        }
+        focusTargetObjDict[id] = identifier;
+    }
+
+    public Node? GetFocusTargetObj(short id)
+    {
+        if (
+            focusTargetObjDict.TryGetValue(id, out var identifier)
+            && !identifier.IsDestroyed
+            && !identifier.Node.IsDestroyed
+        )
+            return identifier.Node;
+        Log.Warning(string.Format(CultureInfo.InvariantCulture, "튜토 : FocusTarget Null -> {0}", id));
+        return null;
+    }
+
+    public void ClearDestroyedObjsFromFocusTargetObjDict()
+    {
+        var gone = focusTargetObjDict
+            .Where(pair => pair.Value.IsDestroyed || pair.Value.Node.IsDestroyed)
+            .Select(pair => pair.Key)
+            .ToList();
+        foreach (short id in gone)
+        {
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "{0} : 파괴된 오브젝트입니다.", id));
+            focusTargetObjDict.Remove(id);
+        }
+    }
+
+    // Purpose line and arrows.
+
+    public void SetPurpose(string localKey)
+    {
+        if (Save is not { } save)
+            return;
+        save.showPurpose = true;
+        save.purposeText = localKey;
+    }
+
+    public void SucceedPurpose()
+    {
+        if (Save is not { } save)
+            return;
+        save.showPurpose = false;
+        save.purposeText = "";
+    }
+
+    public void EndArrow()
+    {
+        if (Save is { } save)
+            save.arrowTutoId = -1;
+        tutoPanel?.SetArrow(null);
+    }
+
+    public void AddToBoxArrowList(BoxArrow arrow)
+    {
+        if (!boxArrowList.Contains(arrow))
+            boxArrowList.Add(arrow);
+    }
+
+    public void ClearBoxArrowList() => boxArrowList.Clear();
+
+    public void ActivateBoxArrows(bool on)
+    {
+        if (!on)
+        {
+            activedBoxList.Clear();
+            foreach (var arrow in boxArrowList)
+                if (!arrow.IsDestroyed && arrow.Node.ActiveSelf)
+                {
+                    activedBoxList.Add(arrow);
+                    arrow.Node.SetActive(false);
+                }
+            return;
+        }
+        if (OnTutorial)
+            return;
+        foreach (var arrow in activedBoxList)
+            if (!arrow.IsDestroyed)
+                arrow.Node.SetActive(true);
+        activedBoxList.Clear();
+    }
+
+    // Timing services.
+
+    public void DelayFunc(Action action, float delay) => StartRoutine(CoDelay(action, delay));
+
+    private static IEnumerator CoDelay(Action action, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        action();
+    }
+
+    public void WaitUntilFunc(Func<bool> fc, Action action, float delay) =>
+        StartRoutine(CoWaitUntil(fc, action, delay));
+
+    private static IEnumerator CoWaitUntil(Func<bool> fc, Action action, float delay)
+    {
+        yield return Wait.Until(fc);
+        if (delay > 0.01f)
+            yield return Wait.Seconds(delay);
+        action();
+    }
+
+    public void HideAllUI(float delay) =>
+        DelayFunc(
+            () =>
+            {
+                UIHandler.HideAllPopup();
+                UIHandler.ShowPanel<InGamePanel>();
+            },
+            delay
+        );
+
+    /// <summary>Writes the bubble of the step on show again, in the new language.</summary>
+    public void LocalizeDialog() => tutoPanel?.Localize();
 }

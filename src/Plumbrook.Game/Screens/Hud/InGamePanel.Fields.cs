@@ -99,6 +99,12 @@ public sealed partial class InGamePanel
     public string gameGaugeSprite_Basic = Art.CardRow;
     public string gameGaugeSprite_Full = Art.GaugeFill;
     public Button expandButton = null!;
+
+    /// <summary>The holders the tutorial shows and hides: the bottom bar, the map button's and the gauge's.</summary>
+    public Node menuBar = null!;
+
+    public Node expandButtonContents = null!;
+    public Node gameGaugeContents = null!;
     public Image expandButtonImage = null!;
     public string expandButtonSprite_Truck = Art.Map;
 

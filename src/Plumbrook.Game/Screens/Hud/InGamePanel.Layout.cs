@@ -154,7 +154,11 @@ public sealed partial class InGamePanel
     private void BuildMenuBar()
     {
         var bar = Row(Gap.Small).Place(Node, BottomLeft, new(Edge - 6, 14));
-        expandButton = NavButton(bar, Art.Map, "hud_map", out expandButtonImage, out canExpandImg);
+        menuBar = bar;
+        // The map button sits in a holder of its own, which the tutorial shows once the map is open.
+        expandButtonContents = Loose("ExpandContents").Sized(170, 180);
+        expandButtonContents.SetParent(bar, false);
+        expandButton = NavButton(expandButtonContents, Art.Map, "hud_map", out expandButtonImage, out canExpandImg);
         var arrow = Icon(Art.HintArrow, 80).Place(expandButton.Node, Top, new(0, 80));
         canExpandArrow = arrow.AddComponent<BoxArrow>();
         shopButton = NavButton(bar, Art.Shop, "hud_shop", out _, out _);
@@ -173,8 +177,9 @@ public sealed partial class InGamePanel
 
     private void BuildGauge()
     {
+        gameGaugeContents = Loose("StageGaugeContents").Fill(Node);
         gameGaugeUI = Loose("StageGauge")
-            .Place(Node, BottomLeft, new(Edge + 60, MenuBarHeight + 14))
+            .Place(gameGaugeContents, BottomLeft, new(Edge + 60, MenuBarHeight + 14))
             .Sized(560, GaugeHeight);
         Gauge(out gameGaugeImage, out _, 560, GaugeHeight).Fill(gameGaugeUI);
         gameGaugeImage.FillAmount = 0;

@@ -210,6 +210,15 @@ public sealed partial class CatManager : MonoSingleton<CatManager>
                 continue;
             catBoxList.Add(box);
             box.SettingCallback(() => OpenCatBox(box, tile, type), null);
+            var tutorial = TutorialManager.Instance;
+            if (
+                StageManager.Instance.CheckStage(0, 1)
+                && !tutorial.CheckSucceedTutorial(TutorialIDGroup.Tutorial_AlbaBox)
+            )
+            {
+                tutorial.OverrideTargetObjDict(TutorialIDGroup.Tutorial_AlbaBox, box.Node);
+                tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_AlbaBox, 0);
+            }
         }
     }
 

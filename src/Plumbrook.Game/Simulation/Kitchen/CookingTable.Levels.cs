@@ -46,7 +46,28 @@ public sealed partial class CookingTable
         }
         if (IsFirstTable && currentLevel == 0)
             upgradeIconObject.GetComponent<SpriteRenderer>()!.Enabled = false;
+        if (IsFirstTable && OnNormalStages && StageManager.Instance.CheckStage(0, 1))
+            RegisterTutorialTargets();
         cookingUI.UpdateUpgradeUI();
+    }
+
+    /// <summary>The first table, its panel's buttons and its spots are what the first stage's steps point at.</summary>
+    private void RegisterTutorialTargets()
+    {
+        var tutorial = TutorialManager.Instance;
+        tutorial.OverrideTargetObjDict(TutorialIDGroup.Tutorial_CookingTableOpen, Node);
+        tutorial.OverrideTargetObjDict(2, cookingUI.unlockButton.Node);
+        tutorial.OverrideTargetObjDict(TutorialIDGroup.Tutorial_CookingTableUpgrade, Node);
+        tutorial.OverrideTargetObjDict(5, cookingUI.upgradeButton.Node);
+        tutorial.OverrideTargetObjDict(6, cookingUI.priceTextArea);
+        if (cookingTotalList.Count > 0)
+            tutorial.OverrideTargetObjDict(3, cookingTotalList[0].Node);
+        if (cookingTotalList.Count > 1)
+            tutorial.OverrideTargetObjDict(TutorialIDGroup.Tutorial_AddCraftingTable, cookingTotalList[1].Node);
+        if (tutorial.TutoFDDict.TryGetValue(3, out var open))
+            open.OnClick = OpenBox;
+        if (tutorial.TutoFDDict.TryGetValue(TutorialIDGroup.Tutorial_AddCraftingTable, out var add))
+            add.OnClick += OpenBox;
     }
 
     private void OpenSpotNow(int index)

@@ -69,7 +69,7 @@ public sealed partial class CookingTable
             6 => TutorialIDGroup.Tutorial_FirstUpgrade,
             10 => TutorialIDGroup.Tutorial_AddCraftingTable,
             25 => TutorialIDGroup.Tutorial_MoveNextStage,
-            _ => (TutorialIDGroup?)null,
+            _ => (short?)null,
         };
         if (step is { } id)
             tutorial.ReserveTutorial(id, 0);

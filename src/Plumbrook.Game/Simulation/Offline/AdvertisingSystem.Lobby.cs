@@ -10,7 +10,7 @@ public sealed partial class AdvertisingSystem
     /// <summary>The first offer on stage 0-2 comes after a minute.</summary>
     private const float FirstOfferSeconds = 60;
 
-    private const ContentsIDGroup LobbyContent = (ContentsIDGroup)5;
+    private const short LobbyContent = ContentsIDGroup.Contents_LobbyAdUI;
 
     public void LobbyAdRewardsInit()
     {

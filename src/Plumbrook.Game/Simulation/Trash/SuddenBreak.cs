@@ -207,6 +207,19 @@ public sealed class SuddenBreak : Component
             piece.Node.SetActive(false);
         }
         EventManager.feverSystem?.TutoSet();
+        var tutorial = TutorialManager.Instance;
+        if (tutoTrashList.Count > 0)
+            tutorial.OverrideTargetObjDict(
+                FocusTargetObjIDGroup.TargetObjID_SuddenBreak_Trash_1,
+                tutoTrashList[0].Node
+            );
+        if (tutoTrashList.Count > 1)
+            tutorial.OverrideTargetObjDict(
+                FocusTargetObjIDGroup.TargetObjID_SuddenBreak_Trash_2,
+                tutoTrashList[1].Node
+            );
+        if (UIHandler.GetPanel<InGamePanel>()?.feverUI is { } fever)
+            tutorial.OverrideTargetObjDict(FocusTargetObjIDGroup.TargetObjID_FeverTime, fever.feverButton.Node);
     }
 
     private Vector2 GetTutoCordinate()

@@ -151,6 +151,9 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void The_map_button_opens_the_world_map_and_its_exit_comes_back()
     {
+        // The map button shows once the tutorial has opened the bottom bar and the map.
+        TutorialManager.Instance.OpenContentsBtn(ContentsIDGroup.Contents_BottomUI);
+        TutorialManager.Instance.OpenContentsBtn(ContentsIDGroup.Contents_ExpandBtn);
         Click(Hud.expandButton.Node);
         Assert.True(UIHandler.CheckPanel<WorldPanel>());
         Assert.True(Hud.canExpandCheck);
@@ -193,6 +196,8 @@ public sealed class HudTests : IDisposable
     public void The_upgrade_bar_offers_the_first_affordable_upgrade_after_the_first_and_buys_it()
     {
         var upgrades = UpgradeManager.Instance;
+        // The first upgrade hires a part-timer, whose box has a tutorial step; it has been seen.
+        TutorialManager.Instance.SucceedTutorial(TutorialIDGroup.Tutorial_AlbaBox);
         GameManager.GetMoney(new BigInteger(1_000_000), false);
         // The first upgrade has a tutorial of its own, so the bar stays away while it is the one on offer.
         Assert.False(Hud.upgradeBoxRt.ActiveSelf);

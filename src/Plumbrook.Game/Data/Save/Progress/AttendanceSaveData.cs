@@ -24,7 +24,10 @@ public sealed class AttendanceSaveData
     {
         if (attendanceCheckedCount > 0 && IsToday(lastAttendanceCheckedDateTime))
             return;
-        // TODO(attendance): reset the attendance screen for the new day.
+        if (UIHandler.Exists && UIHandler.GetPanel<AttendanceCheckPanel>() is { } panel)
+            panel.ResetUIAtMidnight();
+        else
+            AttendanceCheck();
     }
 
     public bool IsCheckedToday() => attendanceCheckedCount > 0 && IsToday(lastAttendanceCheckedDateTime);

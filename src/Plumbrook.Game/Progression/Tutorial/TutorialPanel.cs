@@ -1,0 +1,368 @@
+namespace Plumbrook.Progression;
+
+/// <summary>
+/// The overlay of a tutorial step: the screen dims around a highlight that shrinks onto the target, a speech bubble
+/// says what to do, and a tap on the highlight (or anywhere, for a step that only talks) completes the step.
+/// </summary>
+public sealed class TutorialPanel : Component
+{
+    public const float scaleRate = 3.6f;
+    public const float duration = 0.45f;
+    public const float focusingScaleRate = 1.15f;
+
+    /// <summary>How long a new bubble holds taps back, so that it is read.</summary>
+    public const float BubbleReadSeconds = 1;
+
+    private const float BubbleWidth = 620;
+    private const float BubbleHeight = 210;
+    private const float ScreenMargin = 24;
+    private static readonly Color DimColour = Theme.Dim with { A = 0.62f };
+
+    public Button maskBtn = null!;
+    public Image maskImage = null!;
+    public Image bg = null!;
+    public Button screenBtn = null!;
+    public CanvasGroup cvsg = null!;
+    public Label txt = null!;
+    public Node txtBox = null!;
+    public Node arrowRt = null!;
+    private readonly Image[] dims = new Image[4];
+
+    public float touchDelay;
+    public TutorialData? focusData;
+    private Action? click;
+    private bool shrinking;
+    private RectTransform? arrowTarget;
+
+    /// <summary>The game scene's overlay, found while it is hidden too.</summary>
+    public static TutorialPanel? Current { get; private set; }
+
+    private RectTransform MaskRect => maskBtn.Node.GetComponent<RectTransform>()!;
+
+    /// <summary>A step is on show and its highlight is the overlay's own (a world object).</summary>
+    public bool TargetBtnIsMask => focusData != null && focusData.FocusBtn == maskBtn;
+
+    /// <summary>The step on show takes a tap now: its highlight has settled and its bubble has been read.</summary>
+    public bool AcceptsTap => focusData != null && touchDelay <= 0 && !shrinking && cvsg.Alpha > 0;
+
+    /// <summary>Builds the overlay under <paramref name="root"/>, a screen canvas over every other.</summary>
+    public static TutorialPanel Make(Node root)
+    {
+        var node = new Node(nameof(TutorialPanel), root);
+        node.AddComponent<RectTransform>().Stretch();
+        var panel = node.AddComponent<TutorialPanel>();
+        panel.Build();
+        Current = panel;
+        node.SetActive(false);
+        return panel;
+    }
+
+    private void Build()
+    {
+        cvsg = Node.AddComponent<CanvasGroup>();
+        var back = new Node("Background", Node);
+        back.AddComponent<RectTransform>().Stretch();
+        bg = back.AddComponent<Image>();
+        bg.Color = Color.Clear;
+        for (int i = 0; i < dims.Length; i++)
+        {
+            var dim = new Node("Dim", Node);
+            dim.AddComponent<RectTransform>();
+            dims[i] = dim.AddComponent<Image>();
+            dims[i].Color = DimColour;
+            dims[i].RaycastTarget = false;
+        }
+        var catcher = new Node("ScreenCatcher", Node);
+        catcher.AddComponent<RectTransform>().Stretch();
+        var catcherImage = catcher.AddComponent<Image>();
+        catcherImage.Color = Color.Clear;
+        screenBtn = catcher.AddComponent<Button>();
+        screenBtn.OnClick.AddListener(OnClickScreen);
+        catcher.SetActive(false);
+        var mask = Kit.Sliced("Mask", "ui/focus_ring");
+        mask.SetParent(Node, false);
+        maskImage = mask.GetComponent<Image>()!;
+        maskBtn = mask.AddComponent<Button>();
+        maskBtn.OnClick.AddListener(OnClickScreen);
+        arrowRt = Kit.Icon(Art.HintArrow, 90);
+        arrowRt.SetParent(Node, false);
+        arrowRt.GetComponent<Image>()!.RaycastTarget = false;
+        arrowRt.SetActive(false);
+        txtBox = Kit.Sliced("Bubble", Art.Bubble).Sized(BubbleWidth, BubbleHeight);
+        txtBox.SetParent(Node, false);
+        txtBox.GetComponent<Image>()!.RaycastTarget = false;
+        Kit.BodyCentred(out txt).Fill(txtBox, 34);
+        txt.RaycastTarget = false;
+        txtBox.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (touchDelay > 0)
+            touchDelay -= Time.UnscaledDeltaTime;
+    }
+
+    protected override void LateUpdate()
+    {
+        Follow();
+        LayDims();
+        if (arrowTarget != null)
+            PlaceArrow(arrowTarget);
+    }
+
+    protected override void OnDisable() => ResetState();
+
+    private void ResetState()
+    {
+        focusData = null;
+        click = null;
+        touchDelay = 0;
+        shrinking = false;
+        if (arrowRt != null)
+            SetArrow(null);
+    }
+
+    /// <summary>Shows the step: the highlight shrinks onto its target and the bubble follows.</summary>
+    public void OnFocus(TutorialData fd)
+    {
+        ResetState();
+        focusData = fd;
+        cvsg.Alpha = 1;
+        TutorialManager.Instance.RaiseStart(fd.Id);
+        bg.RaycastTarget = true;
+        maskImage.RaycastTarget = false;
+        screenBtn.Node.SetActive(fd.TouchType == TutorialScrTouchType.Screen);
+        screenBtn.Node.GetComponent<Image>()!.RaycastTarget = false;
+        if (fd.objTr != null && !string.IsNullOrEmpty(fd.ObjFunc))
+        {
+            var target = fd.objTr;
+            string message = fd.ObjFunc;
+            click += () =>
+            {
+                if (!target.IsDestroyed)
+                    target.SendMessage(message);
+            };
+        }
+        var focus = fd.FocusBtn;
+        if (focus != null && focus != maskBtn && fd.TouchType == TutorialScrTouchType.Masking)
+            click += focus.Click;
+        click += () => fd.OnClick?.Invoke();
+        if (fd.NextTuto == 0)
+            click += () => Node.SetActive(false);
+        txtBox.SetActive(false);
+        var size = fd.screenMaskSize * focusingScaleRate;
+        MaskRect.SizeDelta = size;
+        Follow();
+        var mask = maskBtn.Node;
+        Tweens.Kill(mask, complete: true);
+        mask.LocalScale = new Vector3(scaleRate);
+        shrinking = true;
+        mask.ScaleTo(1, duration).SetEase(Ease.OutCirc).OnComplete(() => OnShrunk(fd));
+    }
+
+    private void OnShrunk(TutorialData fd)
+    {
+        if (focusData != fd)
+            return;
+        shrinking = false;
+        screenBtn.Node.GetComponent<Image>()!.RaycastTarget = true;
+        bg.RaycastTarget = false;
+        maskImage.RaycastTarget = true;
+        // The dim keeps taps off the rest of the screen once the background lets them through.
+        foreach (var dim in dims)
+            dim.RaycastTarget = true;
+        if (string.IsNullOrEmpty(fd.Desc))
+            return;
+        Localize();
+        txtBox.SetActive(true);
+        txtBox.LocalScale = Vector3.Zero;
+        touchDelay = BubbleReadSeconds;
+        SetDialogPosition();
+        txtBox.ScaleTo(1, 0.2f).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>The bubble's text in the current language.</summary>
+    public void Localize()
+    {
+        if (focusData is not { Desc.Length: > 0 } fd)
+            return;
+        string text = Global.GetLocalData(fd.Desc);
+        txt.Text = text;
+    }
+
+    /// <summary>Puts the highlight on its target: a button where it is drawn, a world object where the camera shows it.</summary>
+    private void Follow()
+    {
+        if (focusData is not { } fd)
+            return;
+        Vector2 at;
+        if (fd.objTr is { IsDestroyed: false } world)
+            at = world.GetComponent<RectTransform>() != null ? CentreOf(world) : WorldToScreenPos(world.Position);
+        else if (fd.FocusBtn is { } button && button != maskBtn && !button.IsDestroyed)
+            at = CentreOf(button.Node);
+        else
+            return;
+        MaskRect.AnchoredPosition = at;
+    }
+
+    /// <summary>A world point in the overlay's canvas units.</summary>
+    public static Vector2 WorldToScreenPos(Vector3 world)
+    {
+        var screen = Camera.Main?.WorldToScreenPoint(world) ?? Vector2.Zero;
+        return Canvas.ScreenToCanvas(screen);
+    }
+
+    /// <summary>The middle of a screen element in canvas units.</summary>
+    public static Vector2 CentreOf(Node element)
+    {
+        // Lay the element's screen out first: a list that changed since the last frame has not placed it yet.
+        RootCanvas(element)?.Layout();
+        var rect = element.GetComponent<RectTransform>();
+        var middle = rect == null ? Vector2.Zero : rect.Rect.Min + rect.Rect.Size / 2;
+        return element.TransformPoint(middle);
+    }
+
+    private static Canvas? RootCanvas(Node element)
+    {
+        Canvas? root = null;
+        for (var node = element; node != null; node = node.Parent)
+            if (node.GetComponent<Canvas>() is { } canvas)
+                root = canvas;
+        return root;
+    }
+
+    /// <summary>The four dim panes frame the highlight as it is drawn now.</summary>
+    private void LayDims()
+    {
+        var screen = Canvas.ScreenSize;
+        var centre = MaskRect.AnchoredPosition;
+        var half = MaskRect.SizeDelta * maskBtn.Node.LocalScale.X / 2;
+        if (focusData == null || maskBtn.Node.LocalScale.X <= 0)
+            half = Vector2.Zero;
+        float left = -screen.X / 2;
+        float right = screen.X / 2;
+        float bottom = -screen.Y / 2;
+        float top = screen.Y / 2;
+        float holeLeft = Math.Clamp(centre.X - half.X, left, right);
+        float holeRight = Math.Clamp(centre.X + half.X, left, right);
+        float holeBottom = Math.Clamp(centre.Y - half.Y, bottom, top);
+        float holeTop = Math.Clamp(centre.Y + half.Y, bottom, top);
+        Pane(dims[0], left, holeTop, right, top);
+        Pane(dims[1], left, bottom, right, holeBottom);
+        Pane(dims[2], left, holeBottom, holeLeft, holeTop);
+        Pane(dims[3], holeRight, holeBottom, right, holeTop);
+    }
+
+    private static void Pane(Image image, float x0, float y0, float x1, float y1)
+    {
+        var rect = image.Rect;
+        rect.SizeDelta = new Vector2(Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        rect.AnchoredPosition = new Vector2((x0 + x1) / 2, (y0 + y1) / 2);
+    }
+
+    /// <summary>Puts the bubble at the highlight's corner the row names, or the one facing the middle of the screen.</summary>
+    public void SetDialogPosition()
+    {
+        if (focusData is not { } fd)
+            return;
+        var centre = MaskRect.AnchoredPosition;
+        var maskSize = MaskRect.SizeDelta;
+        float a = maskSize.X / 2 + BubbleWidth / 2 - 60;
+        float d = maskSize.Y / 2 + BubbleHeight / 2 + 20;
+        var dir = fd.DescBoxDir;
+        if (dir == DirType.None)
+            dir = (centre.X >= 0, centre.Y > 0) switch
+            {
+                (true, true) => DirType.BottomLeft,
+                (false, true) => DirType.BottomRight,
+                (false, false) when centre.Y < 0 => DirType.TopRight,
+                _ => DirType.TopLeft,
+            };
+        var offset = dir switch
+        {
+            DirType.TopLeft => new Vector2(-a, d),
+            DirType.TopRight => new Vector2(a, d),
+            DirType.BottomLeft => new Vector2(-a, -d),
+            _ => new Vector2(a, -d),
+        };
+        var at = centre + offset + fd.TextBoxOffset;
+        // The bubble never leaves the screen, whatever the corner.
+        var screen = Canvas.ScreenSize;
+        float maxX = screen.X / 2 - BubbleWidth / 2 - ScreenMargin;
+        float maxY = screen.Y / 2 - BubbleHeight / 2 - ScreenMargin;
+        at = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
+        txtBox.GetComponent<RectTransform>()!.AnchoredPosition = at;
+        txtBox.GetComponent<Image>()!.FlipX = dir is DirType.TopLeft or DirType.BottomLeft;
+    }
+
+    /// <summary>A tap on the highlight or, for a step that only talks, anywhere.</summary>
+    public void OnClickScreen()
+    {
+        if (touchDelay > 0 || shrinking)
+            return;
+        screenBtn.Node.SetActive(false);
+        maskImage.RaycastTarget = false;
+        var manager = TutorialManager.Instance;
+        var fd = focusData;
+        if (fd == null)
+        {
+            manager.OnStepTapped(null);
+            Node.SetActive(false);
+            return;
+        }
+        manager.OnStepTapped(fd);
+        var run = click;
+        click = null;
+        focusData = null;
+        txtBox.SetActive(false);
+        SetArrow(null);
+        try
+        {
+            run?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Faults.Report("Tutorial step", failure);
+        }
+        if (fd.NextTuto > 0)
+        {
+            Tweens.Kill(maskBtn.Node, complete: true);
+            maskBtn.Node.LocalScale = Vector3.Zero;
+            manager.StartFocusTuto(fd.NextTuto, fd.NextTutoDelay);
+        }
+        else
+            manager.EndTutorial();
+    }
+
+    /// <summary>Puts the bobbing arrow over the target, or takes it away.</summary>
+    public void SetArrow(RectTransform? target)
+    {
+        Tweens.Kill(arrowRt);
+        arrowTarget = target;
+        if (target == null)
+        {
+            arrowRt.SetActive(false);
+            return;
+        }
+        arrowRt.SetActive(true);
+        arrowRt.LocalScale = Vector3.One;
+        PlaceArrow(target);
+        var sequence = Tweens.Sequence(arrowRt);
+        sequence.Append(arrowRt.ScaleTo(new Vector3(1.2f, 0.8f, 1), 0.3f).SetEase(Ease.OutQuad));
+        sequence.Append(arrowRt.ScaleTo(Vector3.One, 0.3f).SetEase(Ease.OutQuad));
+        sequence.SetLoops(-1);
+    }
+
+    private void PlaceArrow(RectTransform target)
+    {
+        if (target.IsDestroyed)
+            return;
+        var centre = target == MaskRect ? MaskRect.AnchoredPosition : CentreOf(target.Node);
+        float lift = (target == MaskRect ? MaskRect.SizeDelta.Y : target.Height) / 2 + 60;
+        float bob = MathF.Sin((float)Time.UnscaledTotalTime * 6) * 12;
+        arrowRt.GetComponent<RectTransform>()!.AnchoredPosition = centre + new Vector2(0, lift + bob);
+    }
+
+    /// <summary>Fades the overlay out at once; it stays active and keeps its step.</summary>
+    public void Hide() => cvsg.Alpha = 0;
+}

@@ -1,0 +1,198 @@
+namespace Plumbrook.Tests.Game.Progression;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly GameRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    private static TutorialPanel Panel => TutorialPanel.Current!;
+
+    private static InGamePanel Hud => UIHandler.GetPanel<InGamePanel>()!;
+
+    private List<short> Completed => run.Save.tutorialSaveData.completedTutorialList;
+
+    /// <summary>Waits for the step on show to take a tap and taps its highlight, as a player would; the step tapped.</summary>
+    private short TapHighlight()
+    {
+        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10), "no step took a tap");
+        short id = Panel.focusData!.Id;
+        UIHandler.Instance.MainCanvas!.Layout();
+        run.Host.Click(Panel.maskBtn.Node);
+        return id;
+    }
+
+    /// <summary>Shows the map button, the target of the step that leads on to the next stage.</summary>
+    private static void OpenMap()
+    {
+        Tutorial.OpenContentsBtn(ContentsIDGroup.Contents_BottomUI);
+        Tutorial.OpenContentsBtn(ContentsIDGroup.Contents_ExpandBtn);
+    }
+
+    private void StartCardAway()
+    {
+        if (Hud.startUI.IsShown)
+            run.Host.Click(Hud.startUI.startButton.Node);
+        run.Host.Run(0.5f);
+    }
+
+    [Fact]
+    public void A_new_save_hides_the_locked_hud_and_the_first_upgrade_chain_opens_it_tap_by_tap()
+    {
+        StartCardAway();
+        Assert.False(Hud.upgradeButton.Node.ActiveSelf);
+        Assert.False(Hud.menuBar.ActiveSelf);
+        Assert.False(Hud.expandButtonContents.ActiveSelf);
+        Assert.Empty(run.Save.tutorialSaveData.contentsIdList);
+
+        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_FirstUpgrade, 0);
+        Assert.True(TutorialManager.OnTutorial);
+        Assert.Equal(7, TapHighlight());
+        // The tap went through to the upgrade button under the highlight.
+        Assert.True(run.Host.RunUntil(() => UIHandler.CheckPopup<UpgradePopup>(), 2));
+        Assert.Equal(8, TapHighlight());
+        Assert.Equal(9, TapHighlight());
+        run.Host.Run(0.6f);
+
+        Assert.False(TutorialManager.OnTutorial);
+        Assert.False(Panel.Node.ActiveSelf);
+        Assert.False(UIHandler.CheckPopup<UpgradePopup>());
+        Assert.Equal([7, 8, 9], Completed);
+        Assert.True(Hud.upgradeButton.Node.ActiveSelf);
+        Assert.Contains(ContentsIDGroup.Contents_SnackBarUpgrade, run.Save.tutorialSaveData.contentsIdList);
+        Assert.Contains(ContentsIDGroup.Contents_BottomUI, run.Save.tutorialSaveData.contentsIdList);
+
+        // A step done is not shown again, and the queue goes on past it.
+        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_FirstUpgrade, 0);
+        Assert.False(TutorialManager.OnTutorial);
+        Assert.Equal(0, ProceduralActionProcessSystem.Waiting(eReservedActionType.Tutorial));
+    }
+
+    [Fact]
+    public void Closing_in_the_middle_of_a_chain_leaves_nothing_stuck_and_keeps_what_it_opened()
+    {
+        StartCardAway();
+        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_FirstUpgrade, 0);
+        Assert.Equal(7, TapHighlight());
+        run.Host.Run(0.2f);
+        run.Restart();
+        StartCardAway();
+
+        Assert.False(TutorialManager.OnTutorial);
+        Assert.False(Panel.Node.ActiveSelf);
+        Assert.True(Hud.upgradeButton.Node.ActiveSelf);
+        Assert.True(Hud.menuBar.ActiveSelf);
+        // The queue is free: a step reserved now runs.
+        OpenMap();
+        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_MoveNextStage, 0);
+        Assert.Equal(14, TapHighlight());
+    }
+
+    [Theory]
+    [InlineData(5, false, false)]
+    [InlineData(7, true, false)]
+    [InlineData(12, true, true)]
+    public void A_game_closed_before_a_first_stage_step_showed_still_opens_what_the_step_would_have(
+        int level,
+        bool upgrades,
+        bool map
+    )
+    {
+        run.Save.gameSaveData.myCraftingLevelList[0] = level;
+        run.Restart();
+        Assert.Equal(upgrades, Hud.upgradeButton.Node.ActiveSelf);
+        Assert.Equal(upgrades, Hud.menuBar.ActiveSelf);
+        Assert.Equal(map, Hud.expandButtonContents.ActiveSelf);
+        Assert.Equal(map, Hud.gameGaugeContents.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData((short)999)]
+    [InlineData((short)46)]
+    [InlineData(TutorialIDGroup.Tutorial_MoveNextStage)]
+    public void A_step_without_a_row_or_a_target_is_logged_and_releases_the_queue(short id)
+    {
+        StartCardAway();
+        // A hidden button is no target: the map step waits until the map is open.
+        Tutorial.ReserveTutorial(id, 0);
+        Assert.False(TutorialManager.OnTutorial);
+        Assert.False(Panel.Node.ActiveSelf);
+        // The queue moved on: the next step shows at once.
+        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_FirstUpgrade, 0);
+        Assert.True(TutorialManager.OnTutorial);
+        Assert.Equal(7, TapHighlight());
+        Assert.DoesNotContain(id, Completed);
+    }
+
+    [Fact]
+    public void A_tap_with_no_step_on_show_ends_the_tutorial()
+    {
+        StartCardAway();
+        TutorialManager.OnTutorial = true;
+        Panel.Node.SetActive(true);
+        Panel.OnClickScreen();
+        Assert.False(TutorialManager.OnTutorial);
+        Assert.False(Panel.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_queue_waits_out_a_reservations_delay_and_disabled_steps_only_log()
+    {
+        StartCardAway();
+        Tutorial.ReserveTutorial(37, 0);
+        Assert.Equal(0, ProceduralActionProcessSystem.Waiting(eReservedActionType.Tutorial));
+        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_BoosterUI, 2);
+        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_FirstUpgrade, 0);
+        run.Host.Run(1);
+        // Nothing shows yet, and the second step waits behind the first one's delay.
+        Assert.False(TutorialManager.OnTutorial);
+        Assert.Equal(1, ProceduralActionProcessSystem.Waiting(eReservedActionType.Tutorial));
+        Assert.Equal(16, TapHighlight());
+        run.Host.Run(0.5f);
+        Assert.Equal(7, TapHighlight());
+    }
+
+    [Fact]
+    public void A_focus_target_keeps_its_first_object_until_that_one_is_destroyed()
+    {
+        var first = new Node("first");
+        var second = new Node("second");
+        Tutorial.AddToTargetObjDict(200, first);
+        Tutorial.AddToTargetObjDict(200, second);
+        Assert.Same(first, Tutorial.GetFocusTargetObj(200));
+        SceneManager.Destroy(first);
+        run.Host.Run(0.1f);
+        Tutorial.AddToTargetObjDict(200, second);
+        Assert.Same(second, Tutorial.GetFocusTargetObj(200));
+        Tutorial.OverrideTargetObjDict(200, new Node("third"));
+        Assert.Equal("third", Tutorial.GetFocusTargetObj(200)!.Name);
+    }
+
+    [Fact]
+    public void Past_the_shop_stage_the_shop_is_open_even_when_its_step_never_ran()
+    {
+        StartCardAway();
+        var stages = StageManager.Instance;
+        stages.currentStageCount = Global.GetDefineIntValue("SHOP_OPEN") + 1;
+        Tutorial.AfterStageLoad();
+        Assert.True(Tutorial.CheckSucceedTutorial(TutorialIDGroup.Tutorial_ShopBtn));
+        foreach (short id in new short[] { 6, 7, 8 })
+            Assert.True(Tutorial.IsOpenContents(id), $"content {id}");
+        Assert.True(Hud.shopButton.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void At_start_up_opened_contents_show_the_lobby_bubble_stays_with_its_owner_and_independent_icons_are_left_alone()
+    {
+        var save = run.Save.tutorialSaveData;
+        save.contentsIdList.AddRange([1, 15, 5]);
+        run.Restart();
+        Assert.True(Hud.upgradeButton.Node.ActiveSelf);
+        Assert.True(Hud.menuBar.ActiveSelf);
+        Assert.False(Hud.shopButton.Node.ActiveSelf);
+        Assert.False(Hud.lobbyAdRewardUIObject.ActiveSelf);
+        Assert.True(Hud.attendanceButton.Node.GetComponent<ContentsButton>()!.isIndependentIcon);
+    }
+}
