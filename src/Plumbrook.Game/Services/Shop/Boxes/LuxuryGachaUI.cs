@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Plumbrook.Services;
 
 /// <summary>The luxury box: outfits for gems, and every so many boxes one of a guaranteed grade.</summary>
-public sealed class LuxuryGachaUI : ShopGachaUI
+public sealed class LuxuryGachaUI : GemGachaUI
 {
     public Label openGradeText = null!;
     public LuxuryGachaSaveData saveData = new();
@@ -14,21 +14,16 @@ public sealed class LuxuryGachaUI : ShopGachaUI
 
     public static LuxuryGachaUI Make(Node parent)
     {
-        var ui = Make<LuxuryGachaUI>(
+        var ui = MakeGemCard<LuxuryGachaUI>(
             parent,
-            card => Kit.Btn(ButtonKind.Special, Art.Gem, out card.buyButton, out card.buyPriceText, 276, 120)
+            "Guarantee",
+            Theme.Caption with
+            {
+                Fill = Theme.Plum,
+            },
+            out var text
         );
-        Kit.Text(
-                "Guarantee",
-                Theme.Caption with
-                {
-                    Horizontal = HorizontalAlignment.Center,
-                    Vertical = VerticalAlignment.Middle,
-                    Fill = Theme.Plum,
-                },
-                out ui.openGradeText
-            )
-            .Fill(ui.statusRoot);
+        ui.openGradeText = text;
         return ui;
     }
 
@@ -36,15 +31,9 @@ public sealed class LuxuryGachaUI : ShopGachaUI
     {
         base.Set(row);
         saveData = BMManager.Instance.bmSaveData.shop.luxuryBoxSaveData;
-        buyPriceText.Text = row.purchase_Value.ToString(CultureInfo.InvariantCulture);
+        ShowGemOffer(row);
         gradeOpenCount = Global.GetDefineIntValue(BMManager.GuaranteeIntervalKey);
         grade = Global.GetDefineIntValue(BMManager.GuaranteeGradeKey);
-        infoButton.OnClick.RemoveAllListeners();
-        infoButton.OnClick.AddListener(() =>
-        {
-            MGSound.instance.PlayEff(eEffectName.UI_Touch_V2);
-            UIHandler.GetPopup<GemBoxPopup>()?.Set(row.Item_Type);
-        });
     }
 
     /// <summary>Boxes left up to and including the guaranteed one.</summary>
@@ -61,13 +50,7 @@ public sealed class LuxuryGachaUI : ShopGachaUI
         );
     }
 
-    public override void Buy()
-    {
-        if (gachaData == null || !GameManager.UseGem(gachaData.purchase_Value, eGemConsumeType.BUY_GACHA_BOX))
-            return;
-        saveData.holdCount++;
-        Open();
-    }
+    public override void Buy() => PayAndOpen();
 
     public override void Open() => OpenAll(OpenOne);
 

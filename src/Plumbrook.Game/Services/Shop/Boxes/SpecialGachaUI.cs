@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Plumbrook.Services;
 
 /// <summary>The costume box: one outfit for its price in gems.</summary>
-public sealed class SpecialGachaUI : ShopGachaUI
+public sealed class SpecialGachaUI : GemGachaUI
 {
     public SpecialGachaSaveData saveData = new();
     public Label hintText = null!;
@@ -12,20 +12,8 @@ public sealed class SpecialGachaUI : ShopGachaUI
 
     public static SpecialGachaUI Make(Node parent)
     {
-        var ui = Make<SpecialGachaUI>(
-            parent,
-            card => Kit.Btn(ButtonKind.Special, Art.Gem, out card.buyButton, out card.buyPriceText, 276, 120)
-        );
-        Kit.Text(
-                "Hint",
-                Theme.Caption with
-                {
-                    Horizontal = HorizontalAlignment.Center,
-                    Vertical = VerticalAlignment.Middle,
-                },
-                out ui.hintText
-            )
-            .Fill(ui.statusRoot);
+        var ui = MakeGemCard<SpecialGachaUI>(parent, "Hint", Theme.Caption, out var text);
+        ui.hintText = text;
         return ui;
     }
 
@@ -33,13 +21,7 @@ public sealed class SpecialGachaUI : ShopGachaUI
     {
         base.Set(row);
         saveData = BMManager.Instance.bmSaveData.shop.specialBoxSaveData;
-        buyPriceText.Text = row.purchase_Value.ToString(CultureInfo.InvariantCulture);
-        infoButton.OnClick.RemoveAllListeners();
-        infoButton.OnClick.AddListener(() =>
-        {
-            MGSound.instance.PlayEff(eEffectName.UI_Touch_V2);
-            UIHandler.GetPopup<GemBoxPopup>()?.Set(row.Item_Type);
-        });
+        ShowGemOffer(row);
     }
 
     public override void Localize()
@@ -50,11 +32,8 @@ public sealed class SpecialGachaUI : ShopGachaUI
 
     public override void Buy()
     {
-        if (gachaData == null || !GameManager.UseGem(gachaData.purchase_Value, eGemConsumeType.BUY_GACHA_BOX))
-            return;
-        saveData.holdCount++;
-        Open();
-        UpdateUI();
+        if (PayAndOpen())
+            UpdateUI();
     }
 
     public override void Open() =>
