@@ -98,8 +98,30 @@ public sealed class CollectionGuestUI : Component
         nameTxt.Text = Global.GetLocalData(row.Name);
         iconImg.Sprite = row.iconSprite;
         descTxt.Text = guests.GetSpecialGuestBuffExplain(row.Idx);
-        string unlock = guests.GetSpecialGuestUnlockText(row.Idx);
-        lockdescTxt.Text = string.IsNullOrEmpty(unlock) ? Global.GetLocalData("Special_Guest_Unlock_Type_00") : unlock;
+        lockdescTxt.Text = UnlockText(row);
         UISetting();
     }
+
+    /// <summary>
+    /// How the guest is met: the island whose trip ends with it, or the shop offer that brings it; a rule the
+    /// tables cannot tell yet (an island not in them) says only that the guest is still to be met.
+    /// </summary>
+    public static string UnlockText(SpecialGuest_DB row)
+    {
+        string unlock = GuestManager.Instance.GetSpecialGuestUnlockText(row.Idx);
+        if (!string.IsNullOrEmpty(unlock))
+            return unlock;
+        if (
+            row.UnlockType == ShopUnlock
+            && BMManager.Instance.shopData.Find(shop => shop.Idx == row.UnlockValue) is { } offer
+        )
+            return string.Format(
+                Global.GetLocalData("Special_Guest_Unlock_Type_02"),
+                Global.GetLocalData(offer.Local_Key)
+            );
+        return Global.GetLocalData("Special_Guest_Unlock_Type_00");
+    }
+
+    /// <summary>The unlock type of a guest that a shop package brings; its value is the package's shop row.</summary>
+    public const int ShopUnlock = 2;
 }
