@@ -136,6 +136,32 @@ public class PopupPackageUI : Component
     /// <summary>Where a card's own words begin, under its picture.</summary>
     protected const float WordsTop = -560;
 
+    /// <summary>The column of a card's own words under its picture, <paramref name="margin"/> narrower than the card.</summary>
+    protected Node WordsColumn(float margin)
+    {
+        var words = Kit.Column(Gap.Tiny).Place(body, new Vector2(0.5f, 1), new(0, WordsTop + 55));
+        words.Sized(Width - margin, 0);
+        return words;
+    }
+
+    /// <summary>A card's headline in plum on one line, added to its words.</summary>
+    protected static Label Headline(Node words, string name, float height)
+    {
+        Kit.Text(
+                name,
+                Theme.Heading with
+                {
+                    Horizontal = HorizontalAlignment.Center,
+                    Fill = Theme.Plum,
+                    Wrap = false,
+                },
+                out var label,
+                height
+            )
+            .SetParent(words, false);
+        return label;
+    }
+
     private Label? noteText;
 
     private void AddOfferBlock()

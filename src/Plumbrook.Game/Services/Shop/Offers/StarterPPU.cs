@@ -11,20 +11,8 @@ public sealed class StarterPPU : PopupPackageUI
 
     protected override void Decorate()
     {
-        var words = Kit.Column(Gap.Tiny).Place(body, new Vector2(0.5f, 1), new(0, -505));
-        words.Sized(Width - 120, 0);
-        Kit.Text(
-                "Title",
-                Theme.Heading with
-                {
-                    Horizontal = HorizontalAlignment.Center,
-                    Fill = Theme.Plum,
-                    Wrap = false,
-                },
-                out descriptionText_1,
-                56
-            )
-            .SetParent(words, false);
+        var words = WordsColumn(120);
+        descriptionText_1 = Headline(words, "Title", 56);
         Kit.Text("Desc", Theme.BodyCentred, out descriptionText_2, 120).SetParent(words, false);
         Kit.Text(
                 "Special",
