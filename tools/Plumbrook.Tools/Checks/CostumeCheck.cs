@@ -100,13 +100,14 @@ internal sealed class CostumeCheck : ICheck
             string where = $"{table}, guest {guest.Idx}";
             switch (guest.UnlockType)
             {
-                case 1 when guest.UnlockValue < StageManager.IslandAreaOffset:
+                case CollectionGuestUI.IslandUnlock when guest.UnlockValue < StageManager.IslandAreaOffset:
                     findings.Add(where, $"island {guest.UnlockValue} is not an island area");
                     break;
-                case 1 when finals != null && finals.GetValueOrDefault(guest.UnlockValue) != guest.Idx:
+                case CollectionGuestUI.IslandUnlock
+                    when finals != null && finals.GetValueOrDefault(guest.UnlockValue) != guest.Idx:
                     findings.Add(where, $"island {guest.UnlockValue}'s last quest does not bring this guest");
                     break;
-                case 1:
+                case CollectionGuestUI.IslandUnlock:
                     break;
                 case CollectionGuestUI.ShopUnlock:
                     var offer = shop.Find(row => row.Idx == guest.UnlockValue);
@@ -128,7 +129,11 @@ internal sealed class CostumeCheck : ICheck
                     $"shop row {row.Idx} brings it, but its rule says otherwise"
                 );
         foreach (var (area, guest) in finals ?? [])
-            if (!guests.Exists(row => row.Idx == guest && row.UnlockType == 1 && row.UnlockValue == area))
+            if (
+                !guests.Exists(row =>
+                    row.Idx == guest && row.UnlockType == CollectionGuestUI.IslandUnlock && row.UnlockValue == area
+                )
+            )
                 findings.Add(
                     $"{table}, guest {guest}",
                     $"island {area}'s last quest brings it, but its rule says otherwise"

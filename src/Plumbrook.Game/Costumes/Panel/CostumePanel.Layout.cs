@@ -204,6 +204,9 @@ public sealed partial class CostumePanel
         var mix = Btn(ButtonKind.Special, out mixButton, out mixText, 212, 104)
             .At(row, new Vector2(1, 0.5f), new(-106, 0));
         mixBtnRedDotObj = Badge(mix, 44);
+        // The red dot sits on the corner, and a long label keeps clear of it.
+        mixBtnRedDotObj.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-4, -2);
+        mixText.Node.GetComponent<RectTransform>()!.Stretch(18, 18, 36, 10);
         mixBtnRedDotObj.SetActive(false);
     }
 

@@ -25,7 +25,7 @@ public sealed class SpecialGuestTests : IDisposable
         var island = new AreaDataKey(eStageType.IslandTravel, Guest(1).UnlockValue);
         islands.Remove(island);
         Assert.Equal("", GuestManager.Instance.GetSpecialGuestUnlockText(1));
-        Assert.Equal(Global.GetLocalData("Special_Guest_Unlock_Type_00"), Card(1).lockdescTxt.Text);
+        Assert.Equal(Global.GetLocalData("Special_Guest_Unlock_Island"), Card(1).lockdescTxt.Text);
 
         islands[island] = new AreaGameData { Idx = island.index, Name = "area_name_0" };
         string named = string.Format(

@@ -115,6 +115,8 @@ public sealed class DrawBoxTests : IDisposable
         Assert.Equal(grades, Granted.Select(outfit => outfit.Grade));
         Assert.Equal(after, Boxes.luxuryBoxSaveData.currentOpenCount);
         Assert.Contains($" {left} ", " " + card.openGradeText.Text.Replace('\n', ' ') + " ");
+        // The promise names the grade as the wardrobe will call the outfit.
+        Assert.Contains(Global.GetLocalData(CostumeManager.GetCostumeGradeData(4)!.Name), card.openGradeText.Text);
         Assert.Equal(after, OnDisk("luxuryBoxSaveData", "currentOpenCount"));
     }
 

@@ -31,7 +31,7 @@ public sealed class AdRemovePPU : PopupPackageUI
         var words = WordsColumn(100);
         header_1_Text = Headline(words, "Header1", 54);
         Kit.Text("Header2", Theme.BodyCentred, out header_2_Text, 56).SetParent(words, false);
-        var grid = Kit.Grid(new Vector2((Width - 120) / 2, 60), Gap.Tiny);
+        var grid = Kit.Grid(new Vector2((Width - 120) / 2, 52), Gap.Tiny);
         grid.SetParent(words, false);
         foreach (var _ in BuffKeys)
         {

@@ -166,7 +166,8 @@ public class PopupPackageUI : Component
 
     private void AddOfferBlock()
     {
-        var block = Kit.Loose("Offer").Sized(Width - 80, 420);
+        // Room under the rewards for a guest's name, between them and the take button.
+        var block = Kit.Loose("Offer").Sized(Width - 80, 470);
         block.SetParent(offersRoot, false);
         var name = Kit.Text(
             "Name",
@@ -187,7 +188,7 @@ public class PopupPackageUI : Component
             .Sized(Width - 120, 190);
         itemRoot.Add(cells);
         var take = Kit.Btn(ButtonKind.Special, out var button, out var label, 460, 136)
-            .Place(block, new Vector2(0.5f, 0), Vector2.Zero);
+            .Place(block, new Vector2(0.5f, 0), new(0, -20));
         var breathe = take.AddComponent<UIScaleTween>();
         breathe.duration = 0.7f;
         breathe.target = new Vector3(1.05f, 1.05f, 1);

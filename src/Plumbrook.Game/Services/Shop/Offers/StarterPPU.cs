@@ -51,10 +51,10 @@ public sealed class StarterPPU : PopupPackageUI
             cells[i].Node.SetParent(i == 0 ? type1Rect_Top : type1Rect_Bottom, false);
         type1Rect_Top.SetParent(itemRoot[0].Parent, false);
         type1Rect_Bottom.SetParent(itemRoot[0].Parent, false);
-        type1Rect_Top.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, 110);
+        type1Rect_Top.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, 84);
         type1Rect_Bottom.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -112);
         if (cells.Count > 0)
-            cells[0].Node.LocalScale = new Vector3(1.25f, 1.25f, 1);
+            cells[0].Node.LocalScale = new Vector3(1.15f, 1.15f, 1);
     }
 
     public override void Localize()
