@@ -48,6 +48,10 @@ public sealed class SpecialGuestTests : IDisposable
         BMManager.Instance.AutoShowPackagePopup("special_package");
         game.Host.Run(0.6f);
         Assert.True(ShopGame.Offers.GetPackageUI("special_package", out var offer));
+        // The offer was filled before the guests' table was read, and still shows whom it brings.
+        var cell = offer.itemUI[0].OfType<ShopSpecialGuestUI>().First();
+        Assert.Equal(Global.GetLocalData(Guest(8).Name), cell.nameText.Text);
+        Assert.NotNull(cell.iconImage.Sprite);
         game.Click(offer.buyButton[0]);
         offer.Take(0);
         Assert.Equal([8, 9], game.Save.specialGuestSaveData.mySpecialGuestList);
