@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Plumbrook.Tools;
 
 /// <summary>
@@ -77,6 +79,81 @@ internal sealed class CostumeCheck : ICheck
             if (!File.Exists(workspace.PathOf($"art/SpecialGuestIcon/{row.Icon}.svg")))
                 findings.Add($"{Where("SpecialGuest")}, guest {row.Idx}", $"no portrait {row.Icon}");
         }
+        GuestRules(workspace, findings, guests);
+    }
+
+    /// <summary>
+    /// Every special guest can really be met: an island guest is the last reward of its island's quests (once that
+    /// table is there), a shop guest comes in a package every player is offered, and a package's guest says so.
+    /// </summary>
+    internal static void GuestRules(Workspace workspace, Findings findings, List<SpecialGuest_DB> guests)
+    {
+        string table = Workspace.Shown(DataTableManager.BuiltInFolder + "SpecialGuest.json");
+        var shop = Read<ShopData>(workspace, BMManager.shopTableName);
+        var finals = IslandFinalGuests(workspace);
+        bool Brings(ShopData row, int guest) =>
+            row
+                .Reward_Kind.Select((kind, i) => (kind, value: row.Reward_Value.ElementAtOrDefault(i)))
+                .Contains(((int)e_RewardKind.SPECIAL_GUEST, guest));
+        foreach (var guest in guests)
+        {
+            string where = $"{table}, guest {guest.Idx}";
+            switch (guest.UnlockType)
+            {
+                case CollectionGuestUI.IslandUnlock when guest.UnlockValue < StageManager.IslandAreaOffset:
+                    findings.Add(where, $"island {guest.UnlockValue} is not an island area");
+                    break;
+                case CollectionGuestUI.IslandUnlock
+                    when finals != null && finals.GetValueOrDefault(guest.UnlockValue) != guest.Idx:
+                    findings.Add(where, $"island {guest.UnlockValue}'s last quest does not bring this guest");
+                    break;
+                case CollectionGuestUI.IslandUnlock:
+                    break;
+                case CollectionGuestUI.ShopUnlock:
+                    var offer = shop.Find(row => row.Idx == guest.UnlockValue);
+                    if (offer is not { Shop_Type: (int)ShopType.Package } || !Brings(offer, guest.Idx))
+                        findings.Add(where, $"shop package {guest.UnlockValue} does not bring this guest");
+                    else if (offer.Product_Name == nameof(PackageType.surprise_sales_package))
+                        findings.Add(where, "the surprise sale is offered in three languages only");
+                    break;
+                default:
+                    findings.Add(where, $"unlock type {guest.UnlockType} is no rule a player can meet");
+                    break;
+            }
+        }
+        foreach (var row in shop)
+        foreach (var guest in guests.Where(guest => Brings(row, guest.Idx)))
+            if (guest.UnlockType != CollectionGuestUI.ShopUnlock || guest.UnlockValue != row.Idx)
+                findings.Add(
+                    $"{table}, guest {guest.Idx}",
+                    $"shop row {row.Idx} brings it, but its rule says otherwise"
+                );
+        foreach (var (area, guest) in finals ?? [])
+            if (
+                !guests.Exists(row =>
+                    row.Idx == guest && row.UnlockType == CollectionGuestUI.IslandUnlock && row.UnlockValue == area
+                )
+            )
+                findings.Add(
+                    $"{table}, guest {guest}",
+                    $"island {area}'s last quest brings it, but its rule says otherwise"
+                );
+    }
+
+    /// <summary>The special guest that each island's last quest row brings, or nothing while the game has no quests.</summary>
+    private static Dictionary<int, int>? IslandFinalGuests(Workspace workspace)
+    {
+        string path = workspace.PathOf(DataTableManager.BuiltInFolder + "NW_Quest.json");
+        if (!File.Exists(path) || JsonNode.Parse(File.ReadAllText(path)) is not JsonArray rows)
+            return null;
+        var finals = new Dictionary<int, int>();
+        foreach (var area in rows.OfType<JsonObject>().GroupBy(row => (int)row["Area"]!))
+        {
+            var last = area.OrderBy(row => (int)row["Order"]!).Last();
+            if (last["FreeReward"] is JsonArray reward && (int)reward[0]! == (int)e_RewardKind.SPECIAL_GUEST)
+                finals[area.Key] = (int)reward[1]!;
+        }
+        return finals;
     }
 
     private static List<T> Read<T>(Workspace workspace, string table) =>

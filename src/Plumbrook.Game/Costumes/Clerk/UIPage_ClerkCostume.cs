@@ -122,6 +122,14 @@ public sealed partial class UIPage_ClerkCostume : Component
         UIUpdate();
     }
 
+    /// <summary>Counts one advertisement toward the chosen uniform; no button is bound to it, since every watched
+    /// advertisement already counts.</summary>
+    public void AdBtnFunc()
+    {
+        costumeManager?.SetClerkCostumeCount(currentSelectIdx);
+        UIUpdate();
+    }
+
     public void SeasonalEventBtnFunc()
     {
         Log.Debug("시즈널 이벤트 버튼");

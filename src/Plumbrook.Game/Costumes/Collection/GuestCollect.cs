@@ -65,9 +65,10 @@ public sealed class CollectionGuestUI : Component
             .Sized(620, 170);
         card.closeObj = CostumeKit.Cover(node, Art.Lock, 0.9f);
         card.closeObj.Children[^1].GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-330, 0);
+        // Under the name that shows through the cover, where the buff is told once the guest is met.
         Text("Unlock", Theme.BodyCentred with { Fill = Theme.Cream, Size = 34 }, out card.lockdescTxt)
-            .At(card.closeObj, new Vector2(0.5f), new(80, 0))
-            .Sized(620, 150);
+            .At(card.closeObj, new Vector2(0.5f), new(80, -28))
+            .Sized(620, 110);
         return card;
     }
 
@@ -98,8 +99,35 @@ public sealed class CollectionGuestUI : Component
         nameTxt.Text = Global.GetLocalData(row.Name);
         iconImg.Sprite = row.iconSprite;
         descTxt.Text = guests.GetSpecialGuestBuffExplain(row.Idx);
-        string unlock = guests.GetSpecialGuestUnlockText(row.Idx);
-        lockdescTxt.Text = string.IsNullOrEmpty(unlock) ? Global.GetLocalData("Special_Guest_Unlock_Type_00") : unlock;
+        lockdescTxt.Text = UnlockText(row);
         UISetting();
     }
+
+    /// <summary>
+    /// How the guest is met: the island whose trip ends with it (island travel in general while the tables do not
+    /// hold that island), or the shop offer that brings it; any other rule says only that it is still to be met.
+    /// </summary>
+    public static string UnlockText(SpecialGuest_DB row)
+    {
+        string unlock = GuestManager.Instance.GetSpecialGuestUnlockText(row.Idx);
+        if (!string.IsNullOrEmpty(unlock))
+            return unlock;
+        if (row.UnlockType == IslandUnlock)
+            return Global.GetLocalData("Special_Guest_Unlock_Island");
+        if (
+            row.UnlockType == ShopUnlock
+            && BMManager.Instance.shopData.Find(shop => shop.Idx == row.UnlockValue) is { } offer
+        )
+            return string.Format(
+                Global.GetLocalData("Special_Guest_Unlock_Type_02"),
+                Global.GetLocalData(offer.Local_Key)
+            );
+        return Global.GetLocalData("Special_Guest_Unlock_Type_00");
+    }
+
+    /// <summary>The unlock type of a guest that an island trip ends with; its value is the island area.</summary>
+    public const int IslandUnlock = 1;
+
+    /// <summary>The unlock type of a guest that a shop package brings; its value is the package's shop row.</summary>
+    public const int ShopUnlock = 2;
 }

@@ -43,7 +43,7 @@ public sealed class SpecialGuestRewardInfoPopup : UIPopup
 
     public override void Localize()
     {
-        titleText.Text = Global.GetLocalData("special_guest_info_1");
+        titleText.Text = Global.GetLocalData("Special_Guest_UI_01");
         collaboInfoText.Text = Global.GetLocalData("Special_Guest_Collabo_01");
         if (specialGuest_DB != null)
             UISet();

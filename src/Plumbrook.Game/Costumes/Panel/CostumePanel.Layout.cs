@@ -56,6 +56,22 @@ public sealed partial class CostumePanel
         clerkCostumeUI = UIPage_ClerkCostume.Build(clerk);
         BuildTop();
         BuildTabs(master, clerk);
+        BuildRoles(master);
+    }
+
+    /// <summary>The job tabs of a staff cat being dressed; the staff feature is idle, so they stay hidden.</summary>
+    public Node roleObject = null!;
+    public List<RoleButton> roleButtonList = [];
+
+    private void BuildRoles(Node master)
+    {
+        roleObject = Row(Gap.Small).Centred().At(master, new Vector2(0.5f, 1), new(0, -40)).Sized(720, 96);
+        foreach (
+            var type in (StaffData.StaffType[])
+                [StaffData.StaffType.Sorting, StaffData.StaffType.PartTime, StaffData.StaffType.Chef]
+        )
+            roleButtonList.Add(RoleButton.Make(roleObject, type));
+        roleObject.SetActive(false);
     }
 
     private void BuildTop()
@@ -188,6 +204,9 @@ public sealed partial class CostumePanel
         var mix = Btn(ButtonKind.Special, out mixButton, out mixText, 212, 104)
             .At(row, new Vector2(1, 0.5f), new(-106, 0));
         mixBtnRedDotObj = Badge(mix, 44);
+        // The red dot sits on the corner, and a long label keeps clear of it.
+        mixBtnRedDotObj.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-4, -2);
+        mixText.Node.GetComponent<RectTransform>()!.Stretch(18, 18, 36, 10);
         mixBtnRedDotObj.SetActive(false);
     }
 

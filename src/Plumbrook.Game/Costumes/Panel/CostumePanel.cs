@@ -212,6 +212,29 @@ public sealed partial class CostumePanel : UIPanel
 
     public void SelectionUIUpdate() => selectionUIRoot.SetActive(!isMixing);
 
+    /// <summary>
+    /// Gives the staff cat being dressed the job <paramref name="type"/> (the role tabs of the idle staff feature).
+    /// The master cat has no job, and a slot without a staff cat is left alone.
+    /// </summary>
+    public void SetType(int type)
+    {
+        var staff = CatManager.Instance.myStaffList;
+        int at = wearing - (int)e_CostumeWearingIdx.STAFF_1;
+        if (at < 0 || at >= staff.Count)
+        {
+            Log.Debug($"직원 {wearing} 없음");
+            return;
+        }
+        staff[at].currentType = (StaffData.StaffType)type;
+    }
+
+    // The staff slots and role tabs belong to the idle staff feature: they stay hidden and these change nothing.
+    public void StaffUISetting() { }
+
+    public void SettingRole() { }
+
+    public void SwapStaffUI() { }
+
     public void TempStaffBuy(int wearing)
     {
         SetInventoryType(CostumeType.None);

@@ -15,11 +15,8 @@ public sealed class ChallengePanel : UIPanel
     /// <summary>The exchange cards the screen holds; the table's exchanges must match them in number.</summary>
     public const int BasicRewardRows = 4;
 
-    private const float HeaderHeight = 250;
     private const float ContentWidth = 1000;
-    private static readonly Vector2 Top = new(0.5f, 1);
     private static readonly Vector2 TopLeft = new(0, 1);
-    private static readonly Vector2 TopRight = new(1, 1);
 
     public Label titleText = null!;
     public Label gemAmountText = null!;
@@ -180,45 +177,18 @@ public sealed class ChallengePanel : UIPanel
 
     private void BuildHeader()
     {
-        var bar = Sliced("Header", Art.CardRow).Place(Node, Top, new(0, 24)).Sized(1120, HeaderHeight);
-        bar.GetComponent<Image>()!.Color = Theme.Cream;
-        var ribbon = Sliced("Ribbon", Art.Ribbon).Place(Node, Top, new(0, -30)).Sized(620, 130);
-        Text("Title", Theme.Title, out titleText).Fill(ribbon).GetComponent<RectTransform>()!.Stretch(70, 26, 70, 14);
-
-        var gems = Counter(Art.Gem, out gemAmountText).Place(Node, TopLeft, new(90, -176));
-        gemShopButton = gems.AddComponent<Button>();
-        eventMoneyRect = Counter(Art.ChallengeCoin, out eventMoneyText).Place(Node, TopLeft, new(380, -176));
-        CloseButton(out exitButton, 104).Place(Node, TopRight, new(-30, -148));
-    }
-
-    private static Node Counter(string icon, out Label amount)
-    {
-        var counter = Sliced("Counter", Art.Counter).Sized(250, 80);
-        Icon(icon, 92).Place(counter, new Vector2(0, 0.5f), new(-30, 0));
-        var text = Text("Amount", Theme.Amount with { Horizontal = HorizontalAlignment.Center }, out amount);
-        text.Place(counter, new Vector2(0, 0.5f), new(64, 0)).Sized(170, 66);
-        text.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
-        return counter;
+        var header = GemHeader(Node);
+        titleText = header.Title;
+        gemAmountText = header.GemAmount;
+        gemShopButton = header.Gems.AddComponent<Button>();
+        exitButton = header.Close;
+        eventMoneyRect = Counter(Art.ChallengeCoin, out _, out eventMoneyText).Place(Node, TopLeft, new(380, -176));
     }
 
     private void BuildScroll()
     {
-        var viewport = Loose("Scroll");
-        viewport.SetParent(Node, false);
-        viewport.GetComponent<RectTransform>()!.Stretch(0, 0, 0, HeaderHeight - 30);
-        viewport.AddComponent<Mask>();
-        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        scroll = viewport.AddComponent<ScrollView>();
-        scroll.Vertical = true;
-        scroll.Horizontal = false;
+        scroll = ScreenScroll(Node, ContentWidth);
         var content = scroll.Content;
-        content.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
-        content.SizeDelta = new Vector2(ContentWidth, 0);
-        var column = content.Node.AddComponent<ColumnLayout>();
-        column.Spacing = Gap.Medium;
-        column.Padding = new Padding(0, 0, 56, 80);
-        column.ChildAlignment = Alignment.Top;
-        content.Node.AddComponent<ContentSizeFitter>();
 
         Text(
                 "Timer",

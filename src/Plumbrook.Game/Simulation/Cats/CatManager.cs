@@ -32,6 +32,10 @@ public sealed partial class CatManager : MonoSingleton<CatManager>
     public Vector2 visitCatPos;
     public VeteranAdCat? veteranAdCat;
     public List<e_CostumeWearingIdx> wearingIdxList = [];
+
+    /// <summary>The staff cats of the staff-hire feature, whose jobs the wardrobe's role tabs set; the feature is idle,
+    /// so nothing fills the list in play.</summary>
+    public List<StaffData> myStaffList = [];
     private bool poolsMade;
 
     public IEnumerator Init()

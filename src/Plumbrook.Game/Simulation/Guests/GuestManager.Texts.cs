@@ -32,7 +32,13 @@ public sealed partial class GuestManager
     {
         if (GetSpecialGuestData(idx) is not { UnlockType: IslandUnlock } row)
             return "";
-        var area = StageManager.Instance.GetAreaData(row.UnlockValue, eStageType.IslandTravel);
+        // An island the tables do not (yet) hold has no name to tell; the guest then says nothing of it.
+        var key = new AreaDataKey(eStageType.IslandTravel, row.UnlockValue);
+        if (!StageManager.Instance.areaGameDataDict.TryGetValue(key, out var area))
+        {
+            Log.Debug($"섬 지역 {row.UnlockValue} 없음");
+            return "";
+        }
         return string.Format(GetSpecialGuestUnlockFormat(idx), Global.GetLocalData(area.Name));
     }
 

@@ -150,4 +150,21 @@ public sealed class ClerkAndCollectionTests : IDisposable
         Assert.Equal(master.GetProfitApplyValue() * 0.25f, cat.GetProfitApplyValue(), 5);
         Assert.True(cat.GetProfitApplyValue() > 0);
     }
+
+    [Fact]
+    public void A_job_tab_sets_the_job_of_the_staff_cat_being_dressed_and_of_no_other()
+    {
+        var panel = UIHandler.GetPanel<CostumePanel>()!;
+        var staff = new StaffData { currentType = StaffData.StaffType.Sorting };
+        CatManager.Instance.myStaffList = [staff];
+        Assert.All(panel.roleButtonList, role => Assert.False(role.Node.ActiveInHierarchy));
+        panel.wearing = (short)e_CostumeWearingIdx.MASTER;
+        panel.SetType((int)StaffData.StaffType.Chef);
+        panel.wearing = (short)e_CostumeWearingIdx.STAFF_1 + 1;
+        panel.SetType((int)StaffData.StaffType.Chef);
+        Assert.Equal(StaffData.StaffType.Sorting, staff.currentType);
+        panel.wearing = (short)e_CostumeWearingIdx.STAFF_1;
+        panel.SetType((int)StaffData.StaffType.Chef);
+        Assert.Equal(StaffData.StaffType.Chef, staff.currentType);
+    }
 }

@@ -35,21 +35,27 @@ public sealed class DrawBoxTests : IDisposable
 
     private int OnDisk(string box, string field) => game.OnDisk()["shop"]![box]![field]!.GetValue<int>();
 
-    [Fact]
-    public void A_costume_box_bought_by_click_pays_once_and_is_on_disk_at_once()
+    [Theory]
+    [InlineData(ItemId.CostumeBox, "specialBoxSaveData")]
+    [InlineData(ItemId.LuxuryBox, "luxuryBoxSaveData")]
+    public void A_gem_box_bought_by_click_pays_once_and_is_on_disk_at_once(int box, string record)
     {
-        game.GiveGems(250);
+        var card = ShopGame.Panel.gachaUIList.Single(card => card.gachaData!.Item_Type == box);
+        int price = card.gachaData!.purchase_Value;
+        game.GiveGems(price + 50);
         long gems = GameManager.GetGemAmount();
-        var card = Card<SpecialGachaUI>();
         game.Click(card.buyButton);
-        Assert.Equal(gems - 100, GameManager.GetGemAmount());
-        Assert.Equal(1, Boxes.specialBoxSaveData.openCount);
-        Assert.Equal(0, Boxes.specialBoxSaveData.holdCount);
+        Assert.Equal(gems - price, GameManager.GetGemAmount());
+        var saved = box == ItemId.CostumeBox ? (GachaBoxSaveData)Boxes.specialBoxSaveData : Boxes.luxuryBoxSaveData;
+        Assert.Equal((1, 0), (saved.openCount, saved.holdCount));
         Assert.Single(Granted);
-        Assert.Equal(1, OnDisk("specialBoxSaveData", "openCount"));
+        Assert.Equal(1, OnDisk(record, "openCount"));
+        Assert.Equal(0, OnDisk(record, "holdCount"));
+        Assert.Equal(gems - price, game.OnDisk().Root["userSaveData"]!["Gem"]!.GetValue<long>());
         Assert.True(UIHandler.CheckPanel<GachaPanel>());
         CloseReveal();
         Assert.True(UIHandler.CheckPanel<ShopPanel>());
+        Assert.Single(Granted);
     }
 
     [Fact]
@@ -109,6 +115,8 @@ public sealed class DrawBoxTests : IDisposable
         Assert.Equal(grades, Granted.Select(outfit => outfit.Grade));
         Assert.Equal(after, Boxes.luxuryBoxSaveData.currentOpenCount);
         Assert.Contains($" {left} ", " " + card.openGradeText.Text.Replace('\n', ' ') + " ");
+        // The promise names the grade as the wardrobe will call the outfit.
+        Assert.Contains(Global.GetLocalData(CostumeManager.GetCostumeGradeData(4)!.Name), card.openGradeText.Text);
         Assert.Equal(after, OnDisk("luxuryBoxSaveData", "currentOpenCount"));
     }
 

@@ -26,7 +26,15 @@ public sealed class OddsTests : IDisposable
     [InlineData(5)]
     public void The_odds_shown_agree_with_a_large_seeded_run_of_draws(int group)
     {
-        Odds.Set(group);
+        // A gem box's odds are opened by its card's information button; an ad box level's come from its level list.
+        if (ShopGame.Panel.gachaUIList.Find(card => card.gachaData?.Item_Type == group) is { } box)
+        {
+            game.OpenShop();
+            game.Click(box.infoButton);
+            Assert.True(UIHandler.CheckPopup<GemBoxPopup>());
+        }
+        else
+            Odds.Set(group);
         var shown = Shown(Odds.probabilityUIs);
         Chance.Seed(20261229);
         var rows = BMManager.GetOdds(group);

@@ -9,11 +9,27 @@ public sealed class ShopSpecialGuestUI : ShopItemUIBase
     public static ShopSpecialGuestUI Make(Node parent, float size = Size)
     {
         var frame = Frame<ShopSpecialGuestUI>(parent, size, out var cell);
-        var name = Kit.Text("Name", Theme.Caption with { Horizontal = HorizontalAlignment.Center }, out cell.nameText);
-        name.Sized(size * 1.3f, 40);
+        // A guest's name may take two lines under its picture, as wide as the picture and the gap beside it.
+        var style = Theme.Caption with
+        {
+            Horizontal = HorizontalAlignment.Center,
+            Vertical = VerticalAlignment.Top,
+            Size = 28,
+            MinSize = 24,
+        };
+        var name = Kit.Text("Name", style, out cell.nameText);
+        name.Sized(size + Gap.Large - 4, 80);
         name.GetOrAddComponent<LayoutElement>().IgnoreLayout = true;
-        name.Place(frame, new Vector2(0.5f, 0), new Vector2(0, -24));
+        name.Place(frame, new Vector2(0.5f, 0), new Vector2(0, -4));
+        name.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 1);
         return cell;
+    }
+
+    // Offers are filled at start-up, before the guests' table is read, so a cell reads its guest again when shown.
+    protected override void OnEnable()
+    {
+        if (rewardData != null && specialGuestData == null)
+            Set(rewardData);
     }
 
     public override void Set(RewardData reward)

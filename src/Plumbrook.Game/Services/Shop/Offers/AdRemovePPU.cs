@@ -28,22 +28,10 @@ public sealed class AdRemovePPU : PopupPackageUI
     protected override void Decorate()
     {
         rewardAction = FlyGems;
-        var words = Kit.Column(Gap.Tiny).Place(body, new Vector2(0.5f, 1), new(0, -505));
-        words.Sized(Width - 100, 0);
-        Kit.Text(
-                "Header1",
-                Theme.Heading with
-                {
-                    Horizontal = HorizontalAlignment.Center,
-                    Fill = Theme.Plum,
-                    Wrap = false,
-                },
-                out header_1_Text,
-                54
-            )
-            .SetParent(words, false);
+        var words = WordsColumn(100);
+        header_1_Text = Headline(words, "Header1", 54);
         Kit.Text("Header2", Theme.BodyCentred, out header_2_Text, 56).SetParent(words, false);
-        var grid = Kit.Grid(new Vector2((Width - 120) / 2, 60), Gap.Tiny);
+        var grid = Kit.Grid(new Vector2((Width - 120) / 2, 52), Gap.Tiny);
         grid.SetParent(words, false);
         foreach (var _ in BuffKeys)
         {

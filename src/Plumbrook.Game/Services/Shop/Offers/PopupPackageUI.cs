@@ -136,11 +136,38 @@ public class PopupPackageUI : Component
     /// <summary>Where a card's own words begin, under its picture.</summary>
     protected const float WordsTop = -560;
 
+    /// <summary>The column of a card's own words under its picture, <paramref name="margin"/> narrower than the card.</summary>
+    protected Node WordsColumn(float margin)
+    {
+        var words = Kit.Column(Gap.Tiny).Place(body, new Vector2(0.5f, 1), new(0, WordsTop + 55));
+        words.Sized(Width - margin, 0);
+        return words;
+    }
+
+    /// <summary>A card's headline in plum on one line, added to its words.</summary>
+    protected static Label Headline(Node words, string name, float height)
+    {
+        Kit.Text(
+                name,
+                Theme.Heading with
+                {
+                    Horizontal = HorizontalAlignment.Center,
+                    Fill = Theme.Plum,
+                    Wrap = false,
+                },
+                out var label,
+                height
+            )
+            .SetParent(words, false);
+        return label;
+    }
+
     private Label? noteText;
 
     private void AddOfferBlock()
     {
-        var block = Kit.Loose("Offer").Sized(Width - 80, 420);
+        // Room under the rewards for a guest's name, between them and the take button.
+        var block = Kit.Loose("Offer").Sized(Width - 80, 470);
         block.SetParent(offersRoot, false);
         var name = Kit.Text(
             "Name",
@@ -161,7 +188,7 @@ public class PopupPackageUI : Component
             .Sized(Width - 120, 190);
         itemRoot.Add(cells);
         var take = Kit.Btn(ButtonKind.Special, out var button, out var label, 460, 136)
-            .Place(block, new Vector2(0.5f, 0), Vector2.Zero);
+            .Place(block, new Vector2(0.5f, 0), new(0, -20));
         var breathe = take.AddComponent<UIScaleTween>();
         breathe.duration = 0.7f;
         breathe.target = new Vector3(1.05f, 1.05f, 1);

@@ -11,20 +11,8 @@ public sealed class StarterPPU : PopupPackageUI
 
     protected override void Decorate()
     {
-        var words = Kit.Column(Gap.Tiny).Place(body, new Vector2(0.5f, 1), new(0, -505));
-        words.Sized(Width - 120, 0);
-        Kit.Text(
-                "Title",
-                Theme.Heading with
-                {
-                    Horizontal = HorizontalAlignment.Center,
-                    Fill = Theme.Plum,
-                    Wrap = false,
-                },
-                out descriptionText_1,
-                56
-            )
-            .SetParent(words, false);
+        var words = WordsColumn(120);
+        descriptionText_1 = Headline(words, "Title", 56);
         Kit.Text("Desc", Theme.BodyCentred, out descriptionText_2, 120).SetParent(words, false);
         Kit.Text(
                 "Special",
@@ -63,10 +51,10 @@ public sealed class StarterPPU : PopupPackageUI
             cells[i].Node.SetParent(i == 0 ? type1Rect_Top : type1Rect_Bottom, false);
         type1Rect_Top.SetParent(itemRoot[0].Parent, false);
         type1Rect_Bottom.SetParent(itemRoot[0].Parent, false);
-        type1Rect_Top.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, 110);
+        type1Rect_Top.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, 84);
         type1Rect_Bottom.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -112);
         if (cells.Count > 0)
-            cells[0].Node.LocalScale = new Vector3(1.25f, 1.25f, 1);
+            cells[0].Node.LocalScale = new Vector3(1.15f, 1.15f, 1);
     }
 
     public override void Localize()

@@ -2,11 +2,9 @@ namespace Plumbrook.Services;
 
 public sealed partial class ShopPanel
 {
-    private const float HeaderHeight = 250;
     private const float ContentWidth = 1000;
     private const float PageDot = 34;
 
-    private static readonly Vector2 TopLeft = new(0, 1);
     private static readonly Vector2 TopRight = new(1, 1);
     private static readonly Vector2 Top = new(0.5f, 1);
 
@@ -34,43 +32,19 @@ public sealed partial class ShopPanel
 
     private void BuildHeader()
     {
-        var bar = Kit.Sliced("Header", Art.CardRow).Place(Node, Top, new(0, 24)).Sized(1120, HeaderHeight);
-        bar.GetComponent<Image>()!.Color = Theme.Cream;
-        var ribbon = Kit.Sliced("Ribbon", Art.Ribbon).Place(Node, Top, new(0, -30)).Sized(620, 130);
-        Kit.Text("Title", Theme.Title, out titleText)
-            .Fill(ribbon)
-            .GetComponent<RectTransform>()!
-            .Stretch(70, 26, 70, 14);
-
-        var counter = Kit.Sliced("Gems", Art.Counter).Place(Node, new Vector2(0, 1), new(90, -176)).Sized(250, 80);
-        gemTr = Kit.Icon(Art.Gem, 92).Place(counter, new Vector2(0, 0.5f), new(-30, 0));
-        gemRect = counter;
-        var amount = Kit.Text("Amount", Theme.Amount with { Horizontal = HorizontalAlignment.Center }, out gemText);
-        amount.Place(counter, new Vector2(0, 0.5f), new(64, 0)).Sized(170, 66);
-        amount.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
-
+        var header = Kit.GemHeader(Node);
+        titleText = header.Title;
+        gemRect = header.Gems;
+        gemTr = header.GemIcon;
+        gemText = header.GemAmount;
+        exitButton = header.Close;
         Kit.IconButton(Art.Gear, out settingButton, 100).Place(Node, TopRight, new(-150, -150));
-        Kit.CloseButton(out exitButton, 104).Place(Node, TopRight, new(-30, -148));
     }
 
     private void BuildScroll()
     {
-        var viewport = Kit.Loose("Scroll");
-        viewport.SetParent(Node, false);
-        viewport.GetComponent<RectTransform>()!.Stretch(0, 0, 0, HeaderHeight - 30);
-        viewport.AddComponent<Mask>();
-        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        shopScroll = viewport.AddComponent<ScrollView>();
-        shopScroll.Vertical = true;
-        shopScroll.Horizontal = false;
+        shopScroll = Kit.ScreenScroll(Node, ContentWidth);
         var content = shopScroll.Content;
-        content.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
-        content.SizeDelta = new Vector2(ContentWidth, 0);
-        var column = content.Node.AddComponent<ColumnLayout>();
-        column.Spacing = Gap.Medium;
-        column.Padding = new Padding(0, 0, 56, 80);
-        column.ChildAlignment = Alignment.Top;
-        content.Node.AddComponent<ContentSizeFitter>();
 
         Section(content.Node, Art.Gift, out gachaTitleText);
         var boxes = Kit.Row(Gap.Medium).Centred();

@@ -5,14 +5,13 @@ namespace Plumbrook.Services;
 /// <summary>A list of one row per outfit grade, each with its colour, name and chance, filled from a draw group.</summary>
 public sealed class OddsRows
 {
-    private readonly List<(Node Row, Label Name, Label Chance)> rows = [];
+    private readonly List<(Node Row, Image Plate, Label Name, Label Chance)> rows = [];
 
     public OddsRows(Node parent, float width, float height = 64)
     {
         for (int grade = 1; grade <= BoxGrades.Count; grade++)
         {
             var plate = Kit.Icon(out var tint, BoxGrades.Back, height - 8);
-            tint.Color = BoxGrades.ColorOf(grade);
             var row = Kit.Row(
                 Gap.Small,
                 plate,
@@ -32,7 +31,7 @@ public sealed class OddsRows
             row.Sized(width, height);
             row.GetComponent<ContentSizeFitter>()!.FitWidth = false;
             row.SetParent(parent, false);
-            rows.Add((row, name, chance));
+            rows.Add((row, tint, name, chance));
         }
     }
 
@@ -45,6 +44,7 @@ public sealed class OddsRows
             int grade = i + 1;
             float share = shares.GetValueOrDefault(grade);
             rows[i].Row.SetActive(share > 0);
+            rows[i].Plate.Color = BoxGrades.ColorOf(grade);
             rows[i].Name.Text = BoxGrades.Name(grade);
             rows[i].Chance.Text = share.ToString("0.##", CultureInfo.InvariantCulture) + "%";
         }

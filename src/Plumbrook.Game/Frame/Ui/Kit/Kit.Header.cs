@@ -1,0 +1,62 @@
+namespace Plumbrook.Frame;
+
+/// <summary>The pieces of a full screen's gem header: the ribbon title, the gem counter and the close button.</summary>
+public sealed record GemHeaderParts(Label Title, Node Gems, Node GemIcon, Label GemAmount, Button Close);
+
+public static partial class Kit
+{
+    /// <summary>How far a full screen's header reaches down from the top.</summary>
+    public const float ScreenHeaderHeight = 250;
+
+    /// <summary>
+    /// A full screen's header on <paramref name="screen"/>: the cream band with its ribbon title, the player's gems
+    /// on the left and the close button on the right. Build it after the scroll under it, so that it stays on top.
+    /// </summary>
+    public static GemHeaderParts GemHeader(Node screen)
+    {
+        var top = new Vector2(0.5f, 1);
+        var bar = Sliced("Header", Art.CardRow).Place(screen, top, new(0, 24)).Sized(1120, ScreenHeaderHeight);
+        bar.GetComponent<Image>()!.Color = Theme.Cream;
+        var ribbon = Sliced("Ribbon", Art.Ribbon).Place(screen, top, new(0, -30)).Sized(620, 130);
+        Text("Title", Theme.Title, out var title).Fill(ribbon).GetComponent<RectTransform>()!.Stretch(70, 26, 70, 14);
+        var gems = Counter(Art.Gem, out var gemIcon, out var amount).Place(screen, new Vector2(0, 1), new(90, -176));
+        CloseButton(out var close, 104).Place(screen, new Vector2(1, 1), new(-30, -148));
+        return new GemHeaderParts(title, gems, gemIcon, amount, close);
+    }
+
+    /// <summary>A plank with a large icon over its left end and an amount on it, as the headers show a currency.</summary>
+    public static Node Counter(string icon, out Node iconNode, out Label amount)
+    {
+        var counter = Sliced("Counter", Art.Counter).Sized(250, 80);
+        iconNode = Icon(icon, 92).Place(counter, new Vector2(0, 0.5f), new(-30, 0));
+        var text = Text("Amount", Theme.Amount with { Horizontal = HorizontalAlignment.Center }, out amount);
+        text.Place(counter, new Vector2(0, 0.5f), new(64, 0)).Sized(170, 66);
+        text.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
+        return counter;
+    }
+
+    /// <summary>
+    /// The scrolled list under a full screen's header: a column <paramref name="width"/> wide, centred, whose
+    /// children stack from the top.
+    /// </summary>
+    public static ScrollView ScreenScroll(Node screen, float width)
+    {
+        var viewport = Loose("Scroll");
+        viewport.SetParent(screen, false);
+        viewport.GetComponent<RectTransform>()!.Stretch(0, 0, 0, ScreenHeaderHeight - 30);
+        viewport.AddComponent<Mask>();
+        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
+        var scroll = viewport.AddComponent<ScrollView>();
+        scroll.Vertical = true;
+        scroll.Horizontal = false;
+        var content = scroll.Content;
+        content.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
+        content.SizeDelta = new Vector2(width, 0);
+        var column = content.Node.AddComponent<ColumnLayout>();
+        column.Spacing = Gap.Medium;
+        column.Padding = new Padding(0, 0, 56, 80);
+        column.ChildAlignment = Alignment.Top;
+        content.Node.AddComponent<ContentSizeFitter>();
+        return scroll;
+    }
+}
