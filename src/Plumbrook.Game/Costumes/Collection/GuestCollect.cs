@@ -99,35 +99,16 @@ public sealed class CollectionGuestUI : Component
         nameTxt.Text = Global.GetLocalData(row.Name);
         iconImg.Sprite = row.iconSprite;
         descTxt.Text = guests.GetSpecialGuestBuffExplain(row.Idx);
-        lockdescTxt.Text = UnlockText(row);
+        lockdescTxt.Text = guests.GetSpecialGuestUnlockText(row.Idx);
         UISetting();
-    }
-
-    /// <summary>
-    /// How the guest is met: the island whose trip ends with it (island travel in general while the tables do not
-    /// hold that island), or the shop offer that brings it; any other rule says only that it is still to be met.
-    /// </summary>
-    public static string UnlockText(SpecialGuest_DB row)
-    {
-        string unlock = GuestManager.Instance.GetSpecialGuestUnlockText(row.Idx);
-        if (!string.IsNullOrEmpty(unlock))
-            return unlock;
-        if (row.UnlockType == IslandUnlock)
-            return Global.GetLocalData("Special_Guest_Unlock_Island");
-        if (
-            row.UnlockType == ShopUnlock
-            && BMManager.Instance.shopData.Find(shop => shop.Idx == row.UnlockValue) is { } offer
-        )
-            return string.Format(
-                Global.GetLocalData("Special_Guest_Unlock_Type_02"),
-                Global.GetLocalData(offer.Local_Key)
-            );
-        return Global.GetLocalData("Special_Guest_Unlock_Type_00");
     }
 
     /// <summary>The unlock type of a guest that an island trip ends with; its value is the island area.</summary>
     public const int IslandUnlock = 1;
 
-    /// <summary>The unlock type of a guest that a shop package brings; its value is the package's shop row.</summary>
+    /// <summary>
+    /// The table's mark for a guest that a shop package brings (its value is the package's shop row); only the
+    /// content check reads it, and the card tells no unlock text for it.
+    /// </summary>
     public const int ShopUnlock = 2;
 }

@@ -18,14 +18,14 @@ public sealed class SpecialGuestTests : IDisposable
     }
 
     [Fact]
-    public void An_island_guest_names_its_island_once_the_tables_hold_it_and_a_shop_guest_names_its_package()
+    public void An_island_guest_names_its_island_once_the_tables_hold_it_and_any_other_guest_tells_nothing()
     {
-        // The game's tables hold no island yet: the island guest's line is the plain one, and nothing fails.
+        // An island the tables do not hold gives no line, and nothing fails.
         var islands = StageManager.Instance.areaGameDataDict;
         var island = new AreaDataKey(eStageType.IslandTravel, Guest(1).UnlockValue);
         islands.Remove(island);
         Assert.Equal("", GuestManager.Instance.GetSpecialGuestUnlockText(1));
-        Assert.Equal(Global.GetLocalData("Special_Guest_Unlock_Island"), Card(1).lockdescTxt.Text);
+        Assert.Equal("", Card(1).lockdescTxt.Text);
 
         islands[island] = new AreaGameData { Idx = island.index, Name = "area_name_0" };
         string named = string.Format(
@@ -35,10 +35,7 @@ public sealed class SpecialGuestTests : IDisposable
         Assert.Equal(named, GuestManager.Instance.GetSpecialGuestUnlockText(1));
         Assert.Equal(named, Card(1).lockdescTxt.Text);
 
-        Assert.Equal(
-            string.Format(Global.GetLocalData("Special_Guest_Unlock_Type_02"), Global.GetLocalData("package_special")),
-            Card(9).lockdescTxt.Text
-        );
+        Assert.Equal("", Card(9).lockdescTxt.Text);
     }
 
     [Fact]
