@@ -1,6 +1,22 @@
 namespace Plumbrook.Engine;
 
 /// <summary>
+/// Where a <see cref="RecyclingList"/> gets its rows, gives them back and has them show an index, for a screen that
+/// keeps its own pool of cells.
+/// </summary>
+public interface IRecyclingSource
+{
+    /// <summary>A row to show the index, taken from the source's pool or newly made.</summary>
+    Node GetObject(int index);
+
+    /// <summary>A row scrolled out of view, handed back to the source.</summary>
+    void ReturnObject(Node cell);
+
+    /// <summary>Makes the row show the index.</summary>
+    void ProvideData(Node cell, int index);
+}
+
+/// <summary>
 /// A long vertical list of rows of one height that makes only the rows in view, and one more on each side, and
 /// hands them on to new indices as the list scrolls. It sits beside the <see cref="ScrollView"/> of its viewport.
 /// </summary>
@@ -14,6 +30,7 @@ public sealed class RecyclingList : Component
     private readonly List<int> leaving = [];
     private Func<Node>? makeRow;
     private Action<Node, int>? bindRow;
+    private IRecyclingSource? source;
     private int count;
     private float rowHeight = 100;
     private float spacing;
@@ -75,8 +92,26 @@ public sealed class RecyclingList : Component
         rowHeight = MathF.Max(1, height);
         makeRow = make;
         bindRow = bind;
+        source = null;
         Count = rows;
     }
+
+    /// <summary>Sets the list up with a source that keeps the rows: they are taken from it and handed back to it.</summary>
+    public void Setup(int rows, float height, IRecyclingSource cells)
+    {
+        ReleaseAll();
+        foreach (var row in spare)
+            SceneManager.DestroyImmediate(row);
+        spare.Clear();
+        rowHeight = MathF.Max(1, height);
+        source = cells;
+        makeRow = null;
+        bindRow = cells.ProvideData;
+        Count = rows;
+    }
+
+    /// <summary>Whether a source or a maker feeds the list yet.</summary>
+    public bool IsBound => bindRow != null;
 
     /// <summary>The row showing that index, or null when it is not made.</summary>
     public Node? RowAt(int index) => live.GetValueOrDefault(index);
@@ -157,7 +192,7 @@ public sealed class RecyclingList : Component
 
     private void Fill()
     {
-        if (makeRow == null || bindRow == null)
+        if (bindRow == null || (makeRow == null && source == null))
             return;
         laidOutFor = Scroll.Rect.Height;
         var (first, last) = Window();
@@ -171,15 +206,22 @@ public sealed class RecyclingList : Component
         {
             if (live.ContainsKey(index))
                 continue;
-            var row = Take();
+            var row = Take(index);
             Place(row, index);
             bindRow(row, index);
             live[index] = row;
         }
     }
 
-    private Node Take()
+    private Node Take(int index)
     {
+        if (source != null)
+        {
+            var cell = source.GetObject(index);
+            cell.SetActive(true);
+            cell.SetParent(Scroll.Content.Node, false);
+            return cell;
+        }
         if (spare.TryPop(out var reused))
         {
             reused.SetActive(true);
@@ -194,6 +236,11 @@ public sealed class RecyclingList : Component
     {
         var row = live[index];
         live.Remove(index);
+        if (source != null)
+        {
+            source.ReturnObject(row);
+            return;
+        }
         row.SetActive(false);
         spare.Push(row);
     }

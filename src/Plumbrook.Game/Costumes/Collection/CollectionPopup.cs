@@ -21,7 +21,7 @@ public sealed class CollectionPopup : UIPopup
     private Button collectTabButton = null!;
     private Label goodsTabText = null!;
     private Label collectTabText = null!;
-    public GuestCollect guestcollectInitOnStart = null!;
+    public InitOnStartCollection guestcollectInitOnStart = null!;
 
     /// <summary>Refreshes the registered popup's cards, as a gem change or a new special guest asks.</summary>
     public static void UpdateCollectionUI() => UIHandler.GetPopup<CollectionPopup>()?.UpdateCollectionCards();
@@ -129,9 +129,7 @@ public sealed class CollectionPopup : UIPopup
             .Centred();
         var holder = Loose("Views").Sized(860, ViewHeight);
         goodsViewGObj = View(holder, out goodsScroll, out contents);
-        guestCollectViewGObj = View(holder, out var albumScroll, out var album);
-        guestcollectInitOnStart = album.AddComponent<GuestCollect>();
-        guestcollectInitOnStart.scroll = albumScroll;
+        guestCollectViewGObj = AlbumView(holder, out guestcollectInitOnStart);
         guestcollectInitOnStart._collectionPopup = this;
         guestCollectViewGObj.SetActive(false);
         Dialog(out titleText, Column(Gap.Medium, tabs, holder), 960);
@@ -147,11 +145,28 @@ public sealed class CollectionPopup : UIPopup
         return tab;
     }
 
-    private static Node View(Node holder, out ScrollView scroll, out Node content)
+    private static Node MaskedView(Node holder)
     {
         var view = Loose("View").Fill(holder);
         view.AddComponent<Image>().Color = Color.White.WithAlpha(0);
         view.AddComponent<Mask>();
+        return view;
+    }
+
+    /// <summary>The album: a recycling list over a masked view, fed by its provider.</summary>
+    private static Node AlbumView(Node holder, out InitOnStartCollection provider)
+    {
+        var view = MaskedView(holder);
+        var list = view.AddComponent<RecyclingList>();
+        list.Spacing = Gap.Medium;
+        provider = view.AddComponent<InitOnStartCollection>();
+        provider.loopScrollRect = list;
+        return view;
+    }
+
+    private static Node View(Node holder, out ScrollView scroll, out Node content)
+    {
+        var view = MaskedView(holder);
         scroll = view.AddComponent<ScrollView>();
         content = scroll.Content.Node;
         content.AddComponent<ColumnLayout>().Spacing = Gap.Medium;

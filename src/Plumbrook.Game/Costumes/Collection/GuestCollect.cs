@@ -2,27 +2,70 @@ using static Plumbrook.Frame.Kit;
 
 namespace Plumbrook.Costumes;
 
-/// <summary>The special-guest album's list: one card per special guest in table order, each listed once.</summary>
-public sealed class GuestCollect : Component
+/// <summary>
+/// The special-guest album's cell and data source: one card per special guest in table order, of which only those in
+/// view exist; cards scrolled away wait in a pool and are filled again for the guest they scroll in as.
+/// </summary>
+public sealed class InitOnStartCollection : Component, IRecyclingSource
 {
-    public ScrollView scroll = null!;
+    /// <summary>The card template: makes a new, empty card when the pool has none.</summary>
+    public Func<Node> item = () => CollectionGuestUI.Make().Node;
+    public int totalCount = -1;
+    public RecyclingList loopScrollRect = null!;
     public CollectionPopup _collectionPopup = null!;
-    public List<CollectionGuestUI> guestUIList = [];
 
-    /// <summary>Builds the album afresh from the first guest, reusing the cards it already has.</summary>
+    /// <summary>Every card filled so far, each once, in the order first filled.</summary>
+    public List<CollectionGuestUI> guestUIList = [];
+    public readonly Stack<Node> pool = new();
+
+    /// <summary>The height of a card and the gap under it.</summary>
+    public const float CardHeight = 210;
+
+    protected override void Start() => Bind();
+
+    private void Bind()
+    {
+        if (!loopScrollRect.IsBound)
+            loopScrollRect.Setup(Math.Max(0, totalCount), CardHeight, this);
+    }
+
+    /// <summary>Builds the album afresh from the first guest.</summary>
     public void ShowGuestCollection()
     {
-        var rows = GuestManager.Instance.specialGuest_DB_List;
-        Log.Debug("Guest Collect List Count : " + rows.Count);
-        while (guestUIList.Count < rows.Count)
-            guestUIList.Add(CollectionGuestUI.Make(Node));
-        for (int i = 0; i < guestUIList.Count; i++)
+        Bind();
+        loopScrollRect.Count = 0;
+        int count = GuestManager.Instance.specialGuest_DB_List.Count;
+        Log.Debug("Guest Collect List Count : " + count);
+        totalCount = count;
+        loopScrollRect.Scroll.Offset = Vector2.Zero;
+        loopScrollRect.Count = count;
+    }
+
+    public Node GetObject(int index)
+    {
+        if (pool.TryPop(out var cell))
         {
-            guestUIList[i].Node.SetActive(i < rows.Count);
-            if (i < rows.Count)
-                guestUIList[i].UIInit(i, _collectionPopup);
+            cell.SetActive(true);
+            return cell;
         }
-        scroll.Offset = Vector2.Zero;
+        return item();
+    }
+
+    public void ReturnObject(Node cell)
+    {
+        cell.SendMessage("ScrollCellReturn");
+        cell.SetActive(false);
+        cell.SetParent(Node, false);
+        pool.Push(cell);
+    }
+
+    public void ProvideData(Node cell, int index)
+    {
+        if (cell.GetComponent<CollectionGuestUI>() is not { } card)
+            return;
+        card.UIInit(index, _collectionPopup);
+        if (!guestUIList.Contains(card))
+            guestUIList.Add(card);
     }
 
     public void UIUPdate()
@@ -50,10 +93,9 @@ public sealed class CollectionGuestUI : Component
     public Label lockdescTxt = null!;
     public bool init;
 
-    public static CollectionGuestUI Make(Node root)
+    public static CollectionGuestUI Make()
     {
-        var node = Sliced("Guest", Art.CardRow).Sized(860, 210);
-        node.SetParent(root, false);
+        var node = Sliced("Guest", Art.CardRow).Sized(860, InitOnStartCollection.CardHeight);
         var card = node.AddComponent<CollectionGuestUI>();
         Picture(out card.iconImg, null, 170).At(node, new Vector2(0, 0.5f), new(110, 0));
         Column(

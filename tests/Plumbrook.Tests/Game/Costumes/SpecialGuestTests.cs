@@ -10,11 +10,45 @@ public sealed class SpecialGuestTests : IDisposable
 
     private static SpecialGuest_DB Guest(int idx) => GuestManager.Instance.GetSpecialGuestData(idx)!;
 
+    /// <summary>The album card showing that guest, scrolled into view.</summary>
     private static CollectionGuestUI Card(int idx)
     {
         var popup = UIHandler.GetPopup<CollectionPopup>()!;
         popup.ShowCollectTab(true);
-        return popup.guestcollectInitOnStart.guestUIList.Single(card => card.myData?.Idx == idx);
+        var list = popup.guestcollectInitOnStart.loopScrollRect;
+        int index = GuestManager.Instance.specialGuest_DB_List.FindIndex(row => row.Idx == idx);
+        list.ScrollToIndex(index);
+        return list.RowAt(index)!.GetComponent<CollectionGuestUI>()!;
+    }
+
+    [Fact]
+    public void The_album_makes_only_the_cards_in_view_and_a_recycled_card_shows_its_new_guest_whole()
+    {
+        var rows = GuestManager.Instance.specialGuest_DB_List;
+        game.Save.specialGuestSaveData.mySpecialGuestList.Add(rows[^1].Idx);
+        var popup = UIHandler.GetPopup<CollectionPopup>()!;
+        popup.ShowCollectTab(true);
+        var album = popup.guestcollectInitOnStart;
+        Assert.Equal(rows.Count, album.loopScrollRect.Count);
+        Assert.True(album.loopScrollRect.LiveRowCount < rows.Count);
+        var shownBefore = album.guestUIList.ToDictionary(card => card, card => card.myData);
+
+        // Scrolled to the end, cards of the first guests have gone to the pool and come back as the later ones.
+        album.loopScrollRect.ScrollToIndex(rows.Count - 1);
+        var last = album.loopScrollRect.RowAt(rows.Count - 1)!.GetComponent<CollectionGuestUI>()!;
+        Assert.Null(album.loopScrollRect.RowAt(0));
+        Assert.Equal(rows[^1], last.myData);
+        Assert.Equal(Global.GetLocalData(rows[^1].Name), last.nameTxt.Text);
+        Assert.Equal(GuestManager.Instance.GetSpecialGuestBuffExplain(rows[^1].Idx), last.descTxt.Text);
+        Assert.False(last.closeObj.ActiveSelf);
+        Assert.True(shownBefore.TryGetValue(last, out var earlier) && earlier != rows[^1]);
+        Assert.Equal(shownBefore.Count, album.guestUIList.Count);
+        Assert.Equal(album.guestUIList.Count, album.guestUIList.Distinct().Count());
+
+        // Opened again, the album starts from the first guest in table order.
+        popup.ShowCollectTab(true);
+        Assert.Equal(rows[0], album.loopScrollRect.RowAt(0)!.GetComponent<CollectionGuestUI>()!.myData);
+        Assert.Equal(0, album.loopScrollRect.Scroll.Offset.Y);
     }
 
     [Fact]
