@@ -10,6 +10,8 @@ public sealed partial class CutScenePanel : UIPanel
     public const string CharacterFolder = "CutScene/Character/";
     public const string BackgroundFolder = "CutScene/Background/";
 
+    private static readonly Color ListenerTint = Color.FromHex("#B9ADA6");
+
     /// <summary>Sign of a point reached: nearer than this, squared, is the same place.</summary>
     private const float SamePointSquared = 1e-10f;
 
@@ -115,10 +117,12 @@ public sealed partial class CutScenePanel : UIPanel
     {
         if (currentSettingData is not { } page || currentPrefabData is not { } scene)
             return;
-        ShowPortrait(cha1_Image, page.Cha1_Img);
-        ShowPortrait(cha2_Image, page.Cha2_Img);
-        cha1_Nameobj.SetActive(page.Cha1_Name != CutSceneSettingData.None);
-        cha2_Nameobj.SetActive(page.Cha2_Name != CutSceneSettingData.None);
+        bool leftSpeaks = page.Cha1_Name != CutSceneSettingData.None;
+        bool rightSpeaks = page.Cha2_Name != CutSceneSettingData.None;
+        ShowPortrait(cha1_Image, page.Cha1_Img, leftSpeaks || !rightSpeaks);
+        ShowPortrait(cha2_Image, page.Cha2_Img, rightSpeaks || !leftSpeaks);
+        cha1_Nameobj.SetActive(leftSpeaks);
+        cha2_Nameobj.SetActive(rightSpeaks);
         cha1_NameText.Text = page.Cha1_Name;
         cha2_NameText.Text = page.Cha2_Name;
         pageTimer?.Kill();
@@ -288,12 +292,14 @@ public sealed partial class CutScenePanel : UIPanel
         currentSettingDataList.Clear();
     }
 
-    private static void ShowPortrait(Image image, string name)
+    // The one who listens stands a shade darker than the one who speaks.
+    private static void ShowPortrait(Image image, string name, bool speaking)
     {
         bool exists = !string.IsNullOrEmpty(name) && Sprites.Exists(CharacterFolder + name);
         image.Node.SetActive(exists);
         if (exists)
             image.SpriteName = CharacterFolder + name;
+        image.Color = speaking ? Color.White : ListenerTint;
     }
 
     /// <summary>Who stands nearer the bottom is drawn in front.</summary>

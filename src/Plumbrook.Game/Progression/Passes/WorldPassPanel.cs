@@ -80,7 +80,7 @@ public sealed class WorldPassPanel : UIPanel
             .Sized(600, 56);
         Text("Desc", Theme.Caption, out bonusRewardDescText)
             .Place(bonus, new Vector2(0, 0), new Vector2(40, 22))
-            .Sized(600, 92);
+            .Sized(640, 92);
         var button = Btn(
             ButtonKind.Special,
             WorldPassRewardReceiveUI.PremiumIcon,
