@@ -10,7 +10,7 @@ public sealed partial class CutScenePanel : UIPanel
     public const string CharacterFolder = "CutScene/Character/";
     public const string BackgroundFolder = "CutScene/Background/";
 
-    private static readonly Color ListenerTint = Color.FromHex("#B9ADA6");
+    private static readonly Color ListenerTint = Color.FromHex("#E6DED9");
 
     /// <summary>Sign of a point reached: nearer than this, squared, is the same place.</summary>
     private const float SamePointSquared = 1e-10f;
