@@ -32,6 +32,7 @@ internal static class GameScene
             Screen<LoadingPanel>(root),
             Screen<NextStagePanel>(root),
             Screen<CutScenePanel>(root),
+            Screen<WorldPassPanel>(root),
             Screen<PackagePanel>(root),
             Screen<ShopPanel>(root),
             Screen<RewardPanel>(root),
@@ -79,6 +80,8 @@ internal static class GameScene
             Screen<RelayAdRewardPanel>(root),
             Screen<RelayAdRewardPopup>(root),
             Screen<VisitCatPopup>(root),
+            Screen<WorldPassPopup>(root),
+            Screen<WorldPassRewardPopup>(root),
         };
         var loading = Screen<LoadingPopup>(root);
         handler.Register(screens, start: (UIPanel)screens[0], loading);

@@ -16,14 +16,6 @@ namespace Plumbrook.Progression
 
         public void Localize() { }
     }
-
-    /// <summary>The area pass's rewards.</summary>
-    public sealed class WorldPassPopup : UIPopup
-    {
-        public override void Localize() { }
-
-        protected override void Build() => Dialog(out _, Kit.Spacer(300));
-    }
 }
 
 namespace Plumbrook.Services { }

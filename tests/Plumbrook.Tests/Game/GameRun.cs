@@ -19,13 +19,24 @@ public sealed class GameRun : IDisposable
     private bool ReachFloor()
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        bool Ready() => SceneManager.Find<GameManager>() is { isInitialized: true };
+        bool Ready() => PageOn() && SceneManager.Find<GameManager>() is { isInitialized: true };
         while (!Host.RunUntil(Ready, timeout: 20))
         {
             if (clock.Elapsed > TimeSpan.FromSeconds(20))
                 return false;
             Thread.Sleep(10);
         }
+        return true;
+    }
+
+    /// <summary>
+    /// Turns the page of a cut scene that is playing, as a player tapping through would; always true, so that it
+    /// can sit in a wait's condition. A new save opens with one, and some stages open or close with one.
+    /// </summary>
+    public static bool PageOn()
+    {
+        if (UIHandler.Exists && UIHandler.GetPanel<CutScenePanel>() is { isPlaying: true } scene)
+            scene.TurnPage();
         return true;
     }
 

@@ -12,7 +12,8 @@ public sealed class StartUpTests
         Assert.Equal("SplashScene", SceneManager.Active!.Name);
         Assert.True(host.RunUntil(() => UIHandler.CheckPanel<TitlePanel>(), timeout: 1));
         float titleShown = 0;
-        while (!UIHandler.CheckPanel<InGamePanel>() && titleShown < 10)
+        // The first stage's opening cut scene plays over the title; it is tapped through.
+        while (GameRun.PageOn() && !UIHandler.CheckPanel<InGamePanel>() && titleShown < 10)
         {
             host.Step();
             titleShown += HeadlessHost.FrameSeconds;

@@ -20,6 +20,8 @@ internal static class CheckCommand
         new FeverItemCheck(),
         new ShopCheck(),
         new CostumeCheck(),
+        new CutSceneCheck(),
+        new AreaPassCheck(),
     ];
 
     public static Command Create()

@@ -36,7 +36,13 @@ internal sealed class Gallery : IDisposable
     {
         var found = new List<string>();
         progress.WriteLine("starting the game");
-        if (!host.RunUntil(() => UIHandler.Exists && UIHandler.CheckPanel<InGamePanel>(), StartTimeout))
+        // A new save opens with the first stage's cut scene; its pictures come later, so it is paged through.
+        if (
+            !host.RunUntil(
+                () => UIHandler.Exists && SceneShots.PageOn() && UIHandler.CheckPanel<InGamePanel>(),
+                StartTimeout
+            )
+        )
             return ["the game never reached the in-game panel", .. TakeFaults("start-up")];
         found.AddRange(TakeFaults("start-up"));
         foreach (var language in languages)

@@ -82,7 +82,10 @@ internal static class ScreenShots
             {
                 CostumeShots.Prepare(panel.Key);
                 EventShots.Prepare(panel.Key);
+                SceneShots.Prepare(panel.Key);
                 UIHandler.ShowPanel(panel.Key);
+                if (panel is CutScenePanel)
+                    SceneShots.Settle();
                 return panel.Node;
             },
         };
@@ -92,12 +95,16 @@ internal static class ScreenShots
             () =>
             {
                 opening?.Stop();
+                SceneShots.Release();
                 UIHandler.ShowPanel<InGamePanel>();
                 EventShots.Release();
             },
-            // A draw's opening and reveal take longer than a panel's fade.
-            Settle: panel is GachaPanel ? 3.5f : Shot.DefaultSettle
-        );
+            // A draw's opening and reveal take longer than a panel's fade; the cut scene's cast walks into place.
+            Settle: panel is GachaPanel or CutScenePanel ? 3.5f : Shot.DefaultSettle
+        )
+        {
+            Variants = panel is CutScenePanel ? SceneShots.Lines() : [],
+        };
     }
 
     private static Shot Popup(UIPopup popup)
@@ -113,6 +120,7 @@ internal static class ScreenShots
                     offline.Set(new BigInteger(1_234_567), 90 * 60, 2 * 60 * 60);
                 ShopShots.Prepare(popup);
                 EventShots.Prepare(popup.Key);
+                SceneShots.Prepare(popup.Key);
                 // Some costume popups show themselves once filled; the rest open the ordinary way.
                 if (!CostumeShots.Prepare(popup.Key) || popup is CostumeInfoPopup or CollectionPopup)
                     UIHandler.ShowPopup(popup.Key);
@@ -121,6 +129,7 @@ internal static class ScreenShots
             () =>
             {
                 UIHandler.HideAllPopup();
+                SceneShots.Release();
                 EventShots.Release();
             }
         );

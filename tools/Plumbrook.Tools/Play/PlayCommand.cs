@@ -104,6 +104,9 @@ internal static class PlayCommand
                 }
             }
             output.WriteLine($"seed {seed}: {Playthrough.Minutes(total)} of game time in all");
+            output.WriteLine(
+                $"seed {seed}: cut scenes watched: {(game.CutScenes.Count == 0 ? "none" : string.Join(", ", game.CutScenes.Select(scene => $"{scene.Key} ({scene.Value} pages)")))}"
+            );
         }
         output.WriteLine(failed ? "play failed" : "play passed");
         return failed ? 1 : 0;

@@ -22,6 +22,9 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
     private readonly List<Tip> tips = [];
     private readonly List<AddBox> boxes = [];
 
+    /// <summary>Who watches the cut scenes that come up between stages.</summary>
+    public CutSceneViewer? CutScenes { get; init; }
+
     /// <summary>Game seconds played since the player started.</summary>
     public double Clock { get; private set; }
 
@@ -108,6 +111,9 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
         float spent = 0;
         while (!condition())
         {
+            // A cut scene's pages are watched through; its time is the scene's, not the wait's.
+            if (CutScenes?.Step(HeadlessHost.FrameSeconds * 6) == true)
+                spent -= HeadlessHost.FrameSeconds * 6;
             if (spent >= timeout)
                 return false;
             Wait(HeadlessHost.FrameSeconds * 6);

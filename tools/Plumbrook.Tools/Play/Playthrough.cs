@@ -39,13 +39,15 @@ internal sealed class Playthrough : IDisposable
     /// </summary>
     public IEnumerable<StageRecord> Play(string? goal, TimeSpan stageCap, string? pictures)
     {
-        if (!host.RunUntil(() => UIHandler.Exists && UIHandler.CheckPanel<InGamePanel>(), StartTimeout))
+        var scenes = new CutSceneViewer(host, pictures == null ? null : Path.Combine(pictures, $"seed{seed}"));
+        if (!ReachFloor(scenes))
         {
             yield return new StageRecord("start") { Failure = "the game never reached the floor" + TakeFaults() };
             yield break;
         }
         var player = new Player(host, seed, trace)
         {
+            CutScenes = scenes,
             StepPictures = pictures == null ? null : Path.Combine(pictures, $"seed{seed}_step"),
         };
         while (true)
@@ -67,6 +69,28 @@ internal sealed class Playthrough : IDisposable
             if (record.Failure != null || record.Stage == goal || last)
                 yield break;
         }
+    }
+
+    /// <summary>The cut scenes seen so far, by number, with their pages.</summary>
+    public IReadOnlyDictionary<int, int> CutScenes => viewer?.Scenes ?? new SortedDictionary<int, int>();
+
+    private CutSceneViewer? viewer;
+
+    // The start-up may hold a cut scene: its pages are watched, and their time is not counted against the start.
+    private bool ReachFloor(CutSceneViewer scenes)
+    {
+        viewer = scenes;
+        float spent = 0;
+        const float step = HeadlessHost.FrameSeconds * 6;
+        while (!(UIHandler.Exists && UIHandler.CheckPanel<InGamePanel>()))
+        {
+            if (spent >= StartTimeout)
+                return false;
+            if (!(UIHandler.Exists && scenes.Step(step)))
+                spent += step;
+            host.Run(step);
+        }
+        return true;
     }
 
     private string TakeFaults()

@@ -26,7 +26,10 @@ public sealed partial class GameManager
         yield return StageManager.Instance.NextLevel();
         DataManager.Instance.SaveDuringPlay();
         if (CutScenePanel.IsCutSceneDataExist(group, eCutSceneType.Stage))
+        {
+            UIHandler.GetPanel<CutScenePanel>()?.Set(group, eCutSceneType.Stage, null);
             UIHandler.ShowPanel<CutScenePanel>();
+        }
         yield return Wait.Until(() => !CutScenePanel.IsPlaying);
         if (UIHandler.GetPanel<NextStagePanel>() is { } next)
             yield return next.Next();

@@ -35,6 +35,8 @@ public sealed partial class WorldPanel
         CloseButton(out exitButton, 110).Place(Node, new Vector2(1, 1), new(-28, -50));
         IconButton(Art.Star, out battlePassPopupOpenButton, 112).Place(Node, new Vector2(0, 1), new(28, -50));
         redDot = Badge(battlePassPopupOpenButton.Node, 40);
+        battlePassPopupOpenButton.Node.AddComponent<TutorialFocusTargetIdentifier>().id =
+            FocusTargetObjIDGroup.TargetObjID_WorldPassPopupBtn;
         redDot.SetActive(false);
     }
 

@@ -12,7 +12,8 @@ public sealed class StartUpServiceTests : IDisposable
         return new ServiceGame(new() { [ServiceSettings.RemoteConfig] = "remote.json" }, folder, startUp: false);
     }
 
-    private static bool Started() => SceneManager.Find<GameManager>() is { isInitialized: true };
+    // A new save's opening cut scene is tapped through on the way.
+    private static bool Started() => GameRun.PageOn() && SceneManager.Find<GameManager>() is { isInitialized: true };
 
     [Fact]
     public void A_forced_update_stops_start_up_and_nothing_puts_it_aside()

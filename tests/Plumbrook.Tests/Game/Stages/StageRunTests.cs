@@ -110,7 +110,7 @@ public sealed class StageRunTests
     {
         bool done = false;
         GameManager.Instance.StartRoutine(Next(() => done = true));
-        Assert.True(run.Host.RunUntil(() => done, timeout: 10));
+        Assert.True(run.Host.RunUntil(() => GameRun.PageOn() && done, timeout: 10));
     }
 
     private static IEnumerator Next(Action done)
