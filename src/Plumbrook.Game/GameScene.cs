@@ -79,6 +79,10 @@ internal static class GameScene
             Screen<RelayAdRewardPanel>(root),
             Screen<RelayAdRewardPopup>(root),
             Screen<VisitCatPopup>(root),
+            Screen<SeasonEventMainPanel>(root),
+            Screen<SeasonEventStartPanel>(root),
+            Screen<SeasonEventClosePopup>(root),
+            Screen<InviteFriendPanel>(root),
         };
         var loading = Screen<LoadingPopup>(root);
         handler.Register(screens, start: (UIPanel)screens[0], loading);
@@ -86,6 +90,7 @@ internal static class GameScene
         var overlay = new Node("TutorialCanvas");
         overlay.AddComponent<Canvas>().SortingOrder = 40;
         TutorialPanel.Make(overlay);
+        CheatUI.Make();
     }
 
     private static T Screen<T>(Node root)
