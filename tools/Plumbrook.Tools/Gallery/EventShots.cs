@@ -52,6 +52,23 @@ internal static class EventShots
         }
     }
 
+    /// <summary>The visiting cat on the floor, where the stage gives it a place, its red dot still on.</summary>
+    public static IEnumerable<Shot> Extra()
+    {
+        yield return new Shot(
+            "Floor_VisitCat",
+            () =>
+            {
+                var cats = CatManager.Instance;
+                var at = cats.visitCatPos.LengthSquared() > 0 ? cats.visitCatPos : new Vector2(6.5f, 9.2f);
+                cats.visitCat?.Spawn(new Vector3(at, 0));
+                UIHandler.ShowPanel<InGamePanel>();
+                return UIHandler.GetPanel<InGamePanel>()!.Node;
+            },
+            () => CatManager.Instance.visitCat?.Off()
+        );
+    }
+
     /// <summary>Lets the events' clocks run again once their pictures are taken, and closes the season again.</summary>
     public static void Release()
     {
