@@ -96,8 +96,8 @@ public sealed class CheatUI : Component
         commands.Add(new("Gem", () => GameManager.GetGem_Cheat(CheatGems)));
         commands.Add(new("Clear", ClearStage));
         commands.Add(new("SeasonEventCurrency", GetSeasonEventCurrency));
-        commands.Add(new("SDK_Test", TestLog));
-        commands.Add(new("Crash_Test", CrashTest));
+        commands.Add(new(CheatCommands.SdkTest, CheatCommands.TestLog));
+        commands.Add(new(CheatCommands.CrashTest, CheatCommands.CrashReportTest));
         commands.Add(new("Time Accel", AccelerateTimeScale));
         commands.Add(new("Time Decel", DecelerateTimeScale));
         cheatDropDownUI.Options = [.. commands.Select(command => command.Key)];
@@ -169,21 +169,6 @@ public sealed class CheatUI : Component
     public static void AccelerateTimeScale() => Time.TimeScale = Math.Clamp(Time.TimeScale + 1, 0, MaxTimeScale);
 
     public static void DecelerateTimeScale() => Time.TimeScale = Math.Clamp(Time.TimeScale - 1, 0, MaxTimeScale);
-
-    /// <summary>One test event to each outside service, straight to it, past the game's own loggers.</summary>
-    public static void TestLog()
-    {
-        Log.Debug("TestLog");
-        AppsFlyerLogger.Instance.LogEvent("AF_Test_20240806");
-        Log.Debug("af loged");
-        SFirebaseSystem.EventLog_Test("FB_Test_20240806", "TestKey", "TestValue");
-        Log.Debug("fb loged");
-        TDLogger.Test_Log("TD_Test_20240806", ["TestKey", "TestValue"]);
-        Log.Debug("td loged");
-    }
-
-    /// <summary>A test fault for the crash report; the game goes on.</summary>
-    private static void CrashTest() => Log.Error("Developer panel crash-report test.");
 
     private void HearKey(KeyEvent key)
     {
