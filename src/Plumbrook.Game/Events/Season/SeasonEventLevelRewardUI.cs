@@ -177,6 +177,8 @@ public sealed class SeasonEventLevelRewardUI : Component
     {
         if (shouldPlayRewardRecievedAnimation && panel != null)
             panel.isAnyAnimPlaying = true;
+        // A card kept for reuse may have missed a change of language.
+        Localize();
         string level = (levelPassData?.Level ?? dataIndex + 1).ToString(CultureInfo.InvariantCulture);
         receivedUILevelText.Text = "LV. " + level;
         unReceivedUILevelText.Text = level;

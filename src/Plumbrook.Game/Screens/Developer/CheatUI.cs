@@ -217,7 +217,7 @@ public sealed class CheatUI : Component
             .Fill(toggle, 8);
         dev.Text = "DEV";
 
-        cheatPopup = Sliced("Body", Art.PanelDark).Place(Node, new Vector2(0, 0.5f), new(500, 0)).Sized(760, 700);
+        cheatPopup = Sliced("Body", Art.PanelDark).Place(Node, new Vector2(0, 0.5f), new(200, 0)).Sized(760, 700);
         var column = Column(
             Gap.Medium,
             Text("Title", Theme.Title with { Size = 48 }, out titleText, 70),
