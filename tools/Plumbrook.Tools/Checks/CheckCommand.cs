@@ -20,6 +20,7 @@ internal static class CheckCommand
         new FeverItemCheck(),
         new ShopCheck(),
         new CostumeCheck(),
+        new EventTableCheck(),
     ];
 
     public static Command Create()

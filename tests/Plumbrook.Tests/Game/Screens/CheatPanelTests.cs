@@ -143,3 +143,14 @@ public sealed class CheatPanelTests : IDisposable
         Assert.Equal(gems, GameManager.GetGemAmount());
     }
 }
+
+/// <summary>The tester behaviours a scene may place: their keys and their small rules.</summary>
+public sealed class TestBehaviourTests
+{
+    [Theory]
+    [InlineData("4A3228", "#4A3228")]
+    [InlineData("4A322880", "#4A3228")] // always opaque
+    [InlineData("nonsense", "#FF0000")]
+    public void A_figure_colour_reads_as_opaque_hex_or_red(string text, string expected) =>
+        Assert.Equal(Color.FromHex(expected), Test_Spine.GetColor(text));
+}
