@@ -276,8 +276,9 @@ public sealed partial class InGamePanel : UIPanel
         var season = SeasonEventManager.Instance;
         if (season.CurrentSeasonData is not { } current)
             return;
-        if (seasonEventButton.Node.GetComponent<Image>() is { } picture && Sprites.Exists(current.EventSprite))
-            picture.SpriteName = current.EventSprite;
+        var picture = seasonEventButton.Node.Children.FirstOrDefault(child => child.Name == "Icon");
+        if (picture?.GetComponent<Image>() is { } icon && Sprites.Exists(current.EventSprite))
+            icon.SpriteName = current.EventSprite;
         seasonEventButton.Node.SetActive(TutorialManager.Instance.IsOpenContents(ContentsIDGroup.Contents_SeasonEvent));
     }
 
