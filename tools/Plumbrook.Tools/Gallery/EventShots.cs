@@ -67,6 +67,28 @@ internal static class EventShots
             },
             () => CatManager.Instance.visitCat?.Off()
         );
+        yield return new Shot(
+            "SeasonEventMainPanel_LastPage",
+            () =>
+            {
+                // Near the end of the track: the last page, its first cards taken, the special card locked.
+                HalfwaySeason();
+                var save = SeasonEventManager.Instance.seasonEventSaveData;
+                save.level = 12;
+                for (int i = 0; i < 11; i++)
+                    save.isReceivedLevelRewardDataList[i] = true;
+                var panel = UIHandler.GetPanel<SeasonEventMainPanel>()!;
+                panel.curPage = 3;
+                UIHandler.ShowPanel<SeasonEventMainPanel>();
+                return panel.Node;
+            },
+            () =>
+            {
+                UIHandler.GetPanel<SeasonEventMainPanel>()!.curPage = 1;
+                UIHandler.ShowPanel<InGamePanel>();
+                Release();
+            }
+        );
     }
 
     /// <summary>Lets the events' clocks run again once their pictures are taken, and closes the season again.</summary>

@@ -79,7 +79,7 @@ public sealed class SeasonEventLevelRewardUI : Component
         card.itemContent.GetComponent<RectTransform>()!.Pivot = new(0, 0.5f);
         if (special)
         {
-            var prize = Picture(out var prizeIcon, null, 150).Place(open_, new Vector2(1, 0.5f), new(-400, 16));
+            var prize = Picture(out var prizeIcon, null, 150).Place(open_, new Vector2(1, 0.5f), new(-290, 16));
             card.rewardIcon = prizeIcon;
             card.specialRewardInfoPopupButton = prize.AddComponent<Button>();
             var ribbon = Sliced("Effect", Art.Counter).Place(prize, new Vector2(0.5f, 0), new(0, -34)).Sized(250, 50);
@@ -87,7 +87,7 @@ public sealed class SeasonEventLevelRewardUI : Component
             Text("Effect", Theme.ButtonLabel with { Size = 24, Wrap = false }, out var effect).Fill(ribbon, 4);
             card.costumeEffectText = effect;
         }
-        var buttons = Loose("Buttons").Place(open_, new Vector2(1, 0.5f), new(-140, 0)).Sized(230, 110);
+        var buttons = Loose("Buttons").Place(open_, new Vector2(1, 0.5f), new(-40, 0)).Sized(230, 110);
         Btn(ButtonKind.Buy, out card.receiveButton, out card.receiveText, 230, 110).Fill(buttons);
         Btn(ButtonKind.Special, out card.takeButton, out card.takeText, 230, 110).Fill(buttons);
         // Locked: the grey face of a button with the padlock and the level it waits for.
