@@ -61,13 +61,14 @@ public sealed class SeasonData
     }
 
     /// <summary>The number of pages of the level track: one more than the page ends listed.</summary>
-    public int PageCount => Last_Level.Length + 1;
+    public int Pages => Last_Level.Length + 1;
 
     /// <summary>The position of the first card of <paramref name="page"/> (1-based).</summary>
-    public int PageTop(int page) => page <= 1 ? 0 : Last_Level[Math.Min(page - 2, Last_Level.Length - 1)];
+    public int PageTop(int page) =>
+        page <= 1 || Last_Level.Length == 0 ? 0 : Last_Level[Math.Min(page - 2, Last_Level.Length - 1)];
 
     /// <summary>The number of cards on <paramref name="page"/> (1-based).</summary>
-    public int PageCount_Of(int page)
+    public int PageSize(int page)
     {
         if (Last_Level.Length == 0)
             return Max_Level;

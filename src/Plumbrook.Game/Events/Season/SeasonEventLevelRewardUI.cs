@@ -48,24 +48,24 @@ public sealed class SeasonEventLevelRewardUI : Component
 
     public static SeasonEventLevelRewardUI Make(Node parent, bool special)
     {
-        float open = special ? SpecialHeight : OpenHeight;
+        float openHeight = special ? SpecialHeight : OpenHeight;
         var root = Loose(special ? "SpecialLevelCard" : "LevelCard");
         root.SetParent(parent, false);
-        Fixed(root, Width, open);
+        Fixed(root, Width, openHeight);
         var card = root.AddComponent<SeasonEventLevelRewardUI>();
         card.isSpecialRewardUI = special;
-        card.unReceivedHeight = open;
+        card.unReceivedHeight = openHeight;
         card.uiRtrm = root.GetComponent<RectTransform>()!;
 
         card.highlightBorderLine = Sliced("Border", Art.CardRow).Fill(root, -10);
         card.highlightBorderLine.GetComponent<Image>()!.Color = Theme.Gold;
 
         // Not yet received: the level, the items, the special reward and the button.
-        var open_ = Sliced("Open", Art.CardRow).Fill(root);
+        var waiting = Sliced("Open", Art.CardRow).Fill(root);
         if (special)
-            open_.GetComponent<Image>()!.Color = Color.FromHex("#FFE7A3");
-        card.unReceivedUI = open_;
-        var level = Sliced("Level", Art.Counter).Place(open_, new Vector2(0, 0.5f), new(30, 0)).Sized(130, 130);
+            waiting.GetComponent<Image>()!.Color = Color.FromHex("#FFE7A3");
+        card.unReceivedUI = waiting;
+        var level = Sliced("Level", Art.Counter).Place(waiting, new Vector2(0, 0.5f), new(30, 0)).Sized(130, 130);
         level.GetComponent<RectTransform>()!.Pivot = new(0, 0.5f);
         level.GetComponent<Image>()!.Color = special ? Theme.Plum : Theme.Bark;
         Text("Lv", Theme.ButtonLabel with { Size = 26 }, out var lvWord)
@@ -75,11 +75,11 @@ public sealed class SeasonEventLevelRewardUI : Component
         Text("Level", Theme.ButtonLabel with { Size = 52 }, out card.unReceivedUILevelText)
             .Place(level, new Vector2(0.5f), new(0, -14))
             .Sized(120, 70);
-        card.itemContent = Row(Gap.Small).Place(open_, new Vector2(0, 0.5f), new(180, special ? 10 : 0));
+        card.itemContent = Row(Gap.Small).Place(waiting, new Vector2(0, 0.5f), new(180, special ? 10 : 0));
         card.itemContent.GetComponent<RectTransform>()!.Pivot = new(0, 0.5f);
         if (special)
         {
-            var prize = Picture(out var prizeIcon, null, 150).Place(open_, new Vector2(1, 0.5f), new(-290, 16));
+            var prize = Picture(out var prizeIcon, null, 150).Place(waiting, new Vector2(1, 0.5f), new(-290, 16));
             card.rewardIcon = prizeIcon;
             card.specialRewardInfoPopupButton = prize.AddComponent<Button>();
             var ribbon = Sliced("Effect", Art.Counter).Place(prize, new Vector2(0.5f, 0), new(0, -34)).Sized(250, 50);
@@ -87,7 +87,7 @@ public sealed class SeasonEventLevelRewardUI : Component
             Text("Effect", Theme.ButtonLabel with { Size = 24, Wrap = false }, out var effect).Fill(ribbon, 4);
             card.costumeEffectText = effect;
         }
-        var buttons = Loose("Buttons").Place(open_, new Vector2(1, 0.5f), new(-40, 0)).Sized(230, 110);
+        var buttons = Loose("Buttons").Place(waiting, new Vector2(1, 0.5f), new(-40, 0)).Sized(230, 110);
         Btn(ButtonKind.Buy, out card.receiveButton, out card.receiveText, 230, 110).Fill(buttons);
         Btn(ButtonKind.Special, out card.takeButton, out card.takeText, 230, 110).Fill(buttons);
         // Locked: the grey face of a button with the padlock and the level it waits for.

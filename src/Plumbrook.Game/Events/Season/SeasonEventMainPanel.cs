@@ -149,7 +149,7 @@ public sealed class SeasonEventMainPanel : UIPanel
     private void TurnPage()
     {
         InActivateUIs();
-        curPage = Season is { } season && curPage < season.PageCount ? curPage + 1 : 1;
+        curPage = Season is { } season && curPage < season.Pages ? curPage + 1 : 1;
         SetRewardUIs();
         SetHighlightUI();
         scroll.NormalizedPosition = new Vector2(0, 1);
@@ -187,7 +187,7 @@ public sealed class SeasonEventMainPanel : UIPanel
 
     public int GetTopUIIndex() => Season?.PageTop(curPage) ?? 0;
 
-    public int GetCurrentPageUICount() => Season?.PageCount_Of(curPage) ?? 0;
+    public int GetCurrentPageUICount() => Season?.PageSize(curPage) ?? 0;
 
     /// <summary>A hidden card of the kind asked for, or a new one, placed last with a new arrow after it.</summary>
     public SeasonEventLevelRewardUI GetRewardUI(bool isIncludeSpecialReward)
@@ -252,7 +252,7 @@ public sealed class SeasonEventMainPanel : UIPanel
             last.SetActive(false);
             arrowObjQueue.Enqueue(last);
         }
-        changeTabButton.Node.SetActive(Season is { PageCount: > 1 });
+        changeTabButton.Node.SetActive(Season is { Pages: > 1 });
     }
 
     /// <summary>Borders the first card not yet received, when it is shown and unlocked; never the page's last card.</summary>

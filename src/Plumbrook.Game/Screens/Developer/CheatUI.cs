@@ -122,13 +122,20 @@ public sealed class CheatUI : Component
 
     /// <summary>
     /// Ends the stage so that play goes on at stage option <paramref name="option"/>. Refused on an island, whose
-    /// stage end would write the island's progress into the normal stages, and for an area with no stages.
+    /// stage end would write the island's progress into the normal stages, for an area with no stages, and between
+    /// stages.
     /// </summary>
     public void JumpToStage(int option)
     {
         sm ??= StageManager.Instance;
         if (OnIsland("stage jump"))
             return;
+        // Between stages the stage end would not run, and the counters set here would name a stage never built.
+        if (GameManager.GetGameState() != GameState.Playing)
+        {
+            Log.Debug("The developer panel's stage jump waits for a stage in play.");
+            return;
+        }
         int area = option / 7;
         int stage = option % 7;
         var type = DataManager.CurrentStageType;

@@ -89,9 +89,9 @@ public sealed class SeasonRuleTests : GameFrameFixture
     public void Page_ends_split_the_track_and_the_last_page_takes_the_rest()
     {
         var row = new SeasonData { Max_Level = 14, Last_Level = [5, 10] };
-        Assert.Equal(3, row.PageCount);
+        Assert.Equal(3, row.Pages);
         Assert.Equal([0, 5, 10], Enumerable.Range(1, 3).Select(row.PageTop));
-        Assert.Equal([5, 5, 4], Enumerable.Range(1, 3).Select(row.PageCount_Of));
+        Assert.Equal([5, 5, 4], Enumerable.Range(1, 3).Select(row.PageSize));
     }
 
     [Fact]

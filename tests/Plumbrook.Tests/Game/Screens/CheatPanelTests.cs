@@ -103,6 +103,10 @@ public sealed class CheatPanelTests : IDisposable
         Assert.True(stages.totalAreaCount >= 1);
 
         Cheat.stageSelectDropDownUI.Value = 9; // "2-3"
+        run!.Host.Step();
+        // A second jump while the first stage end runs is refused; it would name a stage never built.
+        Assert.Equal(GameState.NotPlaying, GameManager.GetGameState());
+        Cheat.stageSelectDropDownUI.Value = 16; // "3-3"
 
         Assert.True(
             run!.Host.RunUntil(
