@@ -3,20 +3,24 @@ namespace Plumbrook.Tools;
 /// <summary>
 /// The season and invite tables hold together: each season's window reads as UTC hours, its level track has a row
 /// and a saved flag for every level and its page ends climb inside it, its pictures exist; the invite rows number
-/// their flags 1, 2, 3 ... and fit the screen's repeat cards.
+/// their flags 1, 2, 3 ... and fit the screen's repeat cards; the visiting cat has an advertisement slot.
 /// </summary>
 internal sealed class EventTableCheck : ICheck
 {
     private const string SeasonTable = DataTableManager.BuiltInFolder + SeasonEventManager.SeasonTableName + ".json";
     private const string LevelTable = DataTableManager.BuiltInFolder + SeasonEventManager.LevelTableName + ".json";
     private const string InviteTable = DataTableManager.BuiltInFolder + InviteFriendPanel.TableName + ".json";
+    private const string SlotTable = DataTableManager.BuiltInFolder + "DoorToDoor.json";
 
-    public string Name => "season and invite tables";
+    public string Name => "season, invite and visiting-cat tables";
 
     public void Run(Workspace workspace, Findings findings)
     {
         CheckSeasons(workspace, findings);
         CheckInvites(workspace, findings);
+        // The visiting cat's tutorial offers the advertisement card for free, so the slots must have one.
+        if (Read<DoorToDoorData>(workspace, SlotTable).All(slot => slot.Type != DoorToDoorData.AdType))
+            findings.Add(Workspace.Shown(SlotTable), "no slot sells for an advertisement (type 1)");
     }
 
     private static void CheckSeasons(Workspace workspace, Findings findings)
