@@ -82,6 +82,10 @@ internal static class GameScene
             Screen<VisitCatPopup>(root),
             Screen<WorldPassPopup>(root),
             Screen<WorldPassRewardPopup>(root),
+            Screen<SeasonEventMainPanel>(root),
+            Screen<SeasonEventStartPanel>(root),
+            Screen<SeasonEventClosePopup>(root),
+            Screen<InviteFriendPanel>(root),
         };
         var loading = Screen<LoadingPopup>(root);
         handler.Register(screens, start: (UIPanel)screens[0], loading);
@@ -89,6 +93,7 @@ internal static class GameScene
         var overlay = new Node("TutorialCanvas");
         overlay.AddComponent<Canvas>().SortingOrder = 40;
         TutorialPanel.Make(overlay);
+        CheatUI.Make();
     }
 
     private static T Screen<T>(Node root)

@@ -1,4 +1,5 @@
-"""The timed events' pictures: the challenge coin and one badge for each challenge mission."""
+"""The timed events' pictures: the challenge coin, one badge for each challenge mission, the harvest season's
+button and currency, and the invite panel's envelope."""
 
 import os
 
@@ -96,11 +97,35 @@ def relay_steps():
             f.write(text)
 
 
+def season_leaf():
+    """The harvest season's button: a maple leaf in autumn orange on a cream disc."""
+    leaf = ("M0-30l7 13 11-5-3 14 13 2-10 9 5 8-14-2-3 10-6-7-6 7-3-10-14 2 5-8-10-9 13-2-3-14 11 5z")
+    return [c(0, 0, 40, "#FFF7E8"), p(leaf, "#F2A92B", stroke=4), p("M0-14v40", "none", stroke=4),
+            p("M0 2l-10-8M0 8l10-8", "none", stroke=3), light("M-27-16a32 32 0 0 1 12-13")]
+
+
+def season_acorn():
+    """The harvest season's currency: a glossy acorn with its cap."""
+    return [e(0, 8, 20, 24, "#C98A1E", stroke=4), e(-7, 4, 5, 10, "#E8B25A", stroke=0),
+            p("M-26-8a26 18 0 0 1 52 0c0 6-52 6-52 0z", "#8A5A3C", stroke=4),
+            p("M-14-14l4 6M-2-18l2 8M10-16l-2 7", "none", stroke=3), p("M0-24v-10", "none", stroke=5),
+            light("M-18-12a20 14 0 0 1 12-6")]
+
+
+def invite_letter():
+    """The invite panel's envelope with a heart seal."""
+    return [r(-32, -22, 64, 46, "#FFFFFF", rx=7, stroke=4), p("M-30-19l30 22 30-22", "none", stroke=4),
+            p("M0 10c-6-6-14-2-10 4l10 9 10-9c4-6-4-10-10-4z", "#F2706B", stroke=3), light("M-24-14h12")]
+
+
 def build():
     relay_steps()
     write("ItemIconFolder", "Challenge_Coin", challenge_coin())
     for name, body in missions().items():
         write("ChallengeEventData", name, body)
+    write("SeasonEvent/Harvest", "season_icon", season_leaf())
+    write("SeasonEvent/Harvest", "season_currency", season_acorn())
+    write("ItemIconFolder", "Invite_Letter", invite_letter())
 
 
 if __name__ == "__main__":

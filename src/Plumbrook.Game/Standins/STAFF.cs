@@ -8,13 +8,6 @@ namespace Plumbrook.Simulation
         public override void ValueSetting() { }
     }
 
-    public sealed class VisitCat : Component
-    {
-        public void Spawn(Vector3 position) { }
-
-        public void Off() { }
-    }
-
     public sealed class VeteranAdCat : Component
     {
         public void Spawn(Vector3 position) { }

@@ -5,12 +5,12 @@ public sealed class GameRun : IDisposable
 {
     private readonly bool ownsFolder;
 
-    public GameRun(string? dataFolder = null, bool startUp = true)
+    public GameRun(string? dataFolder = null, bool startUp = true, DateTimeOffset? start = null)
     {
         ownsFolder = dataFolder == null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("plumbrook-test-").FullName;
         Faults.Strict = true;
-        Host = Start(DataFolder);
+        Host = Start(DataFolder, start is { } at ? new SteppedClock(at) : null);
         if (startUp)
             Assert.True(ReachFloor(), "start-up did not reach the floor");
     }

@@ -22,6 +22,7 @@ internal static class CheckCommand
         new CostumeCheck(),
         new CutSceneCheck(),
         new AreaPassCheck(),
+        new EventTableCheck(),
     ];
 
     public static Command Create()

@@ -38,13 +38,117 @@ internal static class EventShots
             case nameof(VisitCatPopup):
                 FreshAssortment();
                 return true;
+            case nameof(SeasonEventMainPanel):
+                HalfwaySeason();
+                return true;
+            case nameof(SeasonEventStartPanel) or nameof(SeasonEventClosePopup):
+                RunningSeason();
+                return true;
+            case nameof(InviteFriendPanel):
+                SevenInvites();
+                return true;
             default:
                 return false;
         }
     }
 
-    /// <summary>Lets the events' clocks run again once their pictures are taken.</summary>
-    public static void Release() => EventManager.challengeEvent?.StartTimer();
+    /// <summary>The visiting cat on the floor, where the stage gives it a place, its red dot still on.</summary>
+    public static IEnumerable<Shot> Extra()
+    {
+        yield return new Shot(
+            "Floor_VisitCat",
+            () =>
+            {
+                var cats = CatManager.Instance;
+                var at = cats.visitCatPos.LengthSquared() > 0 ? cats.visitCatPos : new Vector2(6.5f, 9.2f);
+                cats.visitCat?.Spawn(new Vector3(at, 0));
+                UIHandler.ShowPanel<InGamePanel>();
+                return UIHandler.GetPanel<InGamePanel>()!.Node;
+            },
+            () => CatManager.Instance.visitCat?.Off()
+        );
+        yield return new Shot(
+            "SeasonEventMainPanel_LastPage",
+            () =>
+            {
+                // Near the end of the track: the last page, its first cards taken, the special card locked.
+                HalfwaySeason();
+                var save = SeasonEventManager.Instance.seasonEventSaveData;
+                save.level = 12;
+                for (int i = 0; i < 11; i++)
+                    save.isReceivedLevelRewardDataList[i] = true;
+                var panel = UIHandler.GetPanel<SeasonEventMainPanel>()!;
+                panel.curPage = 3;
+                UIHandler.ShowPanel<SeasonEventMainPanel>();
+                return panel.Node;
+            },
+            () =>
+            {
+                UIHandler.GetPanel<SeasonEventMainPanel>()!.curPage = 1;
+                UIHandler.ShowPanel<InGamePanel>();
+                Release();
+            }
+        );
+    }
+
+    /// <summary>Lets the events' clocks run again once their pictures are taken, and closes the season again.</summary>
+    public static void Release()
+    {
+        EventManager.challengeEvent?.StartTimer();
+        var season = SeasonEventManager.Instance;
+        if (!season.isSeasonEventInProgress)
+            return;
+        season.isSeasonEventInProgress = false;
+        season.currentSeasonData = null;
+        season.curSeasonEventLevelData = null;
+        season.seasonEventSaveData.ClearData();
+        DataManager.GetSaveData()?.tutorialSaveData.completedTutorialList.Remove(SeasonTutorial);
+    }
+
+    private const short SeasonTutorial = 51;
+
+    /// <summary>The table's season, running since three days ago with four days and six hours to go.</summary>
+    private static void RunningSeason()
+    {
+        var season = SeasonEventManager.Instance;
+        var row = season.seasonData[0];
+        row.StartDateTime = Clock.UtcNow.AddDays(-3);
+        row.EndDateTime = Clock.UtcNow.AddDays(4).AddHours(6).AddMinutes(30);
+        season.currentSeasonData = row;
+        season.curSeasonEventLevelData = season.GetLevelData(row);
+        season.isSeasonEventInProgress = true;
+        // The screen's first opening teaches its button; the picture shows the screen itself.
+        var done = DataManager.GetSaveData()!.tutorialSaveData.completedTutorialList;
+        if (!done.Contains(SeasonTutorial))
+            done.Add(SeasonTutorial);
+    }
+
+    /// <summary>Level 4 reached, three cards received, the fourth waiting, and acorns towards the fifth level.</summary>
+    private static void HalfwaySeason()
+    {
+        RunningSeason();
+        var save = SeasonEventManager.Instance.seasonEventSaveData;
+        save.ClearData();
+        save.lastPlayedSeasonIndex = 1;
+        save.level = 4;
+        save.currencyAmount = 37;
+        save.usedCurrencyAmountForLvUp = 22;
+        save.isShortTutorialCompleted = true;
+        for (int i = 0; i < 3; i++)
+            save.isReceivedLevelRewardDataList[i] = true;
+    }
+
+    /// <summary>Seven friends invited: the first two milestones taken, one repeat reward of this cycle taken.</summary>
+    private static void SevenInvites()
+    {
+        var save = DataManager.GetSaveData()!.friendInviteSaveData;
+        save.totalInviteCount = 7;
+        save.repeatInviteRewardCount = 5;
+        for (int i = 0; i < save.gainedInviteReward.Count; i++)
+            save.gainedInviteReward[i] = i < 2;
+        for (int i = 0; i < save.gainedInviteRepeatReward.Count; i++)
+            save.gainedInviteRepeatReward[i] = i == 0;
+    }
 
     /// <summary>An assortment drawn an hour and a half ago, its gem item already bought.</summary>
     private static void FreshAssortment()

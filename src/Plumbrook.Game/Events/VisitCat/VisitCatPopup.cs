@@ -67,6 +67,7 @@ public sealed class VisitCatPopup : UIPopup
             card.UIInit(slot, system);
             visitCatItemUIList.Add(card);
         }
+        CatManager.Instance.visitCat?.UpdateRedDot();
         VisitCatTutoSetting();
     }
 

@@ -176,6 +176,7 @@ public sealed class VisitCatSystem : MonoSingleton<VisitCatSystem>
         BMManager.GetReward(item.Reward, eGemAcquireType.DOOR_TO_DOOR)?.Invoke();
         systemSaveData.SetPurchase(item.Idx);
         EventAnalytics.SalesCat(item.Idx);
+        CatManager.Instance.visitCat?.UpdateRedDot();
     }
 
     public static string GetPriceText(DoorToDoorData slot, DoorToDoorListData item) =>

@@ -254,9 +254,32 @@ public sealed partial class InGamePanel : UIPanel
     // No season event ever runs, so its button stays hidden.
     private void InitSeasonEvent()
     {
+        var season = SeasonEventManager.Instance;
+        season.OnSeasonEventClosed.Add(() => seasonEventButton.Node.SetActive(false));
         SeasonEventCurrencyUIUpdate();
         seasonEventButton.Node.SetActive(false);
-        seasonEventButton.OnClick.AddListener(() => GuideMessage.Show(0, "종료된 이벤트입니다!"));
+        if (season.IsSeasonEventInProgress())
+            SeasonEventStarted();
+        seasonEventButton.OnClick.AddListener(() =>
+        {
+            if (!season.IsSeasonEventInProgress())
+                GuideMessage.Show(0, "종료된 이벤트입니다!");
+            else if (season.seasonEventSaveData.isShortTutorialCompleted)
+                UIHandler.ShowPanel<SeasonEventMainPanel>();
+            // TODO(tutorial): otherwise the how-to popup of the season's Guide_Idx, once the contents guide exists.
+        });
+    }
+
+    /// <summary>A season began: its pictures go on the button, which shows once its content is open.</summary>
+    public void SeasonEventStarted()
+    {
+        var season = SeasonEventManager.Instance;
+        if (season.CurrentSeasonData is not { } current)
+            return;
+        var picture = seasonEventButton.Node.Children.FirstOrDefault(child => child.Name == "Icon");
+        if (picture?.GetComponent<Image>() is { } icon && Sprites.Exists(current.EventSprite))
+            icon.SpriteName = current.EventSprite;
+        seasonEventButton.Node.SetActive(TutorialManager.Instance.IsOpenContents(ContentsIDGroup.Contents_SeasonEvent));
     }
 
     private void InitBuffTimers()

@@ -41,6 +41,7 @@ public sealed partial class CatManager : MonoSingleton<CatManager>
     public IEnumerator Init()
     {
         MakePools();
+        visitCat ??= VisitCat.Build(Node);
         characterDatas = DataTableManager.Instance.DBLoad<CharacterData>(characterTableName);
         foreach (var row in characterDatas)
             catSpriteDict[row.Id] = Sprites.Get(catImageFolderPath + "/" + row.Icon);

@@ -80,8 +80,12 @@ public sealed partial class CookingTable
         bool adGemUnseen = CollectionSystem.Instance.GetCollectionLevel(eCollectionType.LOBBY_AD_GEM_PERCENT) == 0;
         if (myCraftingData.Order == 3 && currentLevel == 10 && adGemUnseen)
             tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_RobbyGemAdvertisement, 0);
-        if (myCraftingData.Order == 2 && currentLevel == 50)
+        if (myCraftingData.Order != 2 || currentLevel != 50)
+            return;
+        // The season's button shows only while a season runs; its content is marked opened either way.
+        if (SeasonEventManager.Instance.IsSeasonEventInProgress())
             tutorial.OpenContentsBtn(ContentsIDGroup.Contents_SeasonEvent);
+        tutorial.OpenContentsID(ContentsIDGroup.Contents_SeasonEvent);
     }
 
     /// <summary>Lays the table out from authoring data; the running game loads it from the stage map instead.</summary>

@@ -53,6 +53,7 @@ public static class Art
     public const string Gift = "icons/gift";
     public const string Check = "icons/check";
     public const string ChallengeCoin = "ItemIconFolder/Challenge_Coin";
+    public const string InviteLetter = "ItemIconFolder/Invite_Letter";
 
     public const string Logo = "logo/logo_maker";
     public const string TitleLogo = "logo/title_logo";

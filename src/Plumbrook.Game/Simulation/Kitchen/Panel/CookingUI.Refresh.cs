@@ -101,8 +101,21 @@ public sealed partial class CookingUI
             ?.Set(UIHandler.GetPanel<InGamePanel>()?.gemRect ?? canvas, gems, eGemAcquireType.COOKING_UPGRADE);
     }
 
-    /// <summary>The season event never runs in this build, so a star brings it nothing.</summary>
-    public void GradeUp_SeasonEvent() { }
+    /// <summary>A star earns season currency while a season runs; it flies from the table to the HUD's season button.</summary>
+    public void GradeUp_SeasonEvent()
+    {
+        if (!SeasonEventManager.Instance.GainGradeUpCurrency())
+            return;
+        var canvas = EffectManager.Instance.effectCanvas.Node;
+        var start = SUtil.GetScreenPos(new Vector3(gemRect.TransformPoint(Vector2.Zero), 0));
+        EffectManager
+            .Instance.UIPop<SeasonEventCurrencyEffect>(start, canvas)
+            ?.Set(
+                UIHandler.GetPanel<InGamePanel>()?.seasonEventIconRect ?? canvas,
+                SeasonEventManager.CurrencyPerGradeUp,
+                eGemAcquireType.SEASON_EVENT
+            );
+    }
 
     public void CallBonusUI()
     {
