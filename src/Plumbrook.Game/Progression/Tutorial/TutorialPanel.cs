@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plumbrook.Progression;
 
 /// <summary>
@@ -16,6 +18,10 @@ public sealed class TutorialPanel : Component
     private const float BubbleWidth = 620;
     private const float BubbleHeight = 210;
     private const float ScreenMargin = 24;
+    private const float HighlightMargin = 6;
+
+    /// <summary>The wing shoes' step, whose bubble is a format of the free pairs and the golden pair's lead.</summary>
+    private const short WingStepId = 42;
     private static readonly Color DimColour = Theme.Dim with { A = 0.62f };
 
     public Button maskBtn = null!;
@@ -187,6 +193,17 @@ public sealed class TutorialPanel : Component
         if (focusData is not { Desc.Length: > 0 } fd)
             return;
         string text = Global.GetLocalData(fd.Desc);
+        if (fd.Id == WingStepId)
+        {
+            // The wing step tells how many free pairs there are and how much faster the golden pair is.
+            var items = EfficientSystem.Instance.dataGroup;
+            text = string.Format(
+                CultureInfo.InvariantCulture,
+                text,
+                items.FREE_SHOES_NUM,
+                items.priorWingItemData.Type_Value - items.wingItemData.Type_Value
+            );
+        }
         txt.Text = text;
     }
 
@@ -202,7 +219,12 @@ public sealed class TutorialPanel : Component
             at = CentreOf(button.Node);
         else
             return;
-        MaskRect.AnchoredPosition = at;
+        // A target at the screen's edge (a box by the wall, a bubble sliding in) is framed by a highlight on the screen.
+        var screen = Canvas.ScreenSize;
+        var half = fd.screenMaskSize * focusingScaleRate / 2;
+        float maxX = Math.Max(0, screen.X / 2 - half.X - HighlightMargin);
+        float maxY = Math.Max(0, screen.Y / 2 - half.Y - HighlightMargin);
+        MaskRect.AnchoredPosition = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
     }
 
     /// <summary>A world point in the overlay's canvas units.</summary>

@@ -64,6 +64,8 @@ public sealed partial class CookingTable
 
     private void FirstStageTutorial(TutorialManager tutorial)
     {
+        if (currentLevel == 2 && CatManager.Instance.catTotalList.FirstOrDefault() is { } cat)
+            tutorial.ShowDialogRepeat("tutorial_14", cat.Node, 0.25f, 0.65f, 3, 6.5f, 1.5f, () => currentLevel > 5);
         var step = currentLevel switch
         {
             6 => TutorialIDGroup.Tutorial_FirstUpgrade,

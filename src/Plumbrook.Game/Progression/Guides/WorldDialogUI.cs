@@ -1,0 +1,92 @@
+namespace Plumbrook.Progression;
+
+/// <summary>A short speech bubble over a cat, a tip or a HUD button; the tutorial makes and tracks them.</summary>
+public sealed class WorldDialogUI : Component
+{
+    /// <summary>The bubble's size in canvas units; a world bubble draws a canvas unit as an art pixel.</summary>
+    public static readonly Vector2 BoxSize = new(380, 150);
+
+    public Label text = null!;
+    public Node rt = null!;
+    public string textLocalKey = "";
+
+    private Node box = null!;
+
+    /// <summary>A bubble drawn in the world, under <paramref name="parent"/>.</summary>
+    public static WorldDialogUI MakeWorld(Node parent)
+    {
+        var node = new Node("Dialog", parent);
+        var canvas = WorldCanvas.Create(
+            "Bubble",
+            node,
+            BoxSize,
+            new Vector3(0, BoxSize.Y / 2 / Sprite.PixelsPerUnit, 0)
+        );
+        canvas.SortingLayer = 2;
+        var dialog = node.AddComponent<WorldDialogUI>();
+        dialog.Build(canvas.Node);
+        return dialog;
+    }
+
+    /// <summary>A bubble on the HUD, under the screen element <paramref name="parent"/>.</summary>
+    public static WorldDialogUI MakeScreen(Node parent)
+    {
+        var node = Kit.Loose("Dialog");
+        node.SetParent(parent, false);
+        node.GetComponent<RectTransform>()!.SizeDelta = BoxSize;
+        var dialog = node.AddComponent<WorldDialogUI>();
+        dialog.Build(node);
+        return dialog;
+    }
+
+    private void Build(Node holder)
+    {
+        rt = Node;
+        box = Kit.Sliced("Box", Art.Bubble).Fill(holder);
+        box.GetComponent<Image>()!.RaycastTarget = false;
+        Kit.BodyCentred(out text).Fill(box, 22);
+        text.Style = Theme.BodyCentred with { Size = 30, MinSize = 22 };
+        text.RaycastTarget = false;
+    }
+
+    /// <summary>Shows the bubble with the key's text at (x, y) under its parent, mirrored when asked.</summary>
+    public void Set(string localKey, float x, float y, bool reverse)
+    {
+        Node.SetActive(true);
+        textLocalKey = localKey;
+        text.Text = Global.GetLocalData(localKey);
+        Node.LocalPosition = new Vector3(x, y, 0);
+        var scale = Node.LocalScale;
+        Node.LocalScale = scale with { X = reverse ? -Math.Abs(scale.X) : Math.Abs(scale.X) };
+        text.Node.LocalScale = new Vector3(reverse ? -1 : 1, 1, 1);
+    }
+
+    /// <summary>Gives the bubble a canvas of its own, so that it sorts over the rest of the HUD, or takes it away.</summary>
+    public void SetCanvas(bool addCanvas, bool overrideSorting, string layer, int order)
+    {
+        var own = Node.GetComponent<Canvas>();
+        if (!addCanvas)
+        {
+            if (own != null)
+                SceneManager.Destroy(own);
+            return;
+        }
+        own ??= Node.AddComponent<Canvas>();
+        own.Enabled = true;
+        own.SortingLayer = overrideSorting && layer == "Default" ? 0 : own.SortingLayer;
+        own.SortingOrder = overrideSorting ? order : own.SortingOrder;
+    }
+
+    public void Localize()
+    {
+        if (textLocalKey.Length > 0)
+            text.Text = Global.GetLocalData(textLocalKey);
+    }
+
+    // At the scene's end the manager may be gone first; asking for it then would make a new one outside the scene.
+    protected override void OnDestroy()
+    {
+        if (TutorialManager.Exists)
+            TutorialManager.Instance.RemoveDialogList(this);
+    }
+}
