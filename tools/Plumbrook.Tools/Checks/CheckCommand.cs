@@ -20,6 +20,7 @@ internal static class CheckCommand
         new FeverItemCheck(),
         new ShopCheck(),
         new CostumeCheck(),
+        new TutorialCheck(),
     ];
 
     public static Command Create()

@@ -172,9 +172,9 @@ public sealed class ContentsGuideUI : MonoSingleton<ContentsGuideUI>
         Text("Title", Theme.Title, out titleText).Fill(ribbon).GetComponent<RectTransform>()!.Stretch(70, 14, 70, 26);
         var desc = BodyCentred(out contentsDescText).Sized(780, 150);
         var steps = new List<Node>();
-        steps.Add(Step(card, out stepImage_01, out stepDesctText_01));
-        steps.Add(Step(card, out stepImage_02, out stepDesctText_02));
-        steps.Add(Step(card, out stepImage_03, out stepDesctText_03));
+        steps.Add(Step(card, 1, out stepImage_01, out stepDesctText_01));
+        steps.Add(Step(card, 2, out stepImage_02, out stepDesctText_02));
+        steps.Add(Step(card, 3, out stepImage_03, out stepDesctText_03));
         var button = Btn(ButtonKind.Buy, out exitButton, out buttonText, 420, 130);
         foreach (var part in new[] { ribbon, desc })
             part.SetParent(card, false);
@@ -194,11 +194,15 @@ public sealed class ContentsGuideUI : MonoSingleton<ContentsGuideUI>
         ];
     }
 
-    private static Node Step(Node card, out Image image, out Label label)
+    private static Node Step(Node card, int number, out Image image, out Label label)
     {
         var frame = Sliced("Step", Art.CardRow).Sized(StepWidth, 520);
         frame.SetParent(card, false);
-        Picture(out image, Art.Hand, 200).Place(frame, new Vector2(0.5f, 1), new(0, -130));
+        var picture = Picture(out image, Art.Hand, 200).Place(frame, new Vector2(0.5f, 1), new(0, -30));
+        // The step's number under its picture, which the card's row may leave empty.
+        Text("Number", Theme.Banner with { Size = 96 }, out var numeral).Fill(picture);
+        numeral.Text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        image.Node.SetAsLastSibling();
         Caption(out label).Fill(frame).GetComponent<RectTransform>()!.Stretch(16, 20, 16, 250);
         label.Style = Theme.Caption with { Horizontal = HorizontalAlignment.Center };
         return frame;

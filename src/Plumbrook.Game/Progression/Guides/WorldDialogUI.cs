@@ -33,7 +33,10 @@ public sealed class WorldDialogUI : Component
     {
         var node = Kit.Loose("Dialog");
         node.SetParent(parent, false);
-        node.GetComponent<RectTransform>()!.SizeDelta = BoxSize;
+        var rect = node.GetComponent<RectTransform>()!;
+        // Its place is the middle of its foot: an offset upwards puts the bubble over its element, not on it.
+        rect.Anchor(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f, 0));
+        rect.SizeDelta = BoxSize;
         var dialog = node.AddComponent<WorldDialogUI>();
         dialog.Build(node);
         return dialog;
@@ -55,26 +58,23 @@ public sealed class WorldDialogUI : Component
         Node.SetActive(true);
         textLocalKey = localKey;
         text.Text = Global.GetLocalData(localKey);
-        Node.LocalPosition = new Vector3(x, y, 0);
+        if (Node.GetComponent<RectTransform>() is { } rect)
+            rect.AnchoredPosition = new Vector2(x, y);
+        else
+            Node.LocalPosition = new Vector3(x, y, 0);
         var scale = Node.LocalScale;
         Node.LocalScale = scale with { X = reverse ? -Math.Abs(scale.X) : Math.Abs(scale.X) };
         text.Node.LocalScale = new Vector3(reverse ? -1 : 1, 1, 1);
     }
 
-    /// <summary>Gives the bubble a canvas of its own, so that it sorts over the rest of the HUD, or takes it away.</summary>
+    /// <summary>
+    /// Lifts the bubble over what it would be drawn under: the HUD draws in order, so the bubble goes last among its
+    /// siblings and draws after its parent's other parts. Without the flag it keeps its place.
+    /// </summary>
     public void SetCanvas(bool addCanvas, bool overrideSorting, string layer, int order)
     {
-        var own = Node.GetComponent<Canvas>();
-        if (!addCanvas)
-        {
-            if (own != null)
-                SceneManager.Destroy(own);
-            return;
-        }
-        own ??= Node.AddComponent<Canvas>();
-        own.Enabled = true;
-        own.SortingLayer = overrideSorting && layer == "Default" ? 0 : own.SortingLayer;
-        own.SortingOrder = overrideSorting ? order : own.SortingOrder;
+        if (addCanvas && overrideSorting)
+            Node.SetAsLastSibling();
     }
 
     public void Localize()

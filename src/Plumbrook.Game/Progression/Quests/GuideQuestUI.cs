@@ -85,7 +85,7 @@ public sealed class GuideQuestUI : Component
         };
         // The quest on the upper line, its count under it; the check on the left and the coin on the right.
         completeQuestText.Node.GetComponent<RectTransform>()!.Stretch(100, 50, 160, 10);
-        Icon(Art.Check, 64).Place(face, new Vector2(0, 0.5f), new(52, 4));
+        Icon(Art.Check, 64).Place(face, new Vector2(0, 0.5f), new(22, 4));
         Text(
                 "Amount",
                 Theme.ButtonLabel with
