@@ -73,6 +73,8 @@ public sealed partial class TutorialManager
         }
         if (From(0, 4) && !IsOpenContents(ContentsIDGroup.Contents_Invite))
             OpenContentsBtn(ContentsIDGroup.Contents_Invite);
+        ReserveAgainAfterUpgrade("OPERATION_OPEN", TutorialIDGroup.Tutorial_Operation_Open, startCard);
+        ReserveAgainAfterUpgrade("PROMOTION_OPEN", TutorialIDGroup.Tutorial_Promotion_Open, startCard);
         if (From(1, 6) && !IsOpenContents(ContentsIDGroup.Contents_Efficient))
             OpenContentsBtn(ContentsIDGroup.Contents_Efficient);
         if (From(1, 7) && !IsOpenContents(ContentsIDGroup.Contents_Promotion))
@@ -114,5 +116,17 @@ public sealed partial class TutorialManager
             ReserveTutorial(TutorialIDGroup.Tutorial_Attendance, 0);
         }
         OpenContentsID(ContentsIDGroup.Contents_SeasonEvent);
+    }
+
+    /// <summary>
+    /// The operation items and the promotion open with the step their upgrade reserves; a game closed before that
+    /// step showed would keep them hidden for stages, so the step comes again at the next stage load.
+    /// </summary>
+    private void ReserveAgainAfterUpgrade(string defineKey, short step, bool startCard)
+    {
+        if (startCard || OnTutorial || CheckSucceedTutorial(step))
+            return;
+        if (UpgradeManager.Instance.CheckBarComplete(Global.GetDefineIntValue(defineKey)))
+            ReserveTutorial(step, 0);
     }
 }
