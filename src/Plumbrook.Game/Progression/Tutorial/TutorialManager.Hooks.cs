@@ -284,9 +284,8 @@ public sealed partial class TutorialManager
         )
             return;
         var kitchen = CookingTableManager.Instance;
-        if (kitchen.currentCookingTable == table)
-            return;
-        kitchen.SetCurrentCookingTable(table);
+        if (kitchen.currentCookingTable is { } other && other != table)
+            kitchen.SetCurrentCookingTable(null);
         table.OpenCookingUI();
     }
 

@@ -305,8 +305,12 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
             float own = row.FocusBtn?.Node.GetComponentInParent<Canvas>()?.Node.LocalScale.X ?? 1;
             currentTutoCanvasScaleRatio = tutorialCanvasScale == 0 ? 1 : own / tutorialCanvasScale;
             var measured = row.FocusBtn == panel.maskBtn ? row.objTr : row.FocusBtn?.Node;
-            var rect = measured?.GetComponent<RectTransform>();
-            return (rect?.Size ?? new Vector2(200)) * currentTutoCanvasScaleRatio;
+            if (measured?.GetComponent<RectTransform>() == null)
+                return new Vector2(200);
+            // A button of a canvas in the world (a cooking table's panel) is measured where the camera shows it.
+            if (measured.GetComponentInParent<Canvas>() is { RenderMode: CanvasRenderMode.World })
+                return TutorialPanel.SizeOf(measured);
+            return measured.GetComponent<RectTransform>()!.Size * currentTutoCanvasScaleRatio;
         }
         // Table sizes are world units at the usual camera, turned into canvas units at the camera of the moment.
         float camSize = Camera.Main?.OrthographicSize ?? 8;

@@ -234,14 +234,27 @@ public sealed class TutorialPanel : Component
         return Canvas.ScreenToCanvas(screen);
     }
 
-    /// <summary>The middle of a screen element in canvas units.</summary>
+    /// <summary>The middle of a screen element in canvas units; an element of a canvas in the world, where the camera shows it.</summary>
     public static Vector2 CentreOf(Node element)
     {
         // Lay the element's screen out first: a list that changed since the last frame has not placed it yet.
-        RootCanvas(element)?.Layout();
+        var root = RootCanvas(element);
+        root?.Layout();
         var rect = element.GetComponent<RectTransform>();
         var middle = rect == null ? Vector2.Zero : rect.Rect.Min + rect.Rect.Size / 2;
-        return element.TransformPoint(middle);
+        var at = element.TransformPoint(middle);
+        return root is { RenderMode: CanvasRenderMode.World } ? WorldToScreenPos(new Vector3(at, 0)) : at;
+    }
+
+    /// <summary>The size of a screen element in the overlay's canvas units, for a canvas in the world too.</summary>
+    public static Vector2 SizeOf(Node element)
+    {
+        var size = element.GetComponent<RectTransform>()?.Size ?? Vector2.Zero;
+        if (RootCanvas(element) is not { RenderMode: CanvasRenderMode.World } world || Camera.Main is not { } camera)
+            return size;
+        // World canvas units are world units times the canvas's scale; the camera shows so many to the screen's height.
+        float unitsPerWorld = Canvas.ScreenSize.Y / (2 * camera.OrthographicSize);
+        return size * world.Node.LocalScale.X * unitsPerWorld;
     }
 
     private static Canvas? RootCanvas(Node element)

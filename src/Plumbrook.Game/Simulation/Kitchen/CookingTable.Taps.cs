@@ -29,7 +29,8 @@ public sealed partial class CookingTable
     /// <summary>Opens the panel for the tutorial, unless it is open already.</summary>
     public void OpenCookingUI()
     {
-        if (cookingUI.Node.LocalScale == Vector3.One || cookingUI.isShow)
+        // The panel's own node keeps its scale; whether it shows is its flag.
+        if (cookingUI.isShow)
             return;
         Interact();
     }
