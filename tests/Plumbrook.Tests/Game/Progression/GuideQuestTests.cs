@@ -68,6 +68,14 @@ public sealed class GuideQuestTests : IDisposable
         for (int i = 0; i < 4 && run.Host.RunUntil(() => panel.AcceptsTap, 10); i++)
         {
             shown.Add(panel.focusData!.Id);
+            if (panel.focusData.Id == 53)
+            {
+                // The highlight frames the table panel's upgrade button where the camera shows it.
+                var button = FirstTable.GetCookingUI().upgradeButton.Node;
+                var mask = panel.maskBtn.Node.GetComponent<RectTransform>()!;
+                Assert.True(Vector2.Distance(TutorialPanel.CentreOf(button), mask.AnchoredPosition) < 30);
+                Assert.True(mask.SizeDelta.X > TutorialPanel.SizeOf(button).X && TutorialPanel.SizeOf(button).X > 100);
+            }
             UIHandler.Instance.MainCanvas!.Layout();
             run.Host.Click(panel.maskBtn.Node);
         }

@@ -143,4 +143,27 @@ public sealed class TutorialGuideTests : IDisposable
         Assert.False(guide.IsActived);
         Assert.All(guide.uiList, part => Assert.False(part.ActiveSelf));
     }
+
+    [Fact]
+    public void A_close_in_the_middle_of_the_shop_chain_leaves_the_shop_and_outfits_open_and_the_queue_free()
+    {
+        // The shop's stage has the bottom bar open.
+        Tutorial.OpenContentsBtn(ContentsIDGroup.Contents_BottomUI);
+        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_ShopBtn, 0);
+        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10));
+        Assert.Equal(TutorialIDGroup.Tutorial_ShopBtn, Panel.focusData!.Id);
+        UIHandler.Instance.MainCanvas!.Layout();
+        run.Host.Click(Panel.maskBtn.Node);
+        // The shop opened on the tap; the box's step is on its way when the game closes.
+        Assert.True(UIHandler.CheckPanel<ShopPanel>());
+        run.Restart();
+        foreach (short id in new short[] { 6, 7, 8 })
+            Assert.True(Tutorial.IsOpenContents(id), $"content {id}");
+        Assert.True(Hud.shopButton.Node.ActiveSelf);
+        Assert.True(Hud.costumeButton.Node.ActiveSelf);
+        Assert.False(TutorialManager.OnTutorial);
+        Tutorial.OpenContentsBtn(ContentsIDGroup.Contents_ExpandBtn);
+        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_MoveNextStage, 0);
+        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10));
+    }
 }
