@@ -4,7 +4,7 @@ namespace Plumbrook.Progression;
 public sealed class WorldDialogUI : Component
 {
     /// <summary>The bubble's size in canvas units; a world bubble draws a canvas unit as an art pixel.</summary>
-    public static readonly Vector2 BoxSize = new(380, 150);
+    public static readonly Vector2 BoxSize = new(400, 170);
 
     public Label text = null!;
     public Node rt = null!;
@@ -48,7 +48,7 @@ public sealed class WorldDialogUI : Component
         box = Kit.Sliced("Box", Art.Bubble).Fill(holder);
         box.GetComponent<Image>()!.RaycastTarget = false;
         Kit.BodyCentred(out text).Fill(box, 22);
-        text.Style = Theme.BodyCentred with { Size = 30, MinSize = 22 };
+        text.Style = Theme.BodyCentred with { Size = 28, MinSize = 20 };
         text.RaycastTarget = false;
     }
 
@@ -61,10 +61,23 @@ public sealed class WorldDialogUI : Component
         if (Node.GetComponent<RectTransform>() is { } rect)
             rect.AnchoredPosition = new Vector2(x, y);
         else
-            Node.LocalPosition = new Vector3(x, y, 0);
+            Node.LocalPosition = new Vector3(x, y, 0) + IntoView(x);
         var scale = Node.LocalScale;
         Node.LocalScale = scale with { X = reverse ? -Math.Abs(scale.X) : Math.Abs(scale.X) };
         text.Node.LocalScale = new Vector3(reverse ? -1 : 1, 1, 1);
+    }
+
+    /// <summary>A world bubble by the screen's edge (a cat by the wall) moves in sideways, so that all of it shows.</summary>
+    private Vector3 IntoView(float x)
+    {
+        if (Camera.Main is not { } camera || Node.Parent is not { } parent)
+            return Vector3.Zero;
+        float half = BoxSize.X / 2 / Sprite.PixelsPerUnit;
+        float seen = camera.OrthographicSize * Screen.Width / Screen.Height;
+        float centre = parent.Position.X + x;
+        float left = camera.Node.Position.X - seen + half;
+        float right = camera.Node.Position.X + seen - half;
+        return new Vector3(Math.Clamp(centre, left, Math.Max(left, right)) - centre, 0, 0);
     }
 
     /// <summary>
