@@ -23,6 +23,7 @@ internal static class CheckCommand
         new CutSceneCheck(),
         new AreaPassCheck(),
         new EventTableCheck(),
+        new TutorialCheck(),
     ];
 
     public static Command Create()

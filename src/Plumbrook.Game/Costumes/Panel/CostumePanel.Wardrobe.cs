@@ -33,6 +33,11 @@ public sealed partial class CostumePanel
             costumeUIList.Add(cell);
         }
         emptyText.Node.SetActive(currentCostumeList.Count == 0);
+        if (costumeUIList.Count > 0)
+            TutorialManager.Instance.OverrideTargetObjDict(
+                TutorialIDGroup.Tutorial_FirstCostumeBtn,
+                costumeUIList[0].Node
+            );
         if (costumeUIList.Count == 0)
             return;
         if (!showing)

@@ -74,7 +74,11 @@ public sealed class VisitCatPopup : UIPopup
     /// <summary>Points the visiting cat's tutorial at the first card's advertisement button.</summary>
     public void VisitCatTutoSetting()
     {
-        // TODO(tutorial): register the first card's advertisement button as the visiting cat tutorial's focus.
+        if (visitCatItemUIList.Count > 0)
+            TutorialManager.Instance.OverrideTargetObjDict(
+                TutorialIDGroup.Tutorial_VisitCatGemAd,
+                visitCatItemUIList[0].adBtnUI.uiBtn.Node
+            );
     }
 
     public void UISet(List<DoorToDoorListData?> items)

@@ -79,6 +79,7 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
         RegisterContentsButtons();
         InitOnClickActions();
         InitStartActions();
+        ClearDialogs();
     }
 
     /// <summary>Restores the purpose line, the hint arrow and the content buttons of the save.</summary>
@@ -191,21 +192,17 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
         UIManager.Instance.ForceStopPressingCCButtonTimer();
         if (!wasRunning)
         {
+            ActivateDialogUIs(false);
             UIHandler.HideAllPopup();
             UIHandler.ShowPanel<InGamePanel>();
         }
         row.StartEvent?.Invoke();
-        var target = row.TargetObj;
-        var button = row.FocusBtn;
-        bool onScreen = target?.GetComponent<RectTransform>() != null;
-        if (button is { Node.ActiveInHierarchy: true } && onScreen) { }
-        else if (target != null && (!onScreen || target.ActiveInHierarchy))
+        if (TargetReady(row))
         {
-            // A world object, or a screen element without a button of its own: the overlay's highlight takes the tap.
-            row.FocusBtn = panel.maskBtn;
-            row.objTr = target;
+            ShowFocus(row, panel);
+            return;
         }
-        else
+        if (!wasRunning)
         {
             // Never a highlight on nothing: the step waits for a later chance, when its target is on show.
             Log.Warning(string.Format(CultureInfo.InvariantCulture, "튜토 : FocusTarget Null -> {0}", id));
@@ -213,15 +210,90 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
             EndTutorial();
             return;
         }
+        // Within a chain the tap may have opened a screen that is still on its way in: the step waits for it.
+        panel.Hide();
+        StartRoutine(CoShowWhenReady(row, panel));
+    }
+
+    /// <summary>The longest a chained step waits for its target to come on show (an advertisement, a draw).</summary>
+    public const float ChainTargetWaitSeconds = 9;
+
+    private IEnumerator CoShowWhenReady(TutorialData row, TutorialPanel panel)
+    {
+        float waited = 0;
+        // A target nobody registered belongs to a feature that is not there: no wait for it.
+        while (
+            !TargetReady(row) && waited < ChainTargetWaitSeconds && focusTargetObjDict.ContainsKey(row.FocusTargetId)
+        )
+        {
+            yield return null;
+            waited += Time.DeltaTime;
+        }
+        if (TargetReady(row))
+        {
+            ShowFocus(row, panel);
+            yield break;
+        }
+        // A target that never came (a screen of a closed feature): the chain goes on without this step.
+        Log.Warning(string.Format(CultureInfo.InvariantCulture, "튜토 : FocusTarget Null -> {0}", row.Id));
+        if (row.NextTuto > 0)
+            StartFocusTuto(row.NextTuto, 0);
+        else
+        {
+            panel.Node.SetActive(false);
+            EndTutorial();
+        }
+    }
+
+    /// <summary>The step's target is on show: a button that is drawn, or a world object.</summary>
+    private bool TargetReady(TutorialData row)
+    {
+        if (
+            !focusTargetObjDict.TryGetValue(row.FocusTargetId, out var identifier)
+            || identifier.IsDestroyed
+            || identifier.Node.IsDestroyed
+        )
+            return false;
+        var target = identifier.Node;
+        return target.GetComponent<RectTransform>() == null || target.ActiveInHierarchy;
+    }
+
+    private void ShowFocus(TutorialData row, TutorialPanel panel)
+    {
+        row.ResetFocus();
+        var target = row.TargetObj!;
+        bool onScreen = target.GetComponent<RectTransform>() != null;
+        if (row.FocusBtn is not { Node.ActiveInHierarchy: true } || !onScreen)
+        {
+            // A world object, or a screen element without a button of its own: the overlay's highlight takes the tap.
+            row.FocusBtn = panel.maskBtn;
+            row.objTr = target;
+            if (!onScreen)
+                BringIntoView(target);
+        }
         panel.Node.SetActive(true);
         row.screenMaskSize = MaskSizeOf(row, panel);
         panel.OnFocus(row);
         if (row.objTr != null && Save is { } worldSave)
         {
-            worldSave.arrowTutoId = id;
+            worldSave.arrowTutoId = row.Id;
             panel.SetArrow(panel.maskBtn.Node.GetComponent<RectTransform>());
             ActivateBoxArrows(false);
         }
+    }
+
+    /// <summary>Moves the camera up or down so that a world target is on the screen.</summary>
+    private static void BringIntoView(Node target)
+    {
+        if (Camera.Main is not { } camera || CameraController.Instance is not { } controller)
+            return;
+        float half = camera.OrthographicSize * 0.6f;
+        var at = camera.Node.Position;
+        float y = target.Position.Y;
+        if (Math.Abs(y - at.Y) <= half)
+            return;
+        float to = Math.Clamp(y, controller.MinY, controller.MaxY);
+        camera.Node.Position = at with { Y = to };
     }
 
     private Vector2 MaskSizeOf(TutorialData row, TutorialPanel panel)
@@ -233,8 +305,12 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
             float own = row.FocusBtn?.Node.GetComponentInParent<Canvas>()?.Node.LocalScale.X ?? 1;
             currentTutoCanvasScaleRatio = tutorialCanvasScale == 0 ? 1 : own / tutorialCanvasScale;
             var measured = row.FocusBtn == panel.maskBtn ? row.objTr : row.FocusBtn?.Node;
-            var rect = measured?.GetComponent<RectTransform>();
-            return (rect?.Size ?? new Vector2(200)) * currentTutoCanvasScaleRatio;
+            if (measured?.GetComponent<RectTransform>() == null)
+                return new Vector2(200);
+            // A button of a canvas in the world (a cooking table's panel) is measured where the camera shows it.
+            if (measured.GetComponentInParent<Canvas>() is { RenderMode: CanvasRenderMode.World })
+                return TutorialPanel.SizeOf(measured);
+            return measured.GetComponent<RectTransform>()!.Size * currentTutoCanvasScaleRatio;
         }
         // Table sizes are world units at the usual camera, turned into canvas units at the camera of the moment.
         float camSize = Camera.Main?.OrthographicSize ?? 8;
@@ -263,6 +339,7 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
     {
         OnTutorial = false;
         tutoStartedID = null;
+        ActivateDialogUIs(true);
         if (tutoPanel is { } panel && panel.Node.ActiveSelf && panel.focusData == null)
             panel.Node.SetActive(false);
         ActivateBoxArrows(true);
@@ -414,7 +491,4 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
             },
             delay
         );
-
-    /// <summary>Writes the bubble of the step on show again, in the new language.</summary>
-    public void LocalizeDialog() => tutoPanel?.Localize();
 }

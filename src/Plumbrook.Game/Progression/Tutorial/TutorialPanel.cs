@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plumbrook.Progression;
 
 /// <summary>
@@ -16,6 +18,10 @@ public sealed class TutorialPanel : Component
     private const float BubbleWidth = 620;
     private const float BubbleHeight = 210;
     private const float ScreenMargin = 24;
+    private const float HighlightMargin = 6;
+
+    /// <summary>The wing shoes' step, whose bubble is a format of the free pairs and the golden pair's lead.</summary>
+    private const short WingStepId = 42;
     private static readonly Color DimColour = Theme.Dim with { A = 0.62f };
 
     public Button maskBtn = null!;
@@ -187,6 +193,17 @@ public sealed class TutorialPanel : Component
         if (focusData is not { Desc.Length: > 0 } fd)
             return;
         string text = Global.GetLocalData(fd.Desc);
+        if (fd.Id == WingStepId)
+        {
+            // The wing step tells how many free pairs there are and how much faster the golden pair is.
+            var items = EfficientSystem.Instance.dataGroup;
+            text = string.Format(
+                CultureInfo.InvariantCulture,
+                text,
+                items.FREE_SHOES_NUM,
+                items.priorWingItemData.Type_Value - items.wingItemData.Type_Value
+            );
+        }
         txt.Text = text;
     }
 
@@ -202,7 +219,12 @@ public sealed class TutorialPanel : Component
             at = CentreOf(button.Node);
         else
             return;
-        MaskRect.AnchoredPosition = at;
+        // A target at the screen's edge (a box by the wall, a bubble sliding in) is framed by a highlight on the screen.
+        var screen = Canvas.ScreenSize;
+        var half = fd.screenMaskSize * focusingScaleRate / 2;
+        float maxX = Math.Max(0, screen.X / 2 - half.X - HighlightMargin);
+        float maxY = Math.Max(0, screen.Y / 2 - half.Y - HighlightMargin);
+        MaskRect.AnchoredPosition = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
     }
 
     /// <summary>A world point in the overlay's canvas units.</summary>
@@ -212,14 +234,27 @@ public sealed class TutorialPanel : Component
         return Canvas.ScreenToCanvas(screen);
     }
 
-    /// <summary>The middle of a screen element in canvas units.</summary>
+    /// <summary>The middle of a screen element in canvas units; an element of a canvas in the world, where the camera shows it.</summary>
     public static Vector2 CentreOf(Node element)
     {
         // Lay the element's screen out first: a list that changed since the last frame has not placed it yet.
-        RootCanvas(element)?.Layout();
+        var root = RootCanvas(element);
+        root?.Layout();
         var rect = element.GetComponent<RectTransform>();
         var middle = rect == null ? Vector2.Zero : rect.Rect.Min + rect.Rect.Size / 2;
-        return element.TransformPoint(middle);
+        var at = element.TransformPoint(middle);
+        return root is { RenderMode: CanvasRenderMode.World } ? WorldToScreenPos(new Vector3(at, 0)) : at;
+    }
+
+    /// <summary>The size of a screen element in the overlay's canvas units, for a canvas in the world too.</summary>
+    public static Vector2 SizeOf(Node element)
+    {
+        var size = element.GetComponent<RectTransform>()?.Size ?? Vector2.Zero;
+        if (RootCanvas(element) is not { RenderMode: CanvasRenderMode.World } world || Camera.Main is not { } camera)
+            return size;
+        // World canvas units are world units times the canvas's scale; the camera shows so many to the screen's height.
+        float unitsPerWorld = Canvas.ScreenSize.Y / (2 * camera.OrthographicSize);
+        return size * world.Node.LocalScale.X * unitsPerWorld;
     }
 
     private static Canvas? RootCanvas(Node element)

@@ -59,13 +59,8 @@ public sealed partial class InGamePanel
 
     private void BuildQuestRow()
     {
-        var strip = Sliced("GuideQuest", Art.Counter).Place(Node, Top, new(0, -164)).Sized(560, 104);
-        var picture = Picture(out _, null, 84).Place(strip, new Vector2(0, 0.5f), new(10, 0));
-        picture.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
-        var text = Text("Quest", Theme.Body with { Size = 34, Wrap = false }, out _);
-        text.Place(strip, TopLeft, new(108, -10)).Sized(430, 44);
-        Gauge(out _, out _, 420, 30).Place(strip, BottomLeft, new(108, 14));
-        guideQuestUI = strip.AddComponent<GuideQuestUI>();
+        var strip = Loose("GuideQuest").Place(Node, Top, new(0, -164)).Sized(GuideQuestUI.Width, GuideQuestUI.Height);
+        guideQuestUI = GuideQuestUI.Make(strip);
     }
 
     private void BuildSideButtons()

@@ -235,6 +235,8 @@ public sealed partial class CatManager : MonoSingleton<CatManager>
         if (index >= 0)
             boxBlockDict[type][index] = false;
         catBoxList.Remove(box);
+        if (StageManager.Instance.CheckStage(0, 1) && catTotalList.FirstOrDefault() is { } master)
+            TutorialManager.Instance.SetDialog("tutorial_15", master.Node, 0.25f, 0.65f, 3, 3.5f);
     }
 
     private Cat? MakeStaff(StageAreaType type)

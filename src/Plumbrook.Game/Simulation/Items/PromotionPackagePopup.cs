@@ -38,6 +38,10 @@ public sealed partial class PromotionPackagePopup : UIPopup
         );
         tutoSpeedItemButton.OnClick.AddListener(() => Press(TutorialWing));
         speedItemInfoButton.OnClick.AddListener(UIHandler.ShowPopup<SpeedItemInfoPopup>);
+        var tutorial = TutorialManager.Instance;
+        tutorial.OverrideTargetObjDict(FocusTargetObjIDGroup.TargetObjID_Promotion_FreeSpeedUpBtn, tutoSpeedItemButton);
+        tutorial.OverrideTargetObjDict(FocusTargetObjIDGroup.TargetObjID_Promotion_SpeedUpBtn, speedItemInfoButton);
+        tutorial.OverrideTargetObjDict(FocusTargetObjIDGroup.TargetObjID_Promotion_publicity, publicityButton);
         boosterButton.OnClick.AddListener(() => Press(() => EfficientSystem.Instance.UseBooster()));
         bigBoosterButton.OnClick.AddListener(() => Press(() => EfficientSystem.Instance.UseBigBooster()));
         timewarpButton.OnClick.AddListener(() =>

@@ -29,7 +29,8 @@ public sealed partial class CookingTable
     /// <summary>Opens the panel for the tutorial, unless it is open already.</summary>
     public void OpenCookingUI()
     {
-        if (cookingUI.Node.LocalScale == Vector3.One || cookingUI.isShow)
+        // The panel's own node keeps its scale; whether it shows is its flag.
+        if (cookingUI.isShow)
             return;
         Interact();
     }
@@ -64,6 +65,8 @@ public sealed partial class CookingTable
 
     private void FirstStageTutorial(TutorialManager tutorial)
     {
+        if (currentLevel == 2 && CatManager.Instance.catTotalList.FirstOrDefault() is { } cat)
+            tutorial.ShowDialogRepeat("tutorial_14", cat.Node, 0.25f, 0.65f, 3, 6.5f, 1.5f, () => currentLevel > 5);
         var step = currentLevel switch
         {
             6 => TutorialIDGroup.Tutorial_FirstUpgrade,

@@ -56,6 +56,8 @@ public sealed class Table : Component
     /// <summary>Whether this delivery leaves a tip, and of how much.</summary>
     public void TipSetting(BigInteger price, Guest guest)
     {
+        if (TutorialManager.Instance.FirstTipRule(() => SpawnTip(price)))
+            return;
         if (guest.CheckGuestBuff(eGuestBuffType.TIP_PERCENT))
         {
             if (SUtil.RandomFunc(guest.GetGuestBuffValue(eGuestBuffType.TIP_PERCENT)))

@@ -92,6 +92,7 @@ public sealed class StageRunTests
     }
 
     // What a player sees of the floor: stage, coin, each table's level and open spots, upgrades bought, cats, seats.
+    // A hired cat still in its box counts as a cat: a restart unpacks it.
     private static string Restaurant()
     {
         var tables = CookingTableManager.Instance.cookingTableList.Select(table =>
@@ -102,7 +103,7 @@ public sealed class StageRunTests
         var cats = CatManager.Instance;
         int seats = GuestTableManager.Instance.seatList.Count(seat => seat.Node.ActiveInHierarchy);
         return $"{StageManager.Instance.GetStageIdStr()} coin {GameManager.GetMoneyAmount()} tables {string.Join(' ', tables)} "
-            + $"upgrades {string.Join(',', bought)} cats {cats.partTimeCatList.Count}+{cats.chefCatList.Count} seats {seats}";
+            + $"upgrades {string.Join(',', bought)} cats {cats.partTimeCatList.Count + cats.chefCatList.Count + cats.catBoxList.Count} seats {seats}";
     }
 
     // The way the stage-clear card leads on, without the card.

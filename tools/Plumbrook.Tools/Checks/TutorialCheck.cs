@@ -1,0 +1,180 @@
+namespace Plumbrook.Tools;
+
+/// <summary>
+/// The tutorial's steps chain to steps that exist and end, the steps the game attaches hooks to or tests are there
+/// and are full steps (not arrow-only), their texts exist; the guide quests cover every stage from the second on,
+/// point at that stage's own tables and upgrades, open the second stage with the table goal and the trash quest the
+/// tutorial teaches, and keep their rewards as tens that fit 32 bits.
+/// </summary>
+internal sealed class TutorialCheck : ICheck
+{
+    private const string TutorialTable = DataTableManager.BuiltInFolder + TutorialManager.TableName + ".json";
+    private const string QuestTable = DataTableManager.BuiltInFolder + GuideQuestSystem.guideQuestTableName + ".json";
+    private const string StageTable = DataTableManager.BuiltInFolder + "Stage.json";
+    private const string CraftingTable = DataTableManager.BuiltInFolder + "CraftingTable.json";
+    private const string BarTable = DataTableManager.BuiltInFolder + "BarUpgrade.json";
+
+    /// <summary>Steps the game attaches hooks to at start-up, or tests for done: they must have rows.</summary>
+    private static readonly short[] NeededSteps =
+    [
+        1,
+        2,
+        3,
+        6,
+        7,
+        10,
+        12,
+        14,
+        16,
+        17,
+        20,
+        22,
+        24,
+        25,
+        31,
+        35,
+        37,
+        38,
+        40,
+        43,
+        46,
+        47,
+        52,
+        54,
+        55,
+        56,
+        57,
+    ];
+
+    /// <summary>Steps whose completion other rules test: an arrow-only step is never marked done, so these are full steps.</summary>
+    private static readonly short[] TestedSteps = [10, 17, 20, 25, 40, 46, 52, 54, 55];
+
+    public string Name => "tutorial steps and guide quests";
+
+    public void Run(Workspace workspace, Findings findings)
+    {
+        var keys = TextTable.Read(workspace).Rows.Select(row => row.Key).OfType<string>().ToHashSet();
+        CheckSteps(workspace, findings, keys);
+        CheckQuests(workspace, findings, keys);
+    }
+
+    private static void CheckSteps(Workspace workspace, Findings findings, HashSet<string> keys)
+    {
+        string table = Workspace.Shown(TutorialTable);
+        var rows = Read<TutorialData>(workspace, TutorialTable);
+        var byId = new Dictionary<short, TutorialData>();
+        foreach (var row in rows)
+            if (!byId.TryAdd(row.Id, row))
+                findings.Add(table, $"step {row.Id} has two rows");
+        foreach (short id in NeededSteps.Where(id => !byId.ContainsKey(id)))
+            findings.Add(table, $"step {id} has no row; the game hooks onto it or tests it");
+        foreach (short id in TestedSteps.Where(id => byId.TryGetValue(id, out var row) && row.ShowArrow))
+            findings.Add(table, $"step {id} is arrow-only, so it is never done, yet other rules test it");
+        var funnels = new HashSet<string>();
+        foreach (var row in rows)
+        {
+            string where = $"{table}, step {row.Id}";
+            if (row.Desc.Length > 0 && !keys.Contains(row.Desc))
+                findings.Add(where, $"the text key \"{row.Desc}\" has no row");
+            if (row.Funnel.Length == 0 || !funnels.Add(row.Funnel))
+                findings.Add(where, $"the funnel step \"{row.Funnel}\" is empty or used twice");
+            if (row.NextTuto > 0 && !byId.ContainsKey(row.NextTuto))
+                findings.Add(where, $"it chains to step {row.NextTuto}, which has no row");
+            if (row.MaskSize.Length != 2 || row.TextBoxPosOffset.Length != 2)
+                findings.Add(where, "its mask size and bubble offset are pairs of numbers");
+            // A chain ends: following NextTuto from here comes back to no step twice.
+            var seen = new HashSet<short> { row.Id };
+            for (var at = row; at.NextTuto > 0 && byId.TryGetValue(at.NextTuto, out var next); at = next)
+                if (!seen.Add(next.Id))
+                {
+                    findings.Add(where, $"its chain comes back to step {next.Id} and never ends");
+                    break;
+                }
+        }
+    }
+
+    private static void CheckQuests(Workspace workspace, Findings findings, HashSet<string> keys)
+    {
+        string table = Workspace.Shown(QuestTable);
+        var quests = Read<GuideQuestData>(workspace, QuestTable);
+        var stages = Read<StageData>(workspace, StageTable);
+        var tables = Read<CraftingTableData>(workspace, CraftingTable);
+        var bars = Read<BarUpgradeData>(workspace, BarTable);
+        foreach (var type in Enum.GetValues<eGuideQuestType>())
+        {
+            string key = $"Quest_Format_{(int)type:D2}";
+            if (!keys.Contains(key))
+                findings.Add(table, $"the text key \"{key}\" of quest type {type} has no row");
+        }
+        var ids = new HashSet<int>();
+        foreach (var quest in quests)
+        {
+            string where = $"{table}, quest {quest.Idx}";
+            if (!ids.Add(quest.Idx))
+                findings.Add(where, "the quest id is used twice");
+            if (!Enum.IsDefined(quest.Type))
+                findings.Add(where, $"the quest type {quest.QuestType} is unknown");
+            // Stored times ten: a reward under ten, or not a whole ten, pays other than it says.
+            if (quest.RewardAmount < 10 || quest.RewardAmount % 10 != 0)
+                findings.Add(where, $"the reward {quest.RewardAmount} is not a whole number of tens of coin");
+            if (quest.QuestAmount <= 0)
+                findings.Add(where, "the goal must be above 0");
+            var stage = stages.FirstOrDefault(row => row.Area == quest.Area && row.Stage == quest.Stage);
+            if (stage == null)
+            {
+                findings.Add(where, $"the stage {quest.Area}-{quest.Stage} is not in {Workspace.Shown(StageTable)}");
+                continue;
+            }
+            bool OnStage(int area, int stageNumber) => area == quest.Area && stageNumber == quest.Stage;
+            switch (quest.Type)
+            {
+                case eGuideQuestType.COOKINGTABLE_UPGRADE or eGuideQuestType.COOKINGTABLE_OPEN:
+                    if (!tables.Any(row => row.Idx == quest.MatchIdx && OnStage(row.Area, row.Stage)))
+                        findings.Add(where, $"the cooking table {quest.MatchIdx} is not one of its stage's");
+                    if (quest.QuestAmount > stage.Max_FLevel)
+                        findings.Add(where, $"the level {quest.QuestAmount} is past the stage's top level");
+                    break;
+                case eGuideQuestType.SNACKBAR_UPGRADE:
+                    if (!bars.Any(row => row.Idx == quest.MatchIdx && OnStage(row.Area, row.Stage)))
+                        findings.Add(where, $"the upgrade {quest.MatchIdx} is not one of its stage's");
+                    if (quest.QuestAmount != 1)
+                        findings.Add(where, "an upgrade is bought once: its goal is 1");
+                    break;
+            }
+        }
+        foreach (var stage in stages.Where(row => row.Area > 0 || row.Stage >= 2))
+            if (!quests.Any(quest => quest.Area == stage.Area && quest.Stage == stage.Stage))
+                findings.Add(table, $"the stage {stage.Area}-{stage.Stage} has no guide quest");
+        CheckSecondStage(findings, table, quests, tables);
+    }
+
+    /// <summary>The second stage's first quest is the one the guide-quest tutorial points at; the trash one follows.</summary>
+    private static void CheckSecondStage(
+        Findings findings,
+        string table,
+        List<GuideQuestData> quests,
+        List<CraftingTableData> tables
+    )
+    {
+        var second = quests.Where(quest => quest.Area == 0 && quest.Stage == 2).OrderBy(quest => quest.Order).ToList();
+        var firstTable = tables.FirstOrDefault(row => row.Area == 0 && row.Stage == 2 && row.Order == 1);
+        if (
+            second.Count < 2
+            || second[0].Idx != GuideQuestSystem.FirstMissionIdx
+            || second[0].Type != eGuideQuestType.COOKINGTABLE_UPGRADE
+            || second[0].MatchIdx != firstTable?.Idx
+        )
+            findings.Add(
+                table,
+                $"the first quest of 0-2 must be quest {GuideQuestSystem.FirstMissionIdx}, a level of its first table"
+            );
+        else if (second[1].Type != eGuideQuestType.SUDDEN_BREAK_TRASH || second[1].QuestAmount != 2)
+            findings.Add(table, "the second quest of 0-2 must be the trash quest of two pieces the tutorial lays");
+    }
+
+    private static List<T> Read<T>(Workspace workspace, string table)
+    {
+        string path = workspace.PathOf(table);
+        return File.Exists(path) ? DataTableManager.JsonToList<T>(File.ReadAllText(path)) : [];
+    }
+}
