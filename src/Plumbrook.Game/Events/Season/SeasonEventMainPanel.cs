@@ -76,7 +76,8 @@ public sealed class SeasonEventMainPanel : UIPanel
         {
             if (!seasonEventManager.IsSeasonEventInProgress())
                 GuideMessage.Show(0, "종료된 이벤트입니다!");
-            // TODO(tutorial): the how-to popup of the season's Guide_Idx, once the contents guide exists.
+            else if (seasonEventManager.CurrentSeasonData is { } season)
+                ContentsGuideUI.Instance.Set(season.Guide_Idx).Show();
         });
         levelUpCCButton.Init(RepeatInterval, RepeatsBeforeFast, PressLevelUp, null);
     }

@@ -266,7 +266,8 @@ public sealed partial class InGamePanel : UIPanel
                 GuideMessage.Show(0, "종료된 이벤트입니다!");
             else if (season.seasonEventSaveData.isShortTutorialCompleted)
                 UIHandler.ShowPanel<SeasonEventMainPanel>();
-            // TODO(tutorial): otherwise the how-to popup of the season's Guide_Idx, once the contents guide exists.
+            else if (season.CurrentSeasonData is { } current)
+                ContentsGuideUI.Instance.Set(current.Guide_Idx).Show();
         });
     }
 

@@ -33,6 +33,33 @@ public sealed class SeasonScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_how_to_buttons_open_the_seasons_card_and_the_hud_button_its_panel_once_introduced()
+    {
+        UIHandler.ShowPanel<SeasonEventMainPanel>();
+        Panel.guideButton.Click();
+        run.Host.Run(1);
+        var guide = ContentsGuideUI.Instance;
+        Assert.True(guide.IsActived);
+        Assert.Equal(Season.currentSeasonData!.Guide_Idx, guide.curSettingData!.Idx);
+        guide.Hide();
+        run.Host.Run(1);
+
+        var hud = UIHandler.GetPanel<InGamePanel>()!;
+        UIHandler.ShowPanel<InGamePanel>();
+        // The button stays hidden while seasons are closed; shown by hand, it leads where it would.
+        hud.seasonEventButton.Node.SetActive(true);
+        Save.isShortTutorialCompleted = false;
+        hud.seasonEventButton.Click();
+        run.Host.Run(1);
+        Assert.True(guide.IsActived);
+        guide.Hide();
+        run.Host.Run(1);
+        Save.isShortTutorialCompleted = true;
+        hud.seasonEventButton.Click();
+        Assert.True(Panel.IsShown);
+    }
+
+    [Fact]
     public void Holding_the_button_spends_the_currency_and_the_press_after_it_stops_with_a_toast()
     {
         Save.currencyAmount = 3;
