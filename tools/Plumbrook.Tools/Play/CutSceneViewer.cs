@@ -15,6 +15,14 @@ internal sealed class CutSceneViewer(HeadlessHost host, string? pictures)
     /// <summary>The cut scenes watched, by number, and how many pages they had on show.</summary>
     public SortedDictionary<int, int> Scenes { get; } = [];
 
+    /// <summary>Goes on watching in a game started again: the scenes seen stay counted.</summary>
+    public CutSceneViewer Rehost(HeadlessHost fresh)
+    {
+        host = fresh;
+        reading = 0;
+        return this;
+    }
+
     /// <summary>Called every few frames; taps a read page on. True while a cut scene is on the screen.</summary>
     public bool Step(float elapsed)
     {

@@ -38,6 +38,12 @@ internal static class PlayCommand
         {
             Description = "Also tells each purchase that the player could not make.",
         };
+        var restarts = new Option<bool>("--restart-at-steps")
+        {
+            Description =
+                "Plays each seed twice, the second time closing and restarting the game at every tutorial step, and "
+                + "fails when the two end with different steps done or contents open.",
+        };
         var command = new Command("play", "Plays seeded games by clicks and reports the time each stage takes.")
         {
             until,
@@ -45,6 +51,7 @@ internal static class PlayCommand
             hours,
             pictures,
             verbose,
+            restarts,
         };
         command.SetAction(result =>
         {
@@ -58,7 +65,8 @@ internal static class PlayCommand
                 TimeSpan.FromHours(result.GetValue(hours)),
                 result.GetValue(pictures)?.FullName,
                 Console.Out,
-                result.GetValue(verbose)
+                result.GetValue(verbose),
+                result.GetValue(restarts)
             );
         });
         return command;
@@ -78,19 +86,65 @@ internal static class PlayCommand
         TimeSpan stageCap,
         string? pictures,
         TextWriter output,
-        bool verbose = false
+        bool verbose = false,
+        bool restartAtSteps = false
     )
     {
         bool failed = false;
         foreach (int seed in seeds)
         {
-            output.WriteLine($"seed {seed}, until {goal ?? End}");
+            var plain = PlaySeed(seed, goal, stageCap, pictures, output, verbose, false, ref failed);
+            if (!restartAtSteps)
+                continue;
+            var restarted = PlaySeed(seed, goal, stageCap, null, output, verbose, true, ref failed);
+            foreach (string difference in plain.Differences(restarted))
+            {
+                output.WriteLine($"seed {seed}: after the restarts {difference}");
+                failed = true;
+            }
+        }
+        output.WriteLine(failed ? "play failed" : "play passed");
+        return failed ? 1 : 0;
+    }
+
+    /// <summary>
+    /// What a game ended with that restarts must not change: where it got to and the contents open. A chain closed in
+    /// the middle may be left undone, as long as what it would have opened is open.
+    /// </summary>
+    private sealed record Outcome(string Stage, SortedSet<short> Steps, SortedSet<short> Contents)
+    {
+        public IEnumerable<string> Differences(Outcome other)
+        {
+            if (other.Stage != Stage)
+                yield return $"the game ended at {other.Stage}, not {Stage}";
+            foreach (short content in Contents.Except(other.Contents))
+                yield return $"content {content} stayed locked";
+        }
+    }
+
+    private static Outcome PlaySeed(
+        int seed,
+        string? goal,
+        TimeSpan stageCap,
+        string? pictures,
+        TextWriter output,
+        bool verbose,
+        bool restartAtSteps,
+        ref bool failed
+    )
+    {
+        {
+            output.WriteLine(
+                $"seed {seed}, until {goal ?? End}{(restartAtSteps ? ", restarted at every tutorial step" : "")}"
+            );
             output.WriteLine("stage      time   longest wait  buys  tips  boxes  trash  fevers  gems  steps");
             double total = 0;
             using var game = new Playthrough(seed, verbose ? output : null);
-            foreach (var record in game.Play(goal, stageCap, pictures))
+            string stage = "start";
+            foreach (var record in game.Play(goal, stageCap, pictures, restartAtSteps))
             {
                 total += record.Seconds;
+                stage = record.Stage;
                 output.WriteLine(
                     string.Create(
                         CultureInfo.InvariantCulture,
@@ -107,8 +161,10 @@ internal static class PlayCommand
             output.WriteLine(
                 $"seed {seed}: cut scenes watched: {(game.CutScenes.Count == 0 ? "none" : string.Join(", ", game.CutScenes.Select(scene => $"{scene.Key} ({scene.Value} pages)")))}"
             );
+            if (restartAtSteps)
+                output.WriteLine($"seed {seed}: {game.Restarts} restarts");
+            var tutorial = DataManager.GetSaveData()!.tutorialSaveData;
+            return new Outcome(stage, [.. tutorial.completedTutorialList], [.. tutorial.contentsIdList]);
         }
-        output.WriteLine(failed ? "play failed" : "play passed");
-        return failed ? 1 : 0;
     }
 }

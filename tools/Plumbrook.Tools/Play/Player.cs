@@ -176,6 +176,14 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
     public List<short> TutorialSteps { get; } = [];
 
     /// <summary>
+    /// When set, the game is closed and started again from its save the first time each tutorial step shows,
+    /// before the step is tapped; it hands back the new host, or null when the game did not come back to the floor.
+    /// </summary>
+    public Func<HeadlessHost?>? RestartAtSteps { get; init; }
+
+    private readonly HashSet<short> restartedAt = [];
+
+    /// <summary>
     /// While a tutorial chain runs, taps its highlight and nothing else, as a new player does; false when a step
     /// never offers a highlight to tap.
     /// </summary>
@@ -192,6 +200,22 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
             if (!TutorialManager.OnTutorial)
                 break;
             var step = panel.focusData!;
+            if (RestartAtSteps != null && restartedAt.Add(step.Id))
+            {
+                trace?.WriteLine($"  closed and restarted at tutorial step {step.Id}");
+                if (RestartAtSteps() is not { } fresh)
+                {
+                    record.Failure =
+                        $"the game did not come back to the floor after a restart at tutorial step {step.Id}";
+                    return false;
+                }
+                host = fresh;
+                tips.Clear();
+                boxes.Clear();
+                // The step shows again after the restart, or its chain goes on from the next one.
+                panel = TutorialPanel.Current;
+                continue;
+            }
             trace?.WriteLine($"  tutorial step {step.Id}: {Global.GetLocalData(step.Desc)}");
             if (StepPictures != null)
             {

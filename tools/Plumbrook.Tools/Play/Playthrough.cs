@@ -11,7 +11,7 @@ internal sealed class Playthrough : IDisposable
     private readonly string dataFolder = Directory.CreateTempSubdirectory("plumbrook-play-").FullName;
     private readonly List<string> faults = [];
     private readonly Action<LogLevel, string> sink;
-    private readonly HeadlessHost host;
+    private HeadlessHost host;
     private readonly int seed;
 
     private readonly TextWriter? trace;
@@ -37,7 +37,7 @@ internal sealed class Playthrough : IDisposable
     /// Plays until the stage <paramref name="goal"/> ("A-S") is cleared, or the last stage when it is null; each stage's
     /// record as it ends, the last one carrying the failure when the run could not go on.
     /// </summary>
-    public IEnumerable<StageRecord> Play(string? goal, TimeSpan stageCap, string? pictures)
+    public IEnumerable<StageRecord> Play(string? goal, TimeSpan stageCap, string? pictures, bool restartAtSteps = false)
     {
         var scenes = new CutSceneViewer(host, pictures == null ? null : Path.Combine(pictures, $"seed{seed}"));
         if (!ReachFloor(scenes))
@@ -49,6 +49,7 @@ internal sealed class Playthrough : IDisposable
         {
             CutScenes = scenes,
             StepPictures = pictures == null ? null : Path.Combine(pictures, $"seed{seed}_step"),
+            RestartAtSteps = restartAtSteps ? Restart : null,
         };
         while (true)
         {
@@ -71,18 +72,49 @@ internal sealed class Playthrough : IDisposable
         }
     }
 
+    /// <summary>Restarts seen so far, each a close of the game and a start from the same save.</summary>
+    public int Restarts { get; private set; }
+
+    /// <summary>
+    /// Closes the game as a player does and starts it again from the same data folder, the clock going on from the
+    /// close; the new host once it is back on the floor, or null.
+    /// </summary>
+    private HeadlessHost? Restart()
+    {
+        var closed = host.Clock.GetUtcNow();
+        host.Game.Quit();
+        host.Dispose();
+        EngineRuntime.ResetAll();
+        var game = PlumbrookGame.Create(new HostEnvironment(dataFolder, null, "en-US", "US", Headless: true));
+        host = new HeadlessHost(game, Gallery.Width / 2, Gallery.Height / 2, new SteppedClock(closed));
+        Restarts++;
+        if (ReachFloor(viewer!.Rehost(host), orAnOffer: true))
+            return host;
+        trace?.WriteLine(
+            $"  after the restart the screen is {(UIHandler.Exists ? UIHandler.GetCurrentPanel()?.GetType().Name : "not built")}"
+                + $", tutorial {(TutorialManager.OnTutorial ? TutorialManager.Instance.currentTutoID : "none")}{TakeFaults()}"
+        );
+        return null;
+    }
+
     /// <summary>The cut scenes seen so far, by number, with their pages.</summary>
     public IReadOnlyDictionary<int, int> CutScenes => viewer?.Scenes ?? new SortedDictionary<int, int>();
 
     private CutSceneViewer? viewer;
 
     // The start-up may hold a cut scene: its pages are watched, and their time is not counted against the start.
-    private bool ReachFloor(CutSceneViewer scenes)
+    private bool ReachFloor(CutSceneViewer scenes, bool orAnOffer = false)
     {
         viewer = scenes;
         float spent = 0;
         const float step = HeadlessHost.FrameSeconds * 6;
-        while (!(UIHandler.Exists && UIHandler.CheckPanel<InGamePanel>()))
+        // After a restart an offer the close left queued may come first; the player closes it as any stray screen.
+        while (
+            !(
+                UIHandler.Exists
+                && (UIHandler.CheckPanel<InGamePanel>() || (orAnOffer && UIHandler.CheckPanel<PackagePanel>()))
+            )
+        )
         {
             if (spent >= StartTimeout)
                 return false;
