@@ -6,4 +6,8 @@ tools.Subcommands.Add(CheckCommand.Create());
 tools.Subcommands.Add(GalleryCommand.Create());
 tools.Subcommands.Add(MapsCommand.Create());
 tools.Subcommands.Add(PlayCommand.Create());
+tools.Subcommands.Add(MonkeyCommand.Create());
+tools.Subcommands.Add(BenchCommand.Create());
+foreach (var command in KillCommand.Create())
+    tools.Subcommands.Add(command);
 return tools.Parse(args).Invoke();
