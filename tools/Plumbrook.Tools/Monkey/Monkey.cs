@@ -75,7 +75,7 @@ internal sealed class Monkey : IDisposable
     private string? Run(TimeSpan span)
     {
         if (!ReachFloor())
-            return "the game never reached the floor" + TakeErrors();
+            return "the game never reached the floor: " + Describe() + TakeErrors();
         var still = new Stillness();
         while (Played < span.TotalSeconds)
         {
@@ -96,6 +96,18 @@ internal sealed class Monkey : IDisposable
         return null;
     }
 
+    private static string Describe()
+    {
+        string state = GameManager.Exists ? GameManager.GetGameState().ToString() : "no game manager";
+        string popup = UIHandler.Exists ? UIHandler.GetCurrentPopup()?.GetType().Name ?? "no popup" : "no screens";
+        string scene = SceneManager.Active?.Name ?? "no scene";
+        var panels = new List<UIPanel>();
+        foreach (var root in SceneManager.AllRoots())
+            root.GetComponentsInChildren(panels);
+        string shown = string.Join(' ', panels.Where(panel => panel.IsShown).Select(panel => panel.GetType().Name));
+        return $"{scene}, {state}, {popup}, panels shown: {shown}";
+    }
+
     private string Minutes() => Playthrough.Minutes(Played);
 
     private bool ReachFloor()
@@ -107,7 +119,12 @@ internal sealed class Monkey : IDisposable
                 return false;
             // The welcome-back popup and the title wait for the player.
             if (spent > 5 && chance.Next(4) == 0)
-                TapRandomButton();
+            {
+                if (chance.Next(2) == 0)
+                    TapRandomButton();
+                else
+                    host.Back();
+            }
             Wait(0.25f);
             spent += 0.25f;
         }
