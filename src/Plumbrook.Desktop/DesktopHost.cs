@@ -42,6 +42,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         _presenter = presenter;
         _title = game.Title;
         _input = new InputForwarder(game, window);
+        WindowIcon.Apply(window);
         foreach (var (kind, system) in CursorShapes)
             _cursors[kind] = (IntPtr)SDL_CreateSystemCursor(system);
         SDL_StartTextInput(window);

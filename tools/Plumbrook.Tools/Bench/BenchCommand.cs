@@ -25,7 +25,8 @@ internal static class BenchCommand
         };
         var published = new Option<FileInfo?>("--published")
         {
-            Description = "The published game to time the first frame of (default: the linux-x64 build in publish/).",
+            Description =
+                "The published game to time the first frame of (default: the linux-x64 build in artifacts/publish/).",
         };
         var saves = new Option<DirectoryInfo?>("--saves")
         {
@@ -51,9 +52,10 @@ internal static class BenchCommand
     private static string DefaultPublished() =>
         Path.Combine(
             Path.GetDirectoryName(Workspace.Find().ContentRoot)!,
+            "artifacts",
             "publish",
             "linux-x64",
-            OperatingSystem.IsWindows() ? "Plumbrook.exe" : "Plumbrook"
+            PublishCommand.ProgramName("linux-x64")
         );
 
     public static int Run(int frames, string published, string saves, TextWriter output)
@@ -177,7 +179,9 @@ internal static class BenchCommand
     {
         if (!File.Exists(published))
         {
-            output.WriteLine($"no published build at {published}: publish it first (see README) for the first frame");
+            output.WriteLine(
+                $"no published build at {published}: publish it first with the publish verb for the first frame"
+            );
             return null;
         }
         string data = Directory.CreateTempSubdirectory("plumbrook-first-frame-").FullName;

@@ -90,7 +90,11 @@ internal static class KillCommand
             output.WriteLine(
                 $"{kills} kills in {clock.Elapsed.TotalSeconds:0} s, {lastSaved} writes seen, {setAside} files set aside"
             );
-            output.WriteLine($"{kills - failures} passed, {failures} failed");
+            output.WriteLine(
+                failures == 0
+                    ? $"kill-save passed: the save loaded after all {kills} kills"
+                    : $"kill-save failed: {failures} of {kills} kills"
+            );
             return failures == 0 ? 0 : 1;
         }
         finally

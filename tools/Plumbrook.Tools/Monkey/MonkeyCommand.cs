@@ -83,7 +83,9 @@ internal static class MonkeyCommand
             if (!outcome.Passed)
                 failed++;
         }
-        output.WriteLine($"{seeds.Count - failed} passed, {failed} failed");
+        output.WriteLine(
+            failed == 0 ? $"monkey passed: all {seeds.Count} seeds" : $"monkey failed: {failed} of {seeds.Count} seeds"
+        );
         return failed > 0 ? 1 : 0;
     }
 }
