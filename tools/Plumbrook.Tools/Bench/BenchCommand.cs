@@ -121,24 +121,33 @@ internal static class BenchCommand
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
     }
 
+    /// <summary>Rounds of bare and game frames in turn, so that a machine busy for a while weighs on both alike.</summary>
+    private const int Rounds = 6;
+
     private static void MeasureFrames(BenchWindow window, BusyFloor floor, int frames, BenchFigures figures)
     {
         using var bare = new BareSprites(window.Width, window.Height);
-        window.Run(WarmFrames, () => { }, bare.Draw);
-        double bareMedian = Percentile(window.Run(frames, () => { }, bare.Draw), 0.5);
         var host = floor.Host;
         void Step()
         {
             floor.KeepFever();
             host.Step();
         }
+        window.Run(WarmFrames, () => { }, bare.Draw);
         window.Run(WarmFrames, Step, host.Game.Draw);
-        var times = window.Run(frames, Step, host.Game.Draw);
-        double median = Percentile(times, 0.5);
+        var bareTimes = new List<double>();
+        var times = new List<double>();
+        for (int round = 0; round < Rounds; round++)
+        {
+            bareTimes.AddRange(window.Run(frames / Rounds, () => { }, bare.Draw));
+            times.AddRange(window.Run(frames / Rounds, Step, host.Game.Draw));
+        }
+        double bareMedian = Percentile([.. bareTimes], 0.5);
+        double median = Percentile([.. times], 0.5);
         figures.BareMedianMilliseconds = bareMedian;
         figures.GameMedianMilliseconds = median;
         figures.FrameOverBare = median / bareMedian;
-        figures.P99OverMedian = Percentile(times, 0.99) / median;
+        figures.P99OverMedian = Percentile([.. times], 0.99) / median;
         floor.EndFever();
     }
 
