@@ -32,6 +32,11 @@ internal static partial class DesktopCommandLine
 
     private static readonly Option<bool> Cpu = new("--cpu") { Description = "Draw on the CPU, not with OpenGL." };
 
+    private static readonly Option<bool> FirstFrame = new("--first-frame")
+    {
+        Description = "Show the first picture, say how long it took from the start, and quit.",
+    };
+
     /// <summary>Runs <paramref name="play"/> with the options, or answers help and mistakes itself.</summary>
     public static int Run(string[] args, Func<DesktopOptions, int> play)
     {
@@ -54,10 +59,16 @@ internal static partial class DesktopCommandLine
     }
 
     private static RootCommand BuildCommand() =>
-        new("Plumbrook: cats cook and serve.") { DataDirectory, SettingsFile, Size, Cpu };
+        new("Plumbrook: cats cook and serve.") { DataDirectory, SettingsFile, Size, Cpu, FirstFrame };
 
     private static DesktopOptions ToOptions(ParseResult result) =>
-        new(result.GetValue(DataDirectory), result.GetValue(SettingsFile), result.GetValue(Size), result.GetValue(Cpu));
+        new(
+            result.GetValue(DataDirectory),
+            result.GetValue(SettingsFile),
+            result.GetValue(Size),
+            result.GetValue(Cpu),
+            result.GetValue(FirstFrame)
+        );
 
     private static WindowSize? ParseSize(ArgumentResult argument)
     {

@@ -42,6 +42,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         _presenter = presenter;
         _title = game.Title;
         _input = new InputForwarder(game, window);
+        WindowIcon.Apply(window);
         foreach (var (kind, system) in CursorShapes)
             _cursors[kind] = (IntPtr)SDL_CreateSystemCursor(system);
         SDL_StartTextInput(window);
@@ -96,7 +97,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             var game = PlumbrookGame.Create(new HostEnvironment(dataDirectory, settings, culture, region, false));
             using var host = Open(game, options);
             host?.UsePlatform(platform);
-            return host is null ? NoDisplay() : host.Play();
+            return host is null ? NoDisplay() : host.Play(options.FirstFrameOnly);
         }
         finally
         {
@@ -178,7 +179,10 @@ internal sealed unsafe class DesktopHost : IDisposable
         return new WindowSize(Math.Max(width, MinimumSize.Width), Math.Max(height, MinimumSize.Height));
     }
 
-    private int Play()
+    /// <summary>The first picture is the time from the process start to its swap; the figure a quick start is held to.</summary>
+    public const string FirstFrameLine = "Plumbrook: first frame after";
+
+    private int Play(bool firstFrameOnly)
     {
         SyncWindow();
         while (PumpEvents())
@@ -199,6 +203,12 @@ internal sealed unsafe class DesktopHost : IDisposable
                 break;
             SyncWindow();
             _presenter.Present(_pixelSize.Width, _pixelSize.Height, DrawAtScale);
+            if (firstFrameOnly)
+            {
+                var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+                Console.WriteLine($"{FirstFrameLine} {sinceStart.TotalMilliseconds:0} ms");
+                break;
+            }
             Pace(frameStart);
         }
         _game.Quit();

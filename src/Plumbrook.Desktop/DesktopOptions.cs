@@ -5,7 +5,14 @@ namespace Plumbrook.Desktop;
 /// <param name="SettingsFile">A settings file to use instead of the data folder's.</param>
 /// <param name="WindowSize">The window's first size in screen points, or null to fit the display.</param>
 /// <param name="ForceCpu">Draw on the CPU even where OpenGL works.</param>
-public sealed record DesktopOptions(string? DataDirectory, string? SettingsFile, WindowSize? WindowSize, bool ForceCpu);
+/// <param name="FirstFrameOnly">Quit once the first picture is shown, saying how long it took from the start.</param>
+public sealed record DesktopOptions(
+    string? DataDirectory,
+    string? SettingsFile,
+    WindowSize? WindowSize,
+    bool ForceCpu,
+    bool FirstFrameOnly = false
+);
 
 /// <summary>A window size in screen points.</summary>
 public readonly record struct WindowSize(int Width, int Height);

@@ -101,6 +101,7 @@ public static class Sprites
         canvas.Translate(-sprite.Art.Picture.CullRect.Left, -sprite.Art.Picture.CullRect.Top);
         canvas.DrawPicture(sprite.Art.Picture);
         canvas.Restore();
+        page.Drawn(place);
         return new AtlasEntry(page, place);
     }
 

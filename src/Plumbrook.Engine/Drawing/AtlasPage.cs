@@ -11,9 +11,11 @@ internal sealed class AtlasPage : IDisposable
     private int shelfX;
     private int shelfY;
     private int shelfHeight;
+    private readonly List<SKRectI> notOnCard = [];
     private SKImage? snapshot;
-    private SKImage? texture;
-    private GRContext? textureContext;
+    private SKSurface? card;
+    private SKImage? cardImage;
+    private GRContext? cardContext;
     private bool drawnSinceSnapshot;
 
     public AtlasPage()
@@ -53,38 +55,88 @@ internal sealed class AtlasPage : IDisposable
         }
     }
 
+    /// <summary>A sprite was drawn into <paramref name="place"/>; a copy on the graphics card takes just that part.</summary>
+    public void Drawn(SKRectI place) => notOnCard.Add(place);
+
     /// <summary>The page changed; the next draw takes a fresh picture of it.</summary>
     public void Touch()
     {
         snapshot?.Dispose();
         snapshot = null;
-        texture?.Dispose();
-        texture = null;
     }
 
     /// <summary>The page as an image for <paramref name="canvas"/>: a texture when it draws on the graphics card.</summary>
     public SKImage ImageFor(SKCanvas canvas)
     {
+        if (canvas.Context is GRContext context)
+            return CardImage(context);
         if (drawnSinceSnapshot)
         {
             Touch();
             drawnSinceSnapshot = false;
         }
         snapshot ??= surface.Snapshot();
-        if (canvas.Context is not GRContext context)
-            return snapshot;
-        if (texture == null || textureContext != context)
+        return snapshot;
+    }
+
+    // The card keeps its own copy of the page, and a sprite drawn since is copied over by its rectangle alone.
+    // Sending the whole page again for each new sprite, as the first frames of a screen bring dozens, took a
+    // new 16 MB texture each time, and the driver's memory grew by hundreds of megabytes.
+    private SKImage CardImage(GRContext context)
+    {
+        if (card == null || cardContext != context)
         {
-            texture?.Dispose();
-            texture = snapshot.ToTextureImage(context) ?? snapshot;
-            textureContext = context;
+            DropCard();
+            card = SKSurface.Create(
+                context,
+                false,
+                new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul)
+            );
+            if (card == null)
+                return snapshot ??= surface.Snapshot();
+            cardContext = context;
+            card.Canvas.Clear(SKColors.Transparent);
+            notOnCard.Clear();
+            notOnCard.Add(SKRectI.Create(0, 0, Side, Side));
         }
-        return texture;
+        if (notOnCard.Count > 0)
+        {
+            // The card's picture of the page is let go first, so drawing on the card copies nothing.
+            cardImage?.Dispose();
+            cardImage = null;
+            using var pixels = surface.PeekPixels();
+            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            foreach (var place in notOnCard)
+            {
+                using var part = pixels.ExtractSubset(place);
+                using var image = SKImage.FromPixelCopy(part);
+                if (image != null)
+                    card.Canvas.DrawImage(
+                        image,
+                        place.Left,
+                        place.Top,
+                        new SKSamplingOptions(SKFilterMode.Nearest),
+                        copy
+                    );
+            }
+            notOnCard.Clear();
+        }
+        return cardImage ??= card.Snapshot();
+    }
+
+    private void DropCard()
+    {
+        cardImage?.Dispose();
+        cardImage = null;
+        card?.Dispose();
+        card = null;
+        cardContext = null;
     }
 
     public void Dispose()
     {
         Touch();
+        DropCard();
         surface.Dispose();
     }
 }

@@ -110,8 +110,15 @@ public static class Tweens
     {
         Snapshot.AddRange(Playing);
         foreach (var tween in Snapshot)
-            if (tween.IsActive)
+        {
+            if (!tween.IsActive)
+                continue;
+            // A tween outlives nothing it moves: a looping one would otherwise hold a destroyed node for good.
+            if (tween.Target is Node { IsDestroyed: true } or Component { IsDestroyed: true })
+                tween.Kill();
+            else
                 tween.Advance(tween.Unscaled ? Time.UnscaledDeltaTime : Time.DeltaTime);
+        }
         Snapshot.Clear();
         for (int i = Playing.Count - 1; i >= 0; i--)
             if (!Playing[i].IsActive)

@@ -11,6 +11,7 @@ public sealed class DesktopCommandLineTests
             { "--data-dir saves --settings my.json", new DesktopOptions("saves", "my.json", null, false) },
             { "--size 540x960 --cpu", new DesktopOptions(null, null, new WindowSize(540, 960), true) },
             { "--size 1080X1920", new DesktopOptions(null, null, new WindowSize(1080, 1920), false) },
+            { "--first-frame", new DesktopOptions(null, null, null, false, FirstFrameOnly: true) },
         };
 
     [Theory]

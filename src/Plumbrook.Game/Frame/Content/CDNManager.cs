@@ -23,11 +23,19 @@ public static class CDNManager
     {
         var local = ReadVersionFile();
         var settings = Global.ProjectSettigData;
-        if (settings.checkGameInfo && Settings.Current.HasContentServer)
-            yield return CheckGameInfo();
-        if (!settings.jsonDataFromLocal)
+        // Both questions go out together, so a server that does not answer holds the start for one time-out.
+        var info =
+            settings.checkGameInfo && Settings.Current.HasContentServer
+                ? ContentServer.GetText(ContentServer.GameInfoPath)
+                : null;
+        var patch = settings.jsonDataFromLocal ? null : ContentServer.GetText(ContentServer.PatchPath);
+        if (info != null)
         {
-            var patch = ContentServer.GetText(ContentServer.PatchPath);
+            yield return info.Wait();
+            TakeGameInfo(info);
+        }
+        if (patch != null)
+        {
             yield return patch.Wait();
             TakePatch(local, patch);
         }
@@ -50,15 +58,13 @@ public static class CDNManager
         return 0;
     }
 
-    private static IEnumerator CheckGameInfo()
+    private static void TakeGameInfo(ContentRequest request)
     {
-        var request = ContentServer.GetText(ContentServer.GameInfoPath);
-        yield return request.Wait();
         var info = Rows<GameInfoData>(request).FirstOrDefault();
         if (info == null)
         {
             Log.Debug("CDN에서 GameInfo 못가져옴");
-            yield break;
+            return;
         }
         GameInfo = info;
         int state = CompareVersion(Application.Version, info.Build_Version);

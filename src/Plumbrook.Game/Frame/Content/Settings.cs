@@ -36,8 +36,15 @@ public sealed class Settings
 
     public bool HasContentServer => !string.IsNullOrWhiteSpace(contentServerAddress);
 
+    /// <summary>The longest a request may be given; a larger time-out in the file (no time span holds 1e20 s) is cut to it.</summary>
+    public const float LongestRequestTimeoutSeconds = 120;
+
     public TimeSpan ContentRequestTimeout =>
-        TimeSpan.FromSeconds(contentRequestTimeoutSeconds > 0 ? contentRequestTimeoutSeconds : 10);
+        TimeSpan.FromSeconds(
+            float.IsFinite(contentRequestTimeoutSeconds) && contentRequestTimeoutSeconds > 0
+                ? Math.Min(contentRequestTimeoutSeconds, LongestRequestTimeoutSeconds)
+                : 10
+        );
 
     /// <summary>Reads the built-in defaults, then the player's file over them, and makes the result current.</summary>
     public static Settings Load(string? settingsFile)
@@ -46,7 +53,11 @@ public sealed class Settings
         var merged = builtIn.DeepClone().AsObject();
         string file = settingsFile ?? Path.Combine(Application.DataPath, FileName);
         if (File.Exists(file))
-            Overlay(merged, ReadObject(ReadFile(file), file));
+        {
+            var own = ReadObject(ReadFile(file), file);
+            WarnOfUnknownKeys(own, file);
+            Overlay(merged, own);
+        }
         else if (settingsFile != null)
             Log.Warning($"The settings file {file} does not exist; the built-in settings are used.");
         current = Read(merged, file) ?? Read(builtIn, "the built-in settings") ?? new Settings();
@@ -98,7 +109,12 @@ public sealed class Settings
     private static JsonObject? ReadObject(string? text, string source)
     {
         if (string.IsNullOrWhiteSpace(text))
+        {
+            // An emptied file is worth a word: the player may have meant to change something.
+            if (text != null)
+                Log.Warning($"The settings in {source} are empty; the built-in settings are used.");
             return null;
+        }
         try
         {
             return JsonNode.Parse(text) as JsonObject ?? throw new JsonException("not an object");
@@ -108,6 +124,16 @@ public sealed class Settings
             Log.Error($"The settings in {source} could not be read: {failure.Message}");
             return null;
         }
+    }
+
+    // A misspelt key would otherwise be passed over in silence, and the player left wondering.
+    private static void WarnOfUnknownKeys(JsonObject? settings, string source)
+    {
+        foreach (var (key, _) in settings ?? [])
+            if (typeof(Settings).GetField(key) == null)
+                Log.Warning(
+                    $"The settings in {source} have a key \"{key}\" that the game does not know; it is passed over."
+                );
     }
 
     private static void Overlay(JsonObject into, JsonObject? over)

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Plumbrook.Frame;
 
 /// <summary>Tidies a save read from disk so that no value in it can stop the game: out-of-range settings, coin
@@ -10,6 +12,7 @@ public static class SaveRepair
     /// <summary>Everything that needs no table: run on every save read.</summary>
     public static void Normalise(SaveData save)
     {
+        FillNullEntries(save, depth: 0);
         RepairUser(save.userSaveData);
         RepairMoney(save.gameSaveData);
         RepairMoney(save.islandTravelSaveData);
@@ -19,6 +22,53 @@ public static class SaveRepair
         RepairEvents(save);
         RepairOperationItems(save.efficientSystemSaveData);
     }
+
+    /// <summary>
+    /// A null in a list of records (a damaged or hand-edited save) becomes an empty record, and a null text an empty
+    /// text, so that nothing reading the list meets a null; the list keeps its length, as lists read side by side
+    /// must.
+    /// </summary>
+    private static void FillNullEntries(object record, int depth)
+    {
+        // A save is a shallow tree of records; the limit only guards against a record that refers to itself.
+        if (depth > 12)
+            return;
+        foreach (var field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (field.IsInitOnly && field.FieldType.IsValueType)
+                continue;
+            var value = field.GetValue(record);
+            if (value is System.Collections.IList list && value.GetType().IsGenericType)
+                FillList(list, value.GetType().GetGenericArguments()[0], depth);
+            else if (value != null && IsRecord(field.FieldType))
+                FillNullEntries(value, depth + 1);
+        }
+    }
+
+    private static void FillList(System.Collections.IList list, Type item, int depth)
+    {
+        if (item.IsValueType)
+            return;
+        bool logged = false;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] == null)
+            {
+                object? fill = item == typeof(string) ? "" : item.GetConstructor(Type.EmptyTypes)?.Invoke(null);
+                if (fill == null)
+                    continue;
+                list[i] = fill;
+                if (!logged)
+                    Log.Warning($"The save had an empty entry in a list of {item.Name}; it is filled in.");
+                logged = true;
+            }
+            if (IsRecord(item))
+                FillNullEntries(list[i]!, depth + 1);
+        }
+    }
+
+    private static bool IsRecord(Type type) =>
+        type.IsClass && type != typeof(string) && type.Namespace == typeof(SaveData).Namespace;
 
     /// <summary>Makes a stage's lists as long as its tables: the cooking tables and the snack-bar upgrades.</summary>
     public static void FitStage(GameSaveData stage, int cookingTables, int snackBarUpgrades, int startLevel = 0)

@@ -93,8 +93,14 @@ public sealed partial class InGamePanel : UIPanel
 
     public void MoneyUIUpdate(BigInteger money) => moneyText.Text = SUtil.GetMoneyText(money);
 
+    // The booster sets the rate every frame; the pill is written only when the rate changes.
+    private double shownMoneyRate = double.NaN;
+
     public void MoneyRateUIUpdate(double rate)
     {
+        if (rate.Equals(shownMoneyRate))
+            return;
+        shownMoneyRate = rate;
         moneyRateText.Text = "x" + rate.ToString(CultureInfo.InvariantCulture);
         moneyRateText.Node.Parent!.SetActive(rate > 1);
         boosterEffect.SetActive(rate > 1);

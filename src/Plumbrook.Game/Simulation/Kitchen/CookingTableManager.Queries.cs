@@ -7,19 +7,20 @@ public sealed partial class CookingTableManager
     public bool CheckCookingTable(int foodIdx) => GetCookingTable(foodIdx)?.CheckCooking() == true;
 
     public CookingTable? GetCookingTable(int foodIdx) =>
-        Find(cookingTableDictionary, foodIdx, $"해당 음식 Id의 테이블이 없습니다. ({foodIdx})");
+        Find(cookingTableDictionary, foodIdx, static key => $"해당 음식 Id의 테이블이 없습니다. ({key})");
 
     public CookingTable? GetCookingTableByIdx(int idx) =>
-        Find(cookingTableIdxDictionary, idx, $"해당 Idx의 테이블이 없습니다. ({idx})");
+        Find(cookingTableIdxDictionary, idx, static key => $"해당 Idx의 테이블이 없습니다. ({key})");
 
     public CookingTable? GetCookingTableByOrder(int order) =>
-        Find(cookingTableOrderDictionary, order, $"해당 Order의 테이블이 없습니다.({order})");
+        Find(cookingTableOrderDictionary, order, static key => $"해당 Order의 테이블이 없습니다.({key})");
 
-    private static CookingTable? Find(Dictionary<int, CookingTable> tables, int key, string missing)
+    // The orders ask for tables several times a frame; the message is written only when a table is missing.
+    private static CookingTable? Find(Dictionary<int, CookingTable> tables, int key, Func<int, string> missing)
     {
         if (tables.TryGetValue(key, out var table))
             return table;
-        Log.Error(missing);
+        Log.Error(missing(key));
         return null;
     }
 

@@ -120,8 +120,14 @@ public sealed partial class UpgradePopup : UIPopup
 
     public void MoneyUIUpdate(BigInteger money) => moneyText.Text = SUtil.GetMoneyText(money, false);
 
+    // The booster sets the rate every frame; the text is written only when the rate changes.
+    private double shownMoneyRate = double.NaN;
+
     public void MoneyRateUIUpdate(double rate)
     {
+        if (rate.Equals(shownMoneyRate))
+            return;
+        shownMoneyRate = rate;
         moneyRateText.Text = "x" + rate.ToString(CultureInfo.InvariantCulture);
         moneyRateText.Node.SetActive(rate > 1);
     }

@@ -144,14 +144,21 @@ public sealed class GuestTableManager : MonoSingleton<GuestTableManager>
     }
 
     /// <summary>The guests a dish may go to now: in a drive-through, only the front car once it has stopped.</summary>
+    /// <summary>The guests a dish may go to now, or null when none waits; the list is only good until the next call.</summary>
     public List<Guest>? GetDeliverGuests()
     {
         if (deliverGuestList.Count == 0)
             return null;
+        // Asked every frame while guests wait: one list is filled again rather than a new one made.
+        deliverable.Clear();
         if (!IsDriveThru)
-            return [.. deliverGuestList];
-        return deliverGuestList[0].seating ? [deliverGuestList[0]] : [];
+            deliverable.AddRange(deliverGuestList);
+        else if (deliverGuestList[0].seating)
+            deliverable.Add(deliverGuestList[0]);
+        return deliverable;
     }
+
+    private readonly List<Guest> deliverable = [];
 
     public void RemoveDeliverGuest(Guest guest)
     {

@@ -57,17 +57,25 @@ public sealed class ServingTable : Component
         serving.AddServing(food);
     }
 
-    public bool CheckServingData(List<Guest>? guests) =>
-        guests != null && servingDataList.Exists(data => guests.Contains(data.guest));
+    // Asked every frame while dishes wait, so these walk the lists by hand rather than through closures.
+    public bool CheckServingData(List<Guest>? guests) => guests != null && FirstFor(guests) >= 0;
 
     public ServingData? GetServingData(List<Guest>? guests)
     {
-        if (guests == null)
+        int at = guests == null ? -1 : FirstFor(guests);
+        if (at < 0)
             return null;
-        var found = servingDataList.Find(data => guests.Contains(data.guest));
-        if (found != null)
-            servingDataList.Remove(found);
+        var found = servingDataList[at];
+        servingDataList.RemoveAt(at);
         return found;
+    }
+
+    private int FirstFor(List<Guest> guests)
+    {
+        for (int i = 0; i < servingDataList.Count; i++)
+            if (guests.Contains(servingDataList[i].guest))
+                return i;
+        return -1;
     }
 
     public void RemoveServingData(ServingData data) => data.serving.RemoveServing(data.food);
