@@ -79,6 +79,15 @@ internal static class GameScene
             Screen<RelayAdRewardPanel>(root),
             Screen<RelayAdRewardPopup>(root),
             Screen<VisitCatPopup>(root),
+            Screen<IslandTravelStartPanel>(root),
+            Screen<IslandTravelContinuePanel>(root),
+            Screen<IslandTravelPassPanel>(root),
+            Screen<IslandTravelWorldPanel>(root),
+            Screen<VeteranPackagePanel>(root),
+            Screen<IslandTravelPassRewardPopup>(root),
+            Screen<IslandTravelVeteranPopup>(root),
+            Screen<IslandTravelClosePopup>(root),
+            Screen<IslandTravelContinueInfoPopup>(root),
         };
         var loading = Screen<LoadingPopup>(root);
         handler.Register(screens, start: (UIPanel)screens[0], loading);

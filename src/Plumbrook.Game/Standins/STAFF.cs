@@ -3,19 +3,7 @@ using System.Collections;
 
 namespace Plumbrook.Simulation
 {
-    public sealed class VeteranCat : Cat
-    {
-        public override void ValueSetting() { }
-    }
-
     public sealed class VisitCat : Component
-    {
-        public void Spawn(Vector3 position) { }
-
-        public void Off() { }
-    }
-
-    public sealed class VeteranAdCat : Component
     {
         public void Spawn(Vector3 position) { }
 
