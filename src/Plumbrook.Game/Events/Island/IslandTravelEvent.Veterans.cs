@@ -73,6 +73,9 @@ public sealed partial class IslandTravelEvent
         } while (isPackage);
         foreach (var cat in veteranCatList)
             cat.SetMoveData();
+        // At the top level there is nothing left to sell, so the seller leaves the floor.
+        if (saveData.IsMaxLevel() && IsIsland)
+            CatManager.Instance.veteranAdCat?.Off();
         islandTravelQuestUI?.UpdateVeteranCatCountUI();
     }
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace Plumbrook.Events;
 
@@ -219,12 +218,4 @@ public sealed partial class IslandTravelEvent : Component
         if (IsIsland)
             GameManager.Instance.SwitchPlayingStageType(eStageType.Default, null);
     }
-
-    internal static void Send(string name, params string[] parameters)
-    {
-        SFirebaseSystem.EventLog(name, parameters);
-        TDLogger.LogTDEvent(name, [.. parameters]);
-    }
-
-    internal static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -85,7 +85,7 @@ public sealed class IslandTravelPassPanel : UIPanel
         passPurchasedUI.SetActive(Island?.passSaveData.isPassPurchased == true);
         if (Step > GuideQuestSaveData.IslandTravelQuestCount)
         {
-            IslandTravelEvent.Send("other_world_clear", "stage", StageManager.Instance.GetStageIdStr());
+            IslandAnalytics.Clear();
             StartRoutine(FinalRewardCo());
         }
         Localize();

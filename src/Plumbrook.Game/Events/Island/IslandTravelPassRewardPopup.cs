@@ -72,13 +72,7 @@ public sealed class IslandTravelPassRewardPopup : UIPopup
             BMManager.GetReward(reward, eGemAcquireType.OTHER_WORLD_PASS)?.Invoke();
         }
         grantedRewards = rewards;
-        IslandTravelEvent.Send(
-            "other_world_quest",
-            "stage",
-            StageManager.Instance.GetStageIdStr(),
-            "step",
-            IslandTravelEvent.Text(step)
-        );
+        IslandAnalytics.Quest(step);
         return this;
     }
 
@@ -111,13 +105,7 @@ public sealed class IslandTravelPassRewardPopup : UIPopup
     {
         if (Island is not { } island)
             return;
-        IslandTravelEvent.Send(
-            "other_world_special_guest",
-            "stage",
-            StageManager.Instance.GetStageIdStr(),
-            "special_guest_id",
-            IslandTravelEvent.Text(island.GetSpecialGuestIdx(island.saveData.Area))
-        );
+        IslandAnalytics.SpecialGuest(island.GetSpecialGuestIdx(island.saveData.Area));
         island.EndRun();
         UIHandler.HidePopup(this);
     }

@@ -16,10 +16,7 @@ public sealed class IslandTravelStartPanel : UIPanel
     public override void Init()
     {
         startButton.OnClick.AddListener(() =>
-            GameManager.Instance.SwitchPlayingStageType(
-                eStageType.IslandTravel,
-                () => IslandTravelEvent.Send("other_world_start", "stage", StageManager.Instance.GetStageIdStr())
-            )
+            GameManager.Instance.SwitchPlayingStageType(eStageType.IslandTravel, IslandAnalytics.Start)
         );
         closeButton.OnClick.AddListener(UIHandler.ShowPanel<InGamePanel>);
         base.Init();
@@ -105,14 +102,7 @@ public sealed class IslandTravelContinuePanel : UIPanel
         continueButton.OnClick.AddListener(() =>
             GameManager.Instance.SwitchPlayingStageType(
                 eStageType.IslandTravel,
-                () =>
-                    IslandTravelEvent.Send(
-                        "other_world_continue",
-                        "stage",
-                        StageManager.Instance.GetStageIdStr(),
-                        "count",
-                        IslandTravelEvent.Text(Island.currentPlayCount)
-                    )
+                () => IslandAnalytics.Continue(Island.currentPlayCount)
             )
         );
         closeButton.OnClick.AddListener(UIHandler.ShowPanel<InGamePanel>);
@@ -287,9 +277,9 @@ public sealed class IslandTravelContinueInfoPopup : UIPopup
 
     public override void Localize()
     {
-        titleText.Text = "Island travel";
-        continueTryingNoticeText.Text = "Going on with your island?";
-        descText.Text = "Your island keeps its progress from week to week.";
+        titleText.Text = Global.GetLocalData("NewWorld_Name_01");
+        continueTryingNoticeText.Text = Global.GetLocalData("NewWorld_Continue_Question");
+        descText.Text = Global.GetLocalData("NewWorld_Continue_Desc");
     }
 
     protected override void Build() =>
@@ -309,9 +299,15 @@ public sealed class IslandTravelWorldPanel : UIPanel
 {
     public Label timerText = null!;
 
-    public void TimerUIUpdate(double time) => timerText.Text = "Ends in " + SUtil.GetDHMTimeText(time);
+    private double remaining;
 
-    public override void Localize() { }
+    public void TimerUIUpdate(double time)
+    {
+        remaining = time;
+        timerText.Text = Global.GetLocalData("Challenge_Event_2") + SUtil.GetDHMTimeText(time);
+    }
+
+    public override void Localize() => TimerUIUpdate(remaining);
 
     protected override void Build()
     {
