@@ -39,7 +39,7 @@ internal static class EventShots
                 FreshAssortment();
                 return true;
             default:
-                return false;
+                return IslandShots.Prepare(key);
         }
     }
 

@@ -30,6 +30,8 @@ internal static class ScreenShots
         yield return FeverTime();
         foreach (var shot in CostumeShots.Extra())
             yield return shot;
+        foreach (var shot in IslandShots.Extra())
+            yield return shot;
     }
 
     /// <summary>The in-game screen in fever time: the banner, its line and the burning edges over the floor.</summary>

@@ -38,6 +38,10 @@ internal static class PlayCommand
         {
             Description = "Also tells each purchase that the player could not make.",
         };
+        var islands = new Option<bool>("--islands")
+        {
+            Description = "Travels to every island in turn and plays its quests, in place of the stages.",
+        };
         var command = new Command("play", "Plays seeded games by clicks and reports the time each stage takes.")
         {
             until,
@@ -45,6 +49,7 @@ internal static class PlayCommand
             hours,
             pictures,
             verbose,
+            islands,
         };
         command.SetAction(result =>
         {
@@ -58,7 +63,8 @@ internal static class PlayCommand
                 TimeSpan.FromHours(result.GetValue(hours)),
                 result.GetValue(pictures)?.FullName,
                 Console.Out,
-                result.GetValue(verbose)
+                result.GetValue(verbose),
+                result.GetValue(islands)
             );
         });
         return command;
@@ -78,7 +84,8 @@ internal static class PlayCommand
         TimeSpan stageCap,
         string? pictures,
         TextWriter output,
-        bool verbose = false
+        bool verbose = false,
+        bool islands = false
     )
     {
         bool failed = false;
@@ -88,7 +95,7 @@ internal static class PlayCommand
             output.WriteLine("stage      time   longest wait  buys  tips  boxes  trash  fevers  gems  steps");
             double total = 0;
             using var game = new Playthrough(seed, verbose ? output : null);
-            foreach (var record in game.Play(goal, stageCap, pictures))
+            foreach (var record in islands ? game.PlayIslands(stageCap, pictures) : game.Play(goal, stageCap, pictures))
             {
                 total += record.Seconds;
                 output.WriteLine(

@@ -107,9 +107,18 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
         frame.GetComponent<RectTransform>()!.Pivot = new Vector2(1, 0.5f);
         button = frame.AddComponent<Button>();
         Icon(out icon, Art.Gift, 90).Place(frame, new Vector2(0.5f), new(0, 8));
-        Text("Amount", Theme.Amount with { Size = 32, Horizontal = HorizontalAlignment.Center }, out amount)
-            .Place(frame, new Vector2(0.5f, 0), new(0, 18))
-            .Sized(110, 40);
+        Text(
+                "Amount",
+                Theme.Amount with
+                {
+                    Size = 30,
+                    MinSize = 20,
+                    Horizontal = HorizontalAlignment.Center,
+                },
+                out amount
+            )
+            .Place(frame, new Vector2(0.5f, 0), new(0, 20))
+            .Sized(116, 52);
         taken = Icon(Art.Check, 70).Place(frame, new Vector2(0.5f), Vector2.Zero);
         return frame;
     }

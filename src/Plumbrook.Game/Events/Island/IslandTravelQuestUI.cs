@@ -8,8 +8,8 @@ namespace Plumbrook.Events;
 /// </summary>
 public sealed class IslandTravelQuestUI : Component
 {
-    public const float Width = 980;
-    public const float Height = 200;
+    public const float Width = 960;
+    public const float Height = 150;
 
     public Label timerText = null!;
     public Label questText = null!;
@@ -25,25 +25,26 @@ public sealed class IslandTravelQuestUI : Component
     public static IslandTravelQuestUI Make(Node hud)
     {
         var strip = Sliced("IslandQuest", Art.Counter)
-            .Place(hud, new Vector2(0.5f, 1), new(0, -150))
+            .Place(hud, new Vector2(0.5f, 1), new(0, -160))
             .Sized(Width, Height);
         var ui = strip.AddComponent<IslandTravelQuestUI>();
-        var marks = Row(Gap.Tiny).Place(strip, new Vector2(0.5f, 1), new(0, -14));
+        var marks = Row(Gap.Tiny).Place(strip, new Vector2(0, 1), new(24, -12));
+        marks.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 1);
         marks.GetComponent<RowLayout>()!.ChildAlignment = Alignment.Center;
         for (int i = 0; i < BattlePassData.IslandTravelSteps; i++)
             ui.partUIList.Add(IslandTravelQuestPartUI.Make(marks, i == BattlePassData.IslandTravelSteps - 1));
-        Text("Quest", Theme.Body with { Size = 34, Wrap = false }, out ui.questText)
-            .Place(strip, new Vector2(0, 0), new(30, 62))
-            .Sized(620, 50)
+        Text("Quest", Theme.Body with { Size = 32, Wrap = false }, out ui.questText)
+            .Place(strip, new Vector2(0, 0), new(28, 46))
+            .Sized(560, 44)
             .GetComponent<RectTransform>()!
             .Pivot = new Vector2(0, 0);
         Text("Timer", Theme.Caption with { Size = 30, Fill = Theme.Plum }, out ui.timerText)
-            .Place(strip, new Vector2(0, 0), new(30, 14))
-            .Sized(300, 44)
+            .Place(strip, new Vector2(0, 0), new(28, 6))
+            .Sized(300, 40)
             .GetComponent<RectTransform>()!
             .Pivot = new Vector2(0, 0);
-        var veterans = IconButton(Art.Outfits, out ui.veteranPopupOpenButton, 96)
-            .Place(strip, new Vector2(1, 0), new(-190, 60));
+        var veterans = IconButton(Art.Outfits, out ui.veteranPopupOpenButton, 84)
+            .Place(strip, new Vector2(1, 0), new(-200, 58));
         Text(
                 "Working",
                 Theme.Caption with
@@ -53,9 +54,9 @@ public sealed class IslandTravelQuestUI : Component
                 },
                 out ui.workingVeteranCatCountText
             )
-            .Place(veterans, new Vector2(0.5f, 0), new(0, -22))
-            .Sized(120, 36);
-        IconButton(Art.Star, out ui.passPanelOpenButton, 96).Place(strip, new Vector2(1, 0), new(-70, 60));
+            .Place(veterans, new Vector2(0.5f, 0), new(0, -30))
+            .Sized(130, 46);
+        IconButton(Art.Star, out ui.passPanelOpenButton, 84).Place(strip, new Vector2(1, 0), new(-76, 58));
         strip.SetActive(false);
         return ui;
     }
@@ -116,9 +117,9 @@ public sealed class IslandTravelQuestUI : Component
 /// <summary>One step mark of the island strip: done, current or still ahead, with the step's reward.</summary>
 public sealed class IslandTravelQuestPartUI : Component
 {
-    private const float CurrentSize = 64;
-    private const float OtherSize = 48;
-    private const float SpecialSize = 76;
+    private const float CurrentSize = 50;
+    private const float OtherSize = 40;
+    private const float SpecialSize = 60;
 
     public RectTransform? myRTrm;
     public Node completeUI = null!;

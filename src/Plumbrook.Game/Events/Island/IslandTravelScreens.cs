@@ -94,6 +94,9 @@ public sealed class IslandTravelContinuePanel : UIPanel
     public Color activatedCatSprite = Color.White;
     public Color disabledCatSprite = new(0.3f, 0.3f, 0.3f, 0.6f);
 
+    private const float GuestCell = 180;
+    private const float ItemCell = 110;
+
     private static IslandTravelSaveData Island => DataManager.GetSaveData()?.islandTravelSaveData ?? new();
 
     public override void Init()
@@ -123,7 +126,11 @@ public sealed class IslandTravelContinuePanel : UIPanel
             GuideQuestSaveData.IslandTravelQuestCount
         );
         var remained = EventManager.islandTravelEvent?.GetAggredGatedRemainedRewardDataList() ?? [];
-        RewardCells.Fill(content, remained, 120);
+        foreach (var old in content.Children.ToList())
+            SceneManager.Destroy(old);
+        foreach (var reward in remained)
+            if (BMManager.Instance.GetRewardUIPrefab(reward) is { } make)
+                make(content, reward.Kind == (int)e_RewardKind.SPECIAL_GUEST ? GuestCell : ItemCell).Set(reward);
         for (int i = 0; i < veteranCatImgs.Count; i++)
             veteranCatImgs[i].Color = i < save.veteranCatsLevel ? activatedCatSprite : disabledCatSprite;
         var key = new AreaDataKey(eStageType.IslandTravel, save.Area);
@@ -155,7 +162,7 @@ public sealed class IslandTravelContinuePanel : UIPanel
 
     protected override void Build()
     {
-        var card = IslandScreens.Card(Node, 1500, out titleText);
+        var card = IslandScreens.Card(Node, 1640, out titleText);
         CloseButton(out closeButton).Place(card, new Vector2(1, 1), new(-16, -16));
         var cats = Row(Gap.Small);
         for (int i = 0; i < IslandTravelSaveData.upgradeMaxLevel; i++)
@@ -164,8 +171,8 @@ public sealed class IslandTravelContinuePanel : UIPanel
             veteranCatImgs.Add(cat);
         }
         var rewards = Loose("Rewards");
-        Fixed(rewards, 820, 130);
-        content = Row(Gap.Small).Place(rewards, new Vector2(0.5f), Vector2.Zero);
+        Fixed(rewards, 860, GuestCell + 40);
+        content = Row(Gap.Small).Place(rewards, new Vector2(0.5f), new(0, 20));
         var words = Column(
             Gap.Medium,
             Text(
@@ -193,7 +200,7 @@ public sealed class IslandTravelContinuePanel : UIPanel
             cats,
             Caption(out veteranCatsUpgradeDescText, 44)
         );
-        words.Place(card, new Vector2(0.5f, 1), new(0, -130)).Sized(820, 1120).GetComponent<RectTransform>()!.Pivot =
+        words.Place(card, new Vector2(0.5f, 1), new(0, -130)).Sized(820, 1260).GetComponent<RectTransform>()!.Pivot =
             new(0.5f, 1);
         Btn(ButtonKind.Buy, out continueButton, out continueText, 420, 130)
             .Place(card, new Vector2(0.5f, 0), new(0, 100));
@@ -319,8 +326,8 @@ public sealed class IslandTravelWorldPanel : UIPanel
 /// <summary>The island welcome card of the HUD, shown on an island's first play with every reward it holds.</summary>
 public sealed class IslandTravelStageStartUI : Component
 {
-    private const float GuestCell = 170;
-    private const float ItemCell = 140;
+    private const float GuestCell = 200;
+    private const float ItemCell = 120;
 
     public Label titleText = null!;
     public Label title_Desc_Text = null!;
@@ -382,16 +389,16 @@ public sealed class IslandTravelStageStartUI : Component
     protected override void Awake()
     {
         var rewards = Loose("Rewards");
-        Fixed(rewards, 820, GuestCell);
-        content = Grid(new Vector2(ItemCell, ItemCell), Gap.Small).Place(rewards, new Vector2(0.5f), Vector2.Zero);
+        Fixed(rewards, 860, GuestCell + 40);
+        content = Row(Gap.Small).Place(rewards, new Vector2(0.5f), new(0, 20));
         var middle = Column(
             Gap.Small,
-            BodyCentred(out title_Desc_Text, 50),
+            BodyCentred(out title_Desc_Text, 110),
             Text("Name", Theme.Banner with { Size = 64 }, out stageNameText, 90),
             BodyCentred(out infoText, 50),
             rewards
         );
-        middle.Sized(820, 400);
+        middle.Sized(860, 520);
         var button = Btn(ButtonKind.Buy, out startButton, out startText, 460, 140);
         var parts = StageCardLayout.Build(Node, middle, button);
         (card, titleText, stageIconImage) = (parts.Card, parts.Title, parts.StageIcon);
