@@ -1,16 +1,6 @@
 // Stand-ins for classes other groups are building; this whole file goes once theirs arrive.
 using System.Collections;
 
-namespace Plumbrook.Simulation
-{
-    public sealed class VisitCat : Component
-    {
-        public void Spawn(Vector3 position) { }
-
-        public void Off() { }
-    }
-}
-
 namespace Plumbrook.Progression
 {
     public enum eGuideQuestType

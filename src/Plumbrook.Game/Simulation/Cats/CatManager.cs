@@ -265,5 +265,6 @@ public sealed partial class CatManager : MonoSingleton<CatManager>
         pools.CreatePool(PoolTemplate.Of(CatLook.Build<ChefCat>, PooledCats), PooledCats);
         pools.CreatePool(PoolTemplate.Of(VeteranCat.Build, 2), 2);
         veteranAdCat ??= VeteranAdCat.Make(Node);
+        visitCat ??= VisitCat.Make(Node);
     }
 }
