@@ -105,6 +105,20 @@ public sealed partial class IslandTravelEvent
         islandTravelQuestUI?.UIUpdate();
     }
 
+    /// <summary>Runs the completion check on the next frame, once the screen that held it back has gone.</summary>
+    public void CheckQuestsSoon()
+    {
+        if (IsIsland && Node.ActiveInHierarchy)
+            StartRoutine(CheckNextFrame());
+    }
+
+    private System.Collections.IEnumerator CheckNextFrame()
+    {
+        yield return null;
+        if (IsIsland)
+            CheckGuideQuestComplted();
+    }
+
     public bool CheckQuestAmount()
     {
         if (currentQuestData is not { } quest)

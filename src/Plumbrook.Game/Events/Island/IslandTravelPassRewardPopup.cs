@@ -33,6 +33,13 @@ public sealed class IslandTravelPassRewardPopup : UIPopup
         receiveLastRewardButton.OnClick.AddListener(ReceiveLastReward);
     }
 
+    // A quest fulfilled before it became current waits only for this popup to go: no deed of its kind may follow.
+    public override void Hide()
+    {
+        base.Hide();
+        Island?.CheckQuestsSoon();
+    }
+
     public override void Localize()
     {
         titleText.Text = Global.GetLocalData("PlayMission_UI_01");

@@ -100,6 +100,28 @@ public sealed class IslandTravelTests : IDisposable
     }
 
     [Fact]
+    public void A_quest_met_before_it_comes_up_completes_once_the_reward_popup_closes()
+    {
+        OnFriday();
+        Switch(run, eStageType.IslandTravel);
+        GameManager.SetMoney(System.Numerics.BigInteger.Pow(10, 20));
+        var tables = CookingTableManager.Instance.cookingTableList;
+        tables[0].UnLock();
+        UIHandler.HidePopup<IslandTravelPassRewardPopup>();
+        run.Host.Run(0.2f);
+        Assert.Equal(2, Step);
+        // The second table opens ahead of its quest; the first then reaches its target.
+        tables[1].UnLock();
+        while (Step == 2)
+            tables[0].Upgrade();
+        Assert.Equal(3, Step);
+        Assert.True(UIHandler.CheckPopup<IslandTravelPassRewardPopup>());
+        UIHandler.HidePopup<IslandTravelPassRewardPopup>();
+        run.Host.Run(0.2f);
+        Assert.Equal(4, Step);
+    }
+
+    [Fact]
     public void Premium_switched_on_grants_the_done_steps_and_at_the_end_also_the_last_one()
     {
         OnFriday();
