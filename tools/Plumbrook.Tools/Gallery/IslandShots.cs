@@ -92,5 +92,7 @@ internal static class IslandShots
         island.veteranCatsLevel = Veterans;
         island.continueCount = 1;
         island.currentPlayCount = 3;
+        // Outside the window the event would tell of its end; that notice has its own picture.
+        island.isEventCloseNoticed = true;
     }
 }

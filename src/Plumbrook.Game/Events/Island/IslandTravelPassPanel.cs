@@ -11,7 +11,7 @@ namespace Plumbrook.Events;
 public sealed class IslandTravelPassPanel : UIPanel
 {
     private const float ContentWidth = 1000;
-    private const float HeaderHeight = 430;
+    private const float HeaderHeight = 530;
     private static readonly Color Grey = new(0.55f, 0.55f, 0.55f, 1);
 
     public Image areaImage = null!;
@@ -163,40 +163,26 @@ public sealed class IslandTravelPassPanel : UIPanel
             .Place(Node, new Vector2(0.5f, 1), new(0, 24))
             .Sized(1120, HeaderHeight);
         header.GetComponent<Image>()!.Color = Theme.Cream;
-        Icon(out areaImage, Art.Map, 150).Place(header, new Vector2(0, 1), new(110, -150));
+        Icon(out areaImage, IslandScreens.IslandPicture, 200).Place(header, new Vector2(0, 1), new(170, -180));
         var ribbon = Sliced("Ribbon", Art.Ribbon).Place(Node, new Vector2(0.5f, 1), new(0, -30)).Sized(640, 130);
         Text("Title", Theme.Title, out titleText).Fill(ribbon).GetComponent<RectTransform>()!.Stretch(70, 26, 70, 14);
         CloseButton(out closeButton, 104).Place(Node, new Vector2(1, 1), new(-30, -148));
-        Text("Timer", Theme.Heading with { Fill = Theme.Plum, Horizontal = HorizontalAlignment.Center }, out timerText)
-            .Place(header, new Vector2(0.5f, 1), new(0, -200))
-            .Sized(640, 56);
+        var centred = Theme.Heading with { Fill = Theme.Plum, Horizontal = HorizontalAlignment.Center };
+        Text("Timer", centred, out timerText).Place(header, new Vector2(0.5f, 1), new(90, -190)).Sized(560, 56);
         Text("Progress", Theme.Body with { Horizontal = HorizontalAlignment.Center }, out questProgressText)
-            .Place(header, new Vector2(0.5f, 1), new(0, -260))
-            .Sized(640, 50);
-        var pass = Btn(ButtonKind.Special, out passActivateButton, out passActivateText, 360, 110)
-            .Place(header, new Vector2(1, 1), new(-210, -240));
-        passPurchasedUI = Sliced("Held", Art.CardRow).Place(pass, new Vector2(0.5f), Vector2.Zero).Sized(360, 110);
+            .Place(header, new Vector2(0.5f, 1), new(90, -250))
+            .Sized(560, 50);
+        var pass = Btn(ButtonKind.Special, out passActivateButton, out passActivateText, 340, 100)
+            .Place(header, new Vector2(0, 0), new(220, 36));
+        passPurchasedUI = Sliced("Held", Art.CardRow).Place(pass, new Vector2(0.5f), Vector2.Zero).Sized(340, 100);
         passPurchasedUI.GetComponent<Image>()!.Color = Theme.Gold;
         Text("Held", Theme.Heading with { Horizontal = HorizontalAlignment.Center }, out passPurchasedText)
             .Fill(passPurchasedUI, 10);
-        var columns = Row(
-                Gap.Medium,
-                Text("Free", Theme.Heading with { Horizontal = HorizontalAlignment.Center }, out normalPassText, 50)
-                    .Sized(380, 50),
-                Text(
-                        "Premium",
-                        Theme.Heading with
-                        {
-                            Horizontal = HorizontalAlignment.Center,
-                            Fill = Theme.Violet,
-                        },
-                        out premiumPassText,
-                        50
-                    )
-                    .Sized(380, 50)
-            )
-            .Place(header, new Vector2(0.5f, 0), new(60, 40));
-        _ = columns;
+        var column = Theme.Caption with { Size = 28, MinSize = 22, Horizontal = HorizontalAlignment.Center };
+        Text("Free", column, out normalPassText).Place(header, new Vector2(1, 0), new(-280, 50)).Sized(150, 70);
+        Text("Premium", column with { Fill = Theme.Violet }, out premiumPassText)
+            .Place(header, new Vector2(1, 0), new(-140, 50))
+            .Sized(150, 70);
     }
 
     private void BuildSteps()

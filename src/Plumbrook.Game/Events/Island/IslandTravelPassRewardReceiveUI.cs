@@ -109,16 +109,18 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
         Icon(out icon, Art.Gift, 90).Place(frame, new Vector2(0.5f), new(0, 8));
         Text(
                 "Amount",
-                Theme.Amount with
+                Theme.ButtonLabel with
                 {
                     Size = 30,
                     MinSize = 20,
-                    Horizontal = HorizontalAlignment.Center,
+                    Horizontal = HorizontalAlignment.Right,
                 },
                 out amount
             )
-            .Place(frame, new Vector2(0.5f, 0), new(0, 20))
-            .Sized(116, 52);
+            .Place(frame, new Vector2(1, 0), new(-8, 6))
+            .Sized(100, 44)
+            .GetComponent<RectTransform>()!
+            .Pivot = new Vector2(1, 0);
         taken = Icon(Art.Check, 70).Place(frame, new Vector2(0.5f), Vector2.Zero);
         return frame;
     }

@@ -40,7 +40,7 @@ public sealed class IslandTravelQuestUI : Component
             .Pivot = new Vector2(0, 0);
         Text("Timer", Theme.Caption with { Size = 30, Fill = Theme.Plum }, out ui.timerText)
             .Place(strip, new Vector2(0, 0), new(28, 6))
-            .Sized(300, 40)
+            .Sized(380, 44)
             .GetComponent<RectTransform>()!
             .Pivot = new Vector2(0, 0);
         var veterans = IconButton(Art.Outfits, out ui.veteranPopupOpenButton, 84)

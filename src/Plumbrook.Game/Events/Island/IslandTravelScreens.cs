@@ -94,8 +94,8 @@ public sealed class IslandTravelContinuePanel : UIPanel
     public Color activatedCatSprite = Color.White;
     public Color disabledCatSprite = new(0.3f, 0.3f, 0.3f, 0.6f);
 
-    private const float GuestCell = 180;
-    private const float ItemCell = 110;
+    private const float GuestCell = 160;
+    private const float ItemCell = 100;
 
     private static IslandTravelSaveData Island => DataManager.GetSaveData()?.islandTravelSaveData ?? new();
 
@@ -126,11 +126,7 @@ public sealed class IslandTravelContinuePanel : UIPanel
             GuideQuestSaveData.IslandTravelQuestCount
         );
         var remained = EventManager.islandTravelEvent?.GetAggredGatedRemainedRewardDataList() ?? [];
-        foreach (var old in content.Children.ToList())
-            SceneManager.Destroy(old);
-        foreach (var reward in remained)
-            if (BMManager.Instance.GetRewardUIPrefab(reward) is { } make)
-                make(content, reward.Kind == (int)e_RewardKind.SPECIAL_GUEST ? GuestCell : ItemCell).Set(reward);
+        IslandScreens.RewardRows(content, remained, GuestCell, ItemCell, 6);
         for (int i = 0; i < veteranCatImgs.Count; i++)
             veteranCatImgs[i].Color = i < save.veteranCatsLevel ? activatedCatSprite : disabledCatSprite;
         var key = new AreaDataKey(eStageType.IslandTravel, save.Area);
@@ -171,8 +167,9 @@ public sealed class IslandTravelContinuePanel : UIPanel
             veteranCatImgs.Add(cat);
         }
         var rewards = Loose("Rewards");
-        Fixed(rewards, 860, GuestCell + 40);
-        content = Row(Gap.Small).Place(rewards, new Vector2(0.5f), new(0, 20));
+        Fixed(rewards, 860, GuestCell + ItemCell + 50);
+        content = Column(Gap.Large).Fill(rewards);
+        content.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.Top;
         var words = Column(
             Gap.Medium,
             Text(
@@ -326,8 +323,9 @@ public sealed class IslandTravelWorldPanel : UIPanel
 /// <summary>The island welcome card of the HUD, shown on an island's first play with every reward it holds.</summary>
 public sealed class IslandTravelStageStartUI : Component
 {
-    private const float GuestCell = 200;
-    private const float ItemCell = 120;
+    private const float GuestCell = 170;
+    private const float ItemCell = 130;
+    private const int Columns = 5;
 
     public Label titleText = null!;
     public Label title_Desc_Text = null!;
@@ -360,21 +358,8 @@ public sealed class IslandTravelStageStartUI : Component
         Node.SetActive(true);
         StageCardLayout.PopIn(card);
         stageIconImage.Sprite = StageManager.Instance.currentStageData?.GetStageIcon();
-        foreach (var cell in rewardUIList)
-            SceneManager.Destroy(cell.Node);
-        rewardUIList.Clear();
-        foreach (var old in content.Children.ToList())
-            SceneManager.Destroy(old);
         var rewards = EventManager.islandTravelEvent?.GetAggredGatedWholeRewardDataList() ?? [];
-        foreach (var reward in rewards)
-        {
-            if (BMManager.Instance.GetRewardUIPrefab(reward) is not { } make)
-                continue;
-            float size = reward.Kind == (int)e_RewardKind.SPECIAL_GUEST ? GuestCell : ItemCell;
-            var cell = make(content, size);
-            cell.Set(reward);
-            rewardUIList.Add(cell);
-        }
+        rewardUIList = IslandScreens.RewardRows(content, rewards, GuestCell, ItemCell, Columns);
     }
 
     public void Localize()
@@ -389,8 +374,9 @@ public sealed class IslandTravelStageStartUI : Component
     protected override void Awake()
     {
         var rewards = Loose("Rewards");
-        Fixed(rewards, 860, GuestCell + 40);
-        content = Row(Gap.Small).Place(rewards, new Vector2(0.5f), new(0, 20));
+        Fixed(rewards, 860, GuestCell + ItemCell + 60);
+        content = Column(Gap.Large).Fill(rewards);
+        content.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.Top;
         var middle = Column(
             Gap.Small,
             BodyCentred(out title_Desc_Text, 110),
@@ -398,18 +384,55 @@ public sealed class IslandTravelStageStartUI : Component
             BodyCentred(out infoText, 50),
             rewards
         );
-        middle.Sized(860, 520);
+        middle.Sized(860, 680);
         var button = Btn(ButtonKind.Buy, out startButton, out startText, 460, 140);
         var parts = StageCardLayout.Build(Node, middle, button);
         (card, titleText, stageIconImage) = (parts.Card, parts.Title, parts.StageIcon);
-        foreach (var food in parts.Foods)
-            food.Node.SetActive(false);
+        // Two rows of rewards take the room of the food row and some more.
+        card.Sized(900, 1420);
+        // An island's card lists its rewards in place of the foods.
+        parts.Foods[0].Node.Parent?.Parent?.SetActive(false);
     }
 }
 
-/// <summary>What the island screens share: the card they stand on and the island's picture.</summary>
+/// <summary>What the island screens share: the card they stand on, the island's picture and the rows of rewards.</summary>
 internal static class IslandScreens
 {
+    /// <summary>
+    /// Lays the rewards out in centred rows under <paramref name="column"/>, a special guest larger than the items;
+    /// the cells made, in order.
+    /// </summary>
+    public static List<ShopItemUIBase> RewardRows(
+        Node column,
+        List<RewardData> rewards,
+        float guest,
+        float item,
+        int perRow
+    )
+    {
+        foreach (var old in column.Children.ToList())
+        {
+            old.SetActive(false);
+            SceneManager.Destroy(old);
+        }
+        var cells = new List<ShopItemUIBase>();
+        Node? row = null;
+        foreach (var reward in rewards)
+        {
+            if (BMManager.Instance.GetRewardUIPrefab(reward) is not { } make)
+                continue;
+            if (row == null || row.Children.Count >= perRow)
+            {
+                row = Row(Gap.Small).Centred();
+                row.SetParent(column, false);
+            }
+            var cell = make(row, reward.Kind == (int)e_RewardKind.SPECIAL_GUEST ? guest : item);
+            cell.Set(reward);
+            cells.Add(cell);
+        }
+        return cells;
+    }
+
     public const string IslandPicture = "ChallengeEventData/island_travel";
 
     public static Node Card(Node screen, float height, out Label title)

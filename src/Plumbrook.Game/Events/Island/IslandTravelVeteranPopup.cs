@@ -92,7 +92,7 @@ public sealed class IslandTravelVeteranPopup : UIPopup
         levelText.Text = string.Format("Lv.{0}", shown);
         string text = string.Concat(effectTextList.Take(shown).Select(line => line + "\n"));
         text +=
-            "<#"
+            "<color=#"
             + Hex(mainPackageDescColor)
             + ">"
             + string.Format(Global.GetLocalData("NewWorld_VeteranCat_Num"), level)

@@ -47,7 +47,7 @@ public sealed class VeteranPackagePanel : UIPanel
         base.Show();
         var island = EventManager.islandTravelEvent;
         var rows = island?.GetCurrentAreaBuffDataList() ?? [];
-        string colour = "<#" + Hex(textColor) + ">";
+        string colour = "<color=#" + Hex(textColor) + ">";
         string text = "";
         for (int k = 0; k < Math.Min(rows.Count, IslandTravelSaveData.upgradeMaxLevel); k++)
         {
