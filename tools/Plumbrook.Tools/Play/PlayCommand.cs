@@ -91,7 +91,7 @@ internal static class PlayCommand
         bool failed = false;
         foreach (int seed in seeds)
         {
-            output.WriteLine($"seed {seed}, until {goal ?? End}");
+            output.WriteLine(islands ? $"seed {seed}, every island" : $"seed {seed}, until {goal ?? End}");
             output.WriteLine("stage      time   longest wait  buys  tips  boxes  trash  fevers  gems  steps");
             double total = 0;
             using var game = new Playthrough(seed, verbose ? output : null);

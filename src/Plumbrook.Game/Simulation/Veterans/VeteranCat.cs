@@ -79,6 +79,7 @@ public sealed class VeteranAdCat : Component, IInteract
 
     public Figure? skeleton;
     public bool isInitialized;
+    private string wornCostume = "";
 
     /// <summary>The scene's one seller, hidden until an island places it.</summary>
     public static VeteranAdCat Make(Node parent)
@@ -94,13 +95,15 @@ public sealed class VeteranAdCat : Component, IInteract
 
     public void Spawn(Vector3 position)
     {
-        if (!isInitialized && skeleton != null)
+        // Each island dresses its seller its own way; the look is set again only when the island's differs.
+        string costume = EventManager.islandTravelEvent?.GetVeteranCatCostume() ?? "";
+        if ((!isInitialized || costume != wornCostume) && skeleton != null)
         {
             SpineManager.Instance.SetSpine(skeleton, eSpineAnimalType.CAT, CatColour);
-            string costume = EventManager.islandTravelEvent?.GetVeteranCatCostume() ?? "";
             if (costume.Length > 0)
                 SSkeleton.SetMixMatchSkin(skeleton, [costume]);
             skeleton.SetAnimation(0, CatLook.Idle, true);
+            wornCostume = costume;
             isInitialized = true;
         }
         Node.Position = position;

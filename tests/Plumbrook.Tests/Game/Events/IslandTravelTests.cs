@@ -51,6 +51,27 @@ public sealed class IslandTravelTests : IDisposable
     }
 
     [Fact]
+    public void A_player_back_the_next_week_is_offered_to_go_on_once_and_not_again_after_a_restart()
+    {
+        OnFriday();
+        Switch(run, eStageType.IslandTravel);
+        GameManager.SetMoney(1000);
+        CookingTableManager.Instance.cookingTableList[0].UnLock();
+        UIHandler.HidePopup<IslandTravelPassRewardPopup>();
+        Switch(run, eStageType.Default);
+        run.Restart(away: TimeSpan.FromDays(7));
+        Assert.True(run.Host.RunUntil(() => UIHandler.CheckPanel<IslandTravelContinuePanel>(), timeout: 5));
+        Assert.Equal(1, IslandSave.continueCount);
+        Assert.Equal(IslandSave.endDay, IslandSave.endDateTimeOfLastPlayed);
+        UIHandler.ShowPanel<InGamePanel>();
+        run.Restart(away: TimeSpan.FromMinutes(5));
+        run.Host.Run(3);
+        Assert.False(UIHandler.CheckPanel<IslandTravelContinuePanel>());
+        Assert.False(UIHandler.CheckPanel<IslandTravelStartPanel>());
+        Assert.Equal(1, IslandSave.continueCount);
+    }
+
+    [Fact]
     public void A_player_travels_finishes_each_island_takes_its_guest_and_after_the_last_there_is_none()
     {
         OnFriday();
