@@ -178,11 +178,11 @@ public sealed class IslandTravelPassPanel : UIPanel
         passPurchasedUI.GetComponent<Image>()!.Color = Theme.Gold;
         Text("Held", Theme.Heading with { Horizontal = HorizontalAlignment.Center }, out passPurchasedText)
             .Fill(passPurchasedUI, 10);
-        var column = Theme.Caption with { Size = 28, MinSize = 22, Horizontal = HorizontalAlignment.Center };
-        Text("Free", column, out normalPassText).Place(header, new Vector2(1, 0), new(-280, 50)).Sized(150, 70);
+        var column = Theme.Caption with { Size = 28, MinSize = 18, Horizontal = HorizontalAlignment.Center };
+        Text("Free", column, out normalPassText).Place(header, new Vector2(1, 0), new(-280, 50)).Sized(160, 80);
         Text("Premium", column with { Fill = Theme.Violet }, out premiumPassText)
             .Place(header, new Vector2(1, 0), new(-140, 50))
-            .Sized(150, 70);
+            .Sized(160, 80);
     }
 
     private void BuildSteps()

@@ -70,8 +70,8 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
         {
             var guest = Column(
                 Gap.Tiny,
-                Text("Guest", Theme.Heading, out var desc, 60),
-                Text("Effect", Theme.Body with { Fill = Theme.Plum }, out var effect, 50)
+                Text("Guest", Theme.Heading with { MinSize = 26 }, out var desc, 70),
+                Text("Effect", Theme.Body with { Fill = Theme.Plum, MinSize = 24 }, out var effect, 56)
             );
             guest.Place(card, new Vector2(0, 0.5f), new(150, 0)).Sized(440, 130).GetComponent<RectTransform>()!.Pivot =
                 new Vector2(0, 0.5f);

@@ -33,14 +33,14 @@ public sealed class IslandTravelQuestUI : Component
         marks.GetComponent<RowLayout>()!.ChildAlignment = Alignment.Center;
         for (int i = 0; i < BattlePassData.IslandTravelSteps; i++)
             ui.partUIList.Add(IslandTravelQuestPartUI.Make(marks, i == BattlePassData.IslandTravelSteps - 1));
-        Text("Quest", Theme.Body with { Size = 32, Wrap = false }, out ui.questText)
+        Text("Quest", Theme.Body with { Size = 32, MinSize = 20, Wrap = false }, out ui.questText)
             .Place(strip, new Vector2(0, 0), new(28, 46))
-            .Sized(560, 44)
+            .Sized(560, 50)
             .GetComponent<RectTransform>()!
             .Pivot = new Vector2(0, 0);
-        Text("Timer", Theme.Caption with { Size = 30, Fill = Theme.Plum }, out ui.timerText)
+        Text("Timer", Theme.Caption with { Size = 30, MinSize = 20, Fill = Theme.Plum }, out ui.timerText)
             .Place(strip, new Vector2(0, 0), new(28, 6))
-            .Sized(380, 44)
+            .Sized(380, 46)
             .GetComponent<RectTransform>()!
             .Pivot = new Vector2(0, 0);
         var veterans = IconButton(Art.Outfits, out ui.veteranPopupOpenButton, 84)
@@ -117,9 +117,9 @@ public sealed class IslandTravelQuestUI : Component
 /// <summary>One step mark of the island strip: done, current or still ahead, with the step's reward.</summary>
 public sealed class IslandTravelQuestPartUI : Component
 {
-    private const float CurrentSize = 50;
-    private const float OtherSize = 40;
-    private const float SpecialSize = 60;
+    private const float CurrentSize = 44;
+    private const float OtherSize = 34;
+    private const float SpecialSize = 52;
 
     public RectTransform? myRTrm;
     public Node completeUI = null!;

@@ -94,7 +94,7 @@ public sealed class IslandTravelContinuePanel : UIPanel
     public Color activatedCatSprite = Color.White;
     public Color disabledCatSprite = new(0.3f, 0.3f, 0.3f, 0.6f);
 
-    private const float GuestCell = 160;
+    private const float GuestCell = 190;
     private const float ItemCell = 100;
 
     private static IslandTravelSaveData Island => DataManager.GetSaveData()?.islandTravelSaveData ?? new();
@@ -158,7 +158,7 @@ public sealed class IslandTravelContinuePanel : UIPanel
 
     protected override void Build()
     {
-        var card = IslandScreens.Card(Node, 1640, out titleText);
+        var card = IslandScreens.Card(Node, 1700, out titleText);
         CloseButton(out closeButton).Place(card, new Vector2(1, 1), new(-16, -16));
         var cats = Row(Gap.Small);
         for (int i = 0; i < IslandTravelSaveData.upgradeMaxLevel; i++)
@@ -187,17 +187,17 @@ public sealed class IslandTravelContinuePanel : UIPanel
             Gauge(out eventProgressFillImage, out eventProgressText, 780, 56),
             Row(
                 Gap.Medium,
-                Heading(out subTitleText_Mission, 50).Sized(420, 50),
+                Heading(out subTitleText_Mission, 64).Sized(420, 64),
                 Text("Steps", Theme.Amount, out missionProgressText, 50).Sized(200, 50)
             ),
             Row(Gap.Small, Icon(out passIcon, Art.Gift, 64), Body(out passText, 50).Sized(600, 50)),
-            Caption(out remainedRewardDescText, 44),
+            Caption(out remainedRewardDescText, 60),
             rewards,
             Heading(out subTitleText_VeteranCats, 50),
             cats,
-            Caption(out veteranCatsUpgradeDescText, 44)
+            Caption(out veteranCatsUpgradeDescText, 60)
         );
-        words.Place(card, new Vector2(0.5f, 1), new(0, -130)).Sized(820, 1260).GetComponent<RectTransform>()!.Pivot =
+        words.Place(card, new Vector2(0.5f, 1), new(0, -130)).Sized(820, 1330).GetComponent<RectTransform>()!.Pivot =
             new(0.5f, 1);
         Btn(ButtonKind.Buy, out continueButton, out continueText, 420, 130)
             .Place(card, new Vector2(0.5f, 0), new(0, 100));
@@ -323,7 +323,7 @@ public sealed class IslandTravelWorldPanel : UIPanel
 /// <summary>The island welcome card of the HUD, shown on an island's first play with every reward it holds.</summary>
 public sealed class IslandTravelStageStartUI : Component
 {
-    private const float GuestCell = 170;
+    private const float GuestCell = 190;
     private const float ItemCell = 130;
     private const int Columns = 5;
 
@@ -381,7 +381,7 @@ public sealed class IslandTravelStageStartUI : Component
             Gap.Small,
             BodyCentred(out title_Desc_Text, 110),
             Text("Name", Theme.Banner with { Size = 64 }, out stageNameText, 90),
-            BodyCentred(out infoText, 50),
+            BodyCentred(out infoText, 64),
             rewards
         );
         middle.Sized(860, 680);

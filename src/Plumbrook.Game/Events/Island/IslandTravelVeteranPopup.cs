@@ -126,12 +126,12 @@ public sealed class IslandTravelVeteranPopup : UIPopup
     {
         var free = Column(
             Gap.Tiny,
-            BodyCentred(out freeButtonDescText, 50),
+            BodyCentred(out freeButtonDescText, 100),
             AdButton(out freeButton, out freeText, 380, 110)
         );
         var upgrade = Column(
             Gap.Tiny,
-            BodyCentred(out upgradeButtonDescText, 50),
+            BodyCentred(out upgradeButtonDescText, 100),
             Btn(ButtonKind.Buy, out upgradeButton, out var upgradeText, 380, 110)
         );
         upgradeText.Text = "+1";
@@ -154,7 +154,7 @@ public sealed class IslandTravelVeteranPopup : UIPopup
                 Gap.Medium,
                 Text("Level", Theme.Banner with { Size = 60, Fill = Theme.Plum }, out levelText, 80),
                 BodyCentred(out currentUpgradeEffectText, 300),
-                Text("Warning", Theme.Caption with { Horizontal = HorizontalAlignment.Center }, out warningText, 50),
+                Text("Warning", Theme.Caption with { Horizontal = HorizontalAlignment.Center }, out warningText, 90),
                 bottomUIRectTrm
             ),
             BodyWidth

@@ -85,7 +85,7 @@ public sealed class VeteranPackagePanel : UIPanel
     {
         Node.GetOrAddComponent<RectTransform>().Stretch();
         Node.AddComponent<Image>().Color = Theme.Dim.WithAlpha(0.85f);
-        var card = Sliced("Card", Art.Card).Place(Node, new Vector2(0.5f), Vector2.Zero).Sized(940, 1300);
+        var card = Sliced("Card", Art.Card).Place(Node, new Vector2(0.5f), Vector2.Zero).Sized(940, 1400);
         var ribbon = Sliced("Ribbon", Art.Ribbon).Place(card, new Vector2(0.5f, 1), new(0, 50)).Sized(700, 140);
         Text("Title", Theme.Title, out titleText).Fill(ribbon).GetComponent<RectTransform>()!.Stretch(80, 28, 80, 16);
         CloseButton(out closeBtn).Place(card, new Vector2(1, 1), new(-16, -16));
@@ -105,10 +105,10 @@ public sealed class VeteranPackagePanel : UIPanel
                 out packageEffectDescText,
                 56
             ),
-            BodyCentred(out detailEffectText, 330),
+            BodyCentred(out detailEffectText, 440),
             Text("Warning", Theme.Caption with { Horizontal = HorizontalAlignment.Center }, out warningText, 90)
         );
-        words.Place(card, new Vector2(0.5f, 1), new(0, -380)).Sized(820, 640).GetComponent<RectTransform>()!.Pivot =
+        words.Place(card, new Vector2(0.5f, 1), new(0, -380)).Sized(820, 760).GetComponent<RectTransform>()!.Pivot =
             new(0.5f, 1);
         Btn(ButtonKind.Buy, out takeButton, out takeText, 440, 130).Place(card, new Vector2(0.5f, 0), new(0, 110));
     }

@@ -9,7 +9,15 @@ public sealed class ShopSpecialGuestUI : ShopItemUIBase
     public static ShopSpecialGuestUI Make(Node parent, float size = Size)
     {
         var frame = Frame<ShopSpecialGuestUI>(parent, size, out var cell);
-        var name = Kit.Text("Name", Theme.Caption with { Horizontal = HorizontalAlignment.Center }, out cell.nameText);
+        var name = Kit.Text(
+            "Name",
+            Theme.Caption with
+            {
+                Horizontal = HorizontalAlignment.Center,
+                MinSize = 22,
+            },
+            out cell.nameText
+        );
         name.Sized(size * 1.3f, 48);
         name.GetOrAddComponent<LayoutElement>().IgnoreLayout = true;
         name.Place(frame, new Vector2(0.5f, 0), new Vector2(0, -24));
