@@ -86,6 +86,15 @@ internal static class GameScene
             Screen<SeasonEventStartPanel>(root),
             Screen<SeasonEventClosePopup>(root),
             Screen<InviteFriendPanel>(root),
+            Screen<IslandTravelStartPanel>(root),
+            Screen<IslandTravelContinuePanel>(root),
+            Screen<IslandTravelPassPanel>(root),
+            Screen<IslandTravelWorldPanel>(root),
+            Screen<VeteranPackagePanel>(root),
+            Screen<IslandTravelPassRewardPopup>(root),
+            Screen<IslandTravelVeteranPopup>(root),
+            Screen<IslandTravelClosePopup>(root),
+            Screen<IslandTravelContinueInfoPopup>(root),
         };
         var loading = Screen<LoadingPopup>(root);
         handler.Register(screens, start: (UIPanel)screens[0], loading);

@@ -11,10 +11,6 @@ namespace Plumbrook.Events { }
 
 namespace Plumbrook.Progression { }
 
-namespace Plumbrook.Screens
-{
-    /// <summary>The HUD's island-travel quest strip.</summary>
-    public sealed class IslandTravelQuestUI : Component;
-}
+namespace Plumbrook.Screens { }
 
 namespace Plumbrook.Simulation { }

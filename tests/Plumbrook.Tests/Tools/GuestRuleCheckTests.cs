@@ -31,8 +31,8 @@ public sealed class GuestRuleCheckTests : IDisposable
         return [.. findings.Faults];
     }
 
-    // One island's quests: fifteen played rows and a last one whose free reward is the given guest.
-    private static IEnumerable<JsonObject> Island(int area, int guest) =>
+    // One island's quests: fifteen played rows and a last one whose free and premium rewards are the given guests.
+    private static IEnumerable<JsonObject> Island(int area, int guest, int premiumGuest) =>
         Enumerable
             .Range(1, 16)
             .Select(order => new JsonObject
@@ -41,6 +41,7 @@ public sealed class GuestRuleCheckTests : IDisposable
                 ["Area"] = area,
                 ["Order"] = order,
                 ["FreeReward"] = order == 16 ? new JsonArray(1004, guest, 1) : new JsonArray(1001, 1, 10),
+                ["PayReward"] = order == 16 ? new JsonArray(1004, premiumGuest, 1) : new JsonArray(1001, 1, 30),
             });
 
     [Fact]
@@ -48,11 +49,11 @@ public sealed class GuestRuleCheckTests : IDisposable
     {
         var guests = RealGuests();
         Assert.Empty(Run(guests));
-        Assert.Equal(9, guests.Count);
+        Assert.Equal(12, guests.Count);
 
         File.WriteAllText(
             Fixture.PathOf("JsonDataFolder/NW_Quest.json"),
-            new JsonArray([.. Island(101, 1), .. Island(102, 5), .. Island(103, 3)]).ToJsonString()
+            new JsonArray([.. Island(101, 10, 1), .. Island(102, 5, 11), .. Island(103, 3, 12)]).ToJsonString()
         );
         guests[3].UnlockType = 0;
         guests[6].UnlockValue = 4;

@@ -104,7 +104,7 @@ internal sealed class CostumeCheck : ICheck
                     findings.Add(where, $"island {guest.UnlockValue} is not an island area");
                     break;
                 case CollectionGuestUI.IslandUnlock
-                    when finals != null && finals.GetValueOrDefault(guest.UnlockValue) != guest.Idx:
+                    when finals != null && !finals.Contains((guest.UnlockValue, guest.Idx)):
                     findings.Add(where, $"island {guest.UnlockValue}'s last quest does not bring this guest");
                     break;
                 case CollectionGuestUI.IslandUnlock:
@@ -141,17 +141,19 @@ internal sealed class CostumeCheck : ICheck
     }
 
     /// <summary>The special guest that each island's last quest row brings, or nothing while the game has no quests.</summary>
-    private static Dictionary<int, int>? IslandFinalGuests(Workspace workspace)
+    /// <summary>The guests each island's last quest brings, on its free or its premium track, as (island, guest).</summary>
+    private static HashSet<(int Area, int Guest)>? IslandFinalGuests(Workspace workspace)
     {
         string path = workspace.PathOf(DataTableManager.BuiltInFolder + "NW_Quest.json");
         if (!File.Exists(path) || JsonNode.Parse(File.ReadAllText(path)) is not JsonArray rows)
             return null;
-        var finals = new Dictionary<int, int>();
+        var finals = new HashSet<(int, int)>();
         foreach (var area in rows.OfType<JsonObject>().GroupBy(row => (int)row["Area"]!))
         {
             var last = area.OrderBy(row => (int)row["Order"]!).Last();
-            if (last["FreeReward"] is JsonArray reward && (int)reward[0]! == (int)e_RewardKind.SPECIAL_GUEST)
-                finals[area.Key] = (int)reward[1]!;
+            foreach (string track in new[] { "FreeReward", "PayReward" })
+                if (last[track] is JsonArray reward && (int)reward[0]! == (int)e_RewardKind.SPECIAL_GUEST)
+                    finals.Add((area.Key, (int)reward[1]!));
         }
         return finals;
     }

@@ -7,7 +7,7 @@ namespace Plumbrook.Tools;
 /// What the restaurant's code takes for granted of the stage tables and maps: numbering, table counts, upgrade ids,
 /// the first table's price, the tutorial's stages and the growth of every price.
 /// </summary>
-internal sealed class StageRuleCheck : ICheck
+internal sealed partial class StageRuleCheck : ICheck
 {
     private const string Tables = DataTableManager.BuiltInFolder;
 
@@ -44,6 +44,7 @@ internal sealed class StageRuleCheck : ICheck
         CheckOpeningKeys(findings, defines, upgrades);
         CheckTutorialStages(workspace, findings, stages, menus, upgrades, defines);
         CheckGrades(findings, Rows<FoodGradeData>(workspace, "FoodGrade"));
+        CheckIslands(workspace, findings, defines);
     }
 
     private static void CheckStage(

@@ -48,7 +48,7 @@ internal static class EventShots
                 SevenInvites();
                 return true;
             default:
-                return false;
+                return IslandShots.Prepare(key);
         }
     }
 

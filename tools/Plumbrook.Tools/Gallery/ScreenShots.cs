@@ -34,6 +34,8 @@ internal static class ScreenShots
             yield return shot;
         foreach (var shot in TutorialShots.Extra())
             yield return shot;
+        foreach (var shot in IslandShots.Extra())
+            yield return shot;
     }
 
     /// <summary>The in-game screen in fever time: the banner, its line and the burning edges over the floor.</summary>

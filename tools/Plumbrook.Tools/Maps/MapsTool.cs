@@ -56,14 +56,18 @@ public static class MapsTool
             MapBuilder.Build(plan, catalogue);
         var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
         var stages = new List<StageData>();
+        var islands = new List<StageData>();
         foreach (var plan in plans)
         {
             var map = MapBuilder.Build(plan, catalogue);
             files[MapSaverUtility.Folder + MapSaverUtility.MapName(plan.Area, plan.Stage) + ".json"] = Text(map);
-            stages.Add(StageRow.Build(plan, map));
+            (StageRow.IsIsland(plan) ? islands : stages).Add(StageRow.Build(plan, map));
         }
         files[$"{TableFolder}/Stage.json"] = Text(stages);
-        files[$"{TableFolder}/StageFunnel.json"] = Text(plans.Select(StageRow.Funnel).ToList());
+        files[$"{TableFolder}/NW_Stage.json"] = Text(islands);
+        files[$"{TableFolder}/StageFunnel.json"] = Text(
+            plans.Where(plan => !StageRow.IsIsland(plan)).Select(StageRow.Funnel).ToList()
+        );
         foreach (var (kind, table) in ResourceTables)
             files[$"{TableFolder}/{table}.json"] = Text(catalogue.Rows(kind));
         return files;

@@ -3,6 +3,9 @@ namespace Plumbrook.Tools;
 /// <summary>The stage table's row of a plan: its header's numbers and the points its floor grid marks.</summary>
 public static class StageRow
 {
+    /// <summary>Island areas are numbered from 101; each is one stage of the island stage table.</summary>
+    public static bool IsIsland(Plan plan) => plan.Area >= StageManager.IslandAreaOffset;
+
     public static StageData Build(Plan plan, StageJsonData map)
     {
         var entry = Marked(plan, FloorCells.Entry);
@@ -10,7 +13,7 @@ public static class StageRow
         string[] reward = plan.Header.GetValueOrDefault("Reward", "0,0,0").Split(',');
         return new StageData
         {
-            Idx = plan.Area * 7 + plan.Stage,
+            Idx = IsIsland(plan) ? plan.Area - StageManager.IslandAreaOffset + 1 : plan.Area * 7 + plan.Stage,
             Area = plan.Area,
             Stage = plan.Stage,
             Map_Type = Int(plan, "Map_Type"),

@@ -44,6 +44,10 @@ internal static class PlayCommand
                 "Plays each seed twice, the second time closing and restarting the game at every tutorial step, and "
                 + "fails when the two end with different steps done or contents open.",
         };
+        var islands = new Option<bool>("--islands")
+        {
+            Description = "Travels to every island in turn and plays its quests, in place of the stages.",
+        };
         var command = new Command("play", "Plays seeded games by clicks and reports the time each stage takes.")
         {
             until,
@@ -52,6 +56,7 @@ internal static class PlayCommand
             pictures,
             verbose,
             restarts,
+            islands,
         };
         command.SetAction(result =>
         {
@@ -66,7 +71,8 @@ internal static class PlayCommand
                 result.GetValue(pictures)?.FullName,
                 Console.Out,
                 result.GetValue(verbose),
-                result.GetValue(restarts)
+                result.GetValue(restarts),
+                result.GetValue(islands)
             );
         });
         return command;
@@ -87,16 +93,17 @@ internal static class PlayCommand
         string? pictures,
         TextWriter output,
         bool verbose = false,
-        bool restartAtSteps = false
+        bool restartAtSteps = false,
+        bool islands = false
     )
     {
         bool failed = false;
         foreach (int seed in seeds)
         {
-            var plain = PlaySeed(seed, goal, stageCap, pictures, output, verbose, false, ref failed);
+            var plain = PlaySeed(seed, goal, stageCap, pictures, output, verbose, false, islands, ref failed);
             if (!restartAtSteps)
                 continue;
-            var restarted = PlaySeed(seed, goal, stageCap, null, output, verbose, true, ref failed);
+            var restarted = PlaySeed(seed, goal, stageCap, null, output, verbose, true, islands, ref failed);
             foreach (string difference in plain.Differences(restarted))
             {
                 output.WriteLine($"seed {seed}: after the restarts {difference}");
@@ -130,6 +137,7 @@ internal static class PlayCommand
         TextWriter output,
         bool verbose,
         bool restartAtSteps,
+        bool islands,
         ref bool failed
     )
     {
@@ -141,7 +149,10 @@ internal static class PlayCommand
             double total = 0;
             using var game = new Playthrough(seed, verbose ? output : null);
             string stage = "start";
-            foreach (var record in game.Play(goal, stageCap, pictures, restartAtSteps))
+            var records = islands
+                ? game.PlayIslands(stageCap, pictures)
+                : game.Play(goal, stageCap, pictures, restartAtSteps);
+            foreach (var record in records)
             {
                 total += record.Seconds;
                 stage = record.Stage;

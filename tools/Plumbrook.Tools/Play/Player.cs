@@ -28,8 +28,11 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
     /// <summary>Game seconds played since the player started.</summary>
     public double Clock { get; private set; }
 
-    /// <summary>Plays the stage on the floor until it is cleared; what it took, or why it could not.</summary>
-    public StageRecord PlayStage(TimeSpan cap)
+    /// <summary>
+    /// Plays the stage on the floor until it is cleared, or until <paramref name="done"/> says so; what it took, or
+    /// why it could not.
+    /// </summary>
+    public StageRecord PlayStage(TimeSpan cap, Func<bool>? done = null)
     {
         var stages = StageManager.Instance;
         var record = new StageRecord(stages.GetStageIdStr());
@@ -48,7 +51,7 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
             record.Trash += SweepTrash();
             if (StartFever())
                 record.Fevers++;
-            if (StageDone())
+            if (done?.Invoke() ?? StageDone())
             {
                 record.Seconds = Clock - start;
                 record.Gems = GameManager.GetGemAmount();

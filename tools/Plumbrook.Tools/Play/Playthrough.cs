@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Plumbrook.Tools;
 
 /// <summary>One seeded game from a new save on the headless host, played stage by stage up to a goal.</summary>
-internal sealed class Playthrough : IDisposable
+internal sealed partial class Playthrough : IDisposable
 {
     /// <summary>Game seconds the start-up may take: the splash, the title and the first stage.</summary>
     private const float StartTimeout = 60;

@@ -86,6 +86,7 @@ public sealed class VisitCatPopup : UIPopup
         doorToDoorListDataList = items;
         for (int i = 0; i < visitCatItemUIList.Count; i++)
             visitCatItemUIList[i].UISet(i < items.Count ? items[i] : null);
+        CatManager.Instance.visitCat?.UpdateRedDot();
     }
 
     public void UIUpdate()

@@ -15,8 +15,11 @@ public sealed partial class InGamePanel
     /// <summary>The relay reward's button, shown only while the relay reward is offered.</summary>
     public RelayRewardInGameUI relayRewardUI = null!;
 
-    // TODO(island): the island quest strip, shown only in island travel.
-    public IslandTravelQuestUI? islandTravelQuestUI;
+    /// <summary>The island quest strip, shown only in island travel.</summary>
+    public IslandTravelQuestUI islandTravelQuestUI = null!;
+
+    /// <summary>The card that greets an island's first play.</summary>
+    public IslandTravelStageStartUI islandTravelStageStartUI = null!;
 
     public Button settingButton = null!;
     public Button friendInviteButton = null!;

@@ -34,7 +34,9 @@ public sealed partial class InGamePanel
         BuildGauge();
         BuildUpgradeBar();
         BuildBooster();
+        islandTravelQuestUI = IslandTravelQuestUI.Make(Node);
         startUI = Overlay<StageStartUI>("StageStart");
+        islandTravelStageStartUI = Overlay<IslandTravelStageStartUI>("IslandStart");
         clearUI = Overlay<StageClearUI>("StageClear");
     }
 

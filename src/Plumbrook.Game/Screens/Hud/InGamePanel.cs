@@ -29,6 +29,7 @@ public sealed partial class InGamePanel : UIPanel
         BoosterAdRewardUIInit();
         BindBottomButtons();
         startUI.Init();
+        islandTravelStageStartUI.Init();
         clearUI.Init();
         efficientButton.OnClick.AddListener(() => UIHandler.ShowPopup<PromotionPackagePopup>());
         InitBuffTimers();
@@ -77,6 +78,10 @@ public sealed partial class InGamePanel : UIPanel
         clearUI.Localize();
         if (DataManager.CurrentStageType == eStageType.Default)
             guideQuestUI.Localize();
+        else
+            islandTravelQuestUI.Localize();
+        if (islandTravelStageStartUI.IsShown)
+            islandTravelStageStartUI.Localize();
         if (upgradeBoxRt.ActiveSelf)
             bottomUpgradeUI.Localize();
         if (DataManager.GetSaveData()?.tutorialSaveData.showPurpose == true)
@@ -187,8 +192,7 @@ public sealed partial class InGamePanel : UIPanel
         canExpandCheck = false;
     }
 
-    // The island welcome card comes with the island-travel screens.
-    public void NewIslandTravelStage() { }
+    public void NewIslandTravelStage() => islandTravelStageStartUI.Set();
 
     public void ClearStage() => clearUI.Set();
 

@@ -33,10 +33,13 @@ public static class CatLook
         return cat;
     }
 
+    /// <summary>A second gauge above the work ring, for a cat whose working time runs out.</summary>
+    public static Node TimerRing(Node cat, out Image? fill) => Ring(cat, out fill, "TimerRing", RingPoint + HoldPoint);
+
     // A small gauge over the head fills while the cat takes an order or cooks.
-    private static Node Ring(Node cat, out Image? fill)
+    private static Node Ring(Node cat, out Image? fill, string name = "Ring", Vector3? at = null)
     {
-        var holder = WorldCanvas("Ring", cat, RingPoint, RingSize);
+        var holder = WorldCanvas(name, cat, at ?? RingPoint, RingSize);
         var canvas = holder.Children[0];
         var back = new Node("Back", canvas).AddComponent<Image>();
         back.SpriteName = Art.GaugeBack;

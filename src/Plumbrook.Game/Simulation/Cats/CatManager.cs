@@ -270,5 +270,7 @@ public sealed partial class CatManager : MonoSingleton<CatManager>
         pools.CreatePool(PoolTemplate.Of(CatLook.Build<MasterCat>, 1), 1);
         pools.CreatePool(PoolTemplate.Of(CatLook.Build<PartTimeCat>, PooledCats), PooledCats);
         pools.CreatePool(PoolTemplate.Of(CatLook.Build<ChefCat>, PooledCats), PooledCats);
+        pools.CreatePool(PoolTemplate.Of(VeteranCat.Build, 2), 2);
+        veteranAdCat ??= VeteranAdCat.Make(Node);
     }
 }

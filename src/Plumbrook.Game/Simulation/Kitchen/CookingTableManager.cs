@@ -16,6 +16,9 @@ public sealed partial class CookingTableManager : MonoSingleton<CookingTableMana
     public const string firstFoodTableName = "FirstFood";
     public const string islandTravelFirstFoodTableName = "NW_First_Food";
 
+    /// <summary>The islands' menus, kept apart from the normal stages' table.</summary>
+    public const string islandTravelCraftingTableName = "NW_CraftingTable";
+
     /// <summary>Income per second counts a quarter of the tables' pace, as guests and walks slow the real one.</summary>
     private const double RevenueShare = 0.25;
 
@@ -62,7 +65,11 @@ public sealed partial class CookingTableManager : MonoSingleton<CookingTableMana
     public IEnumerator Init()
     {
         var tables = DataTableManager.Instance;
-        craftingTableData = tables.DBLoad<CraftingTableData>(craftingTableName);
+        craftingTableData =
+        [
+            .. tables.DBLoad<CraftingTableData>(craftingTableName),
+            .. tables.DBLoad<CraftingTableData>(islandTravelCraftingTableName),
+        ];
         foodData = tables.DBLoad<FoodData>(foodTableName);
         islandTravelFoodData = tables.DBLoad<FoodData>(islandTravelFoodTableName);
         foodGradeData = tables.DBLoad<FoodGradeData>(foodGradeTableName);

@@ -128,6 +128,7 @@ public sealed partial class StageManager
         EventManager.feverSystem?.Over(stageTypeSwitch);
         EventManager.suddenBreak?.Over();
         GuestManager.Instance.Stop();
+        EventManager.islandTravelEvent?.LeaveIsland();
         CatManager.Instance.Clear();
         CookingTableManager.Instance.Stop();
         OrderManager.Instance.Stop();

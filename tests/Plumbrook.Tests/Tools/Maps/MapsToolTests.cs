@@ -63,7 +63,7 @@ public sealed class MapsToolTests
         var rows = DataTableManager.JsonToList<StageData>(
             File.ReadAllText(Path.Combine(Root, "JsonDataFolder/Stage.json"))
         );
-        Assert.Equal(Plans.Count, rows.Count);
+        Assert.Equal(Plans.Count(plan => !StageRow.IsIsland(plan)), rows.Count);
         foreach (var row in rows)
         {
             var map = MapSaverUtility.LoadMap(row.Area, row.Stage)!;

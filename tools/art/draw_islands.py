@@ -1,0 +1,413 @@
+"""The three islands of island travel (areas 101 to 103: palms, coral, volcano): their ground, props, landmarks,
+foods, badges and backgrounds, the veterans' kerchief, the islands' special guests and the event's picture."""
+
+import json
+import math
+import os
+import random
+
+from ink import *
+import draw_boxes as B
+import draw_special_guests as G
+import draw_tiles as TL
+import rigjson
+
+SEA = "#5EC3E0"
+SEA_DARK = "#3E9FC4"
+SEA_LIGHT = "#A8E4F2"
+BEACH = "#F6DDA4"
+BEACH_DARK = "#E3C07E"
+TEAK = "#C98A52"
+TEAK_DARK = "#A56C3C"
+BAMBOO = "#D8C46A"
+BAMBOO_DARK = "#A99646"
+PALM = "#5DB36A"
+PALM_DARK = "#3F8F55"
+REEF = "#F4D8B8"
+SHELL = "#FBE7E0"
+SHELL_DARK = "#E9C2B8"
+CORAL_PINK = "#F58F9E"
+CORAL_DEEP = "#E0607A"
+BASALT = "#6B5E63"
+BASALT_DARK = "#4F4449"
+EMBER = "#F28A3C"
+LAVA = "#F45B3A"
+LAVA_GLOW = "#FFC247"
+ASH = "#9C9A8E"
+MOSS = "#8DBB6A"
+
+
+# ---------------------------------------------------------------- ground
+
+def beach_sand():
+    rng = random.Random(101)
+    dots = [circ(rng.randrange(6, 114), rng.randrange(6, 114), rng.choice([2, 3]), BEACH_DARK, 0, 0.8) for _ in range(14)]
+    return j(TL.base(BEACH), dots, path("M10 90q20-8 40 0", "none", 3, 0.35, color=WHITE))
+
+
+def deck_teak():
+    return TL.planks(TEAK, TEAK_DARK, "#B67A46", "#E0A467")
+
+
+def wall_bamboo():
+    poles = [j(rect(x, 0, 22, 120, BAMBOO, 8, 4), line(f"M{x + 2} 40h18M{x + 2} 84h18", BAMBOO_DARK, 3)) for x in range(1, 120, 24)]
+    return j(TL.base(BAMBOO_DARK), poles, rect(0, 0, 120, 12, PALM_DARK, 0, 0))
+
+
+def dune_green():
+    return j(TL.base("#B9D98B"), [TL.tuft(x, y, PALM) for x, y in [(20, 30), (80, 20), (50, 80), (100, 90)]])
+
+
+def lagoon_water():
+    waves = [path(f"M{x} {y}q10-8 20 0t20 0", "none", 4, 0.6, color=SEA_LIGHT) for x, y in [(10, 30), (60, 70), (20, 100), (70, 20)]]
+    return j(TL.base(SEA), waves)
+
+
+def reef_sand():
+    rng = random.Random(102)
+    bits = [circ(rng.randrange(6, 114), rng.randrange(6, 114), 3, rng.choice([CORAL_PINK, WHITE, SHELL_DARK]), 0, 0.7) for _ in range(12)]
+    return j(TL.base(REEF), bits)
+
+
+def shell_tiles():
+    out = [TL.base(SHELL_DARK)]
+    for r in range(2):
+        for c in range(2):
+            x, y = c * 60, r * 60
+            out += [rect(x + 3, y + 3, 54, 54, SHELL, 10, 0),
+                    path(f"M{x + 30} {y + 46}l-14-24q14-12 28 0z", "none", 3, 0.45, color=CORAL_PINK)]
+    return j(out)
+
+
+def wall_coral():
+    return j(TL.base(CORAL_DEEP), rect(0, 0, 120, 16, "#C24A63", 0, 0), rect(0, 96, 120, 24, "#C24A63", 0, 0),
+             [circ(x, 56, 14, CORAL_PINK, 4) for x in (20, 60, 100)], line("M0 16h120M0 96h120", SHELL, 4))
+
+
+def sea_grass():
+    return j(TL.base("#7FCFC0"), [line(f"M{x} 110q-8-30 4-60", "#3FA58C", 5) for x in (20, 50, 84, 108)])
+
+
+def basalt():
+    out = [TL.base(BASALT_DARK)]
+    for (x, y, w, h) in [(2, 2, 56, 56), (62, 2, 56, 36), (62, 42, 56, 76), (2, 62, 56, 56)]:
+        out += [rect(x, y, w, h, BASALT, 6, 0), line(f"M{x + 8} {y + 8}h{w - 30}", "#8A7D82", 3, 0.6)]
+    return j(out)
+
+
+def ember_tiles():
+    return j(TL.checker("#F6E2C8", "#EFC9A0"), circ(30, 30, 6, EMBER, 0, 0.5), circ(90, 90, 6, EMBER, 0, 0.5))
+
+
+def wall_basalt():
+    return j(TL.base(BASALT), rect(0, 0, 120, 16, BASALT_DARK, 0, 0), rect(0, 96, 120, 24, BASALT_DARK, 0, 0),
+             line("M0 16h120M0 96h120", LAVA, 4), path("M20 56l20-14 20 14 20-14 20 14", "none", 4, 0.8, color=EMBER))
+
+
+def ash_moss():
+    rng = random.Random(103)
+    return j(TL.base(ASH), [circ(rng.randrange(10, 110), rng.randrange(10, 110), rng.choice([6, 9]), MOSS, 0, 0.85) for _ in range(8)])
+
+
+# ---------------------------------------------------------------- props
+
+def palm_tree():
+    fronds = [path(f"M0-170q{dx * 0.5} {dy - 20} {dx} {dy}q{-dx * 0.4} -10 {-dx} {-dy}z", PALM, 5) for dx, dy in
+              [(-90, -130), (90, -130), (-80, -200), (80, -200), (0, -230)]]
+    return j(shadow(0, 0, 40, 10), path("M-12 0q-4-90 10-170h8q-12 80-2 170z", TRUNK),
+             line("M-8-40h14M-6-80h14M-2-120h12", "#8C5A30", 3), fronds,
+             circ(-8, -166, 9, "#8C5A30", 4), circ(8, -162, 9, "#8C5A30", 4))
+
+
+def beach_shrub():
+    return j(shadow(0, 0, 34, 8), ell(0, -26, 36, 26, PALM), ell(-14, -36, 16, 12, "#8FD58A", 0), circ(16, -30, 6, CORAL_PINK, 3))
+
+
+def coconut_pile():
+    return j(shadow(0, 0, 40, 8), circ(-18, -16, 16, "#8C5A30"), circ(16, -16, 16, "#8C5A30"), circ(0, -38, 16, "#A06A3A"),
+             circ(0, -40, 4, INK, 0), shine("M-24-22q4-6 10-8", 3))
+
+
+def surfboard():
+    return j(shadow(0, 0, 26, 7), path("M0 0q-26-60 0-150q26 90 0 150z", CORAL), line("M0-10v-130", WHITE, 5, 0.9),
+             path("M-10-70h20", "none", 4, color=GOLD))
+
+
+def tiki_torch(lit=False):
+    out = [shadow(0, 0, 20, 6), rect(-6, -150, 12, 150, BAMBOO_DARK, 5), rect(-16, -176, 32, 30, BAMBOO, 8),
+           line("M-16-160h32", INK, 4)]
+    defs = ""
+    if lit:
+        defs = rad_grad("tt", [(0, "#FFE0A0", 1), (0.45, "#FFB870", 0.5), (1, "#FFB870", 0)])
+        out.insert(0, '<circle cx="0" cy="-190" r="70" fill="url(#tt)"/>')
+    out.append(path("M0-176q-16-14 0-40q16 26 0 40z", LAVA_GLOW if lit else EMBER))
+    return j(out), defs
+
+
+def hibiscus_pot():
+    flowers = [j(circ(x, y, 12, CORAL_PINK, 4), circ(x, y, 4, GOLD, 0)) for x, y in [(-14, -56), (14, -62), (0, -76)]]
+    return j(shadow(0, 0, 26, 7), path("M-22-30h44l-6 30h-32z", TEAK), ell(0, -48, 30, 20, PALM), flowers)
+
+
+def coral_branch():
+    arms = "M0 0v-50M0-50l-24-30M0-50l22-36M-24-80l-8-20M22-86l10-18M0-30l18-14"
+    return j(shadow(0, 0, 30, 7), line(arms, INK, 16), line(arms, CORAL_PINK, 9))
+
+
+def giant_clam():
+    return j(shadow(0, 0, 46, 9), path("M-44-6q0-30 44-30t44 30z", "#B8A6E8"), ell(0, -14, 16, 12, WHITE),
+             path("M-44-20q44-70 88 0", "#CDBDF2"), line("M-26-30l6-18M0-36v-22M26-30l-6-18", "#9D88D6", 4))
+
+
+def starfish_pot():
+    star = "M0-86l8 16 18 2-13 12 3 18-16-9-16 9 3-18-13-12 18-2z"
+    return j(shadow(0, 0, 24, 6), path("M-20-32h40l-6 32h-28z", SHELL_DARK), path(star, GOLD))
+
+
+def sea_shrub():
+    return j(shadow(0, 0, 30, 7), [line(f"M{x} 0q{-x / 2} -30 {x / 3} -60", "#3FA58C", 8) for x in (-20, 0, 20)],
+             circ(10, -50, 6, CORAL_PINK, 3))
+
+
+def pearl_lamp(lit=False):
+    out = [shadow(0, 0, 20, 6), rect(-5, -150, 10, 150, "#9D88D6", 5), path("M-24-150q24-30 48 0z", "#B8A6E8")]
+    defs = ""
+    if lit:
+        defs = rad_grad("pl", [(0, "#E8FAFF", 1), (0.45, "#A8E4F2", 0.5), (1, "#A8E4F2", 0)])
+        out.insert(0, '<circle cx="0" cy="-160" r="70" fill="url(#pl)"/>')
+    out.append(circ(0, -162, 12, WHITE if lit else SHELL))
+    return j(out), defs
+
+
+def lava_rock():
+    return j(shadow(0, 0, 40, 8), path("M-40 0l8-34 20-14 28 4 20 26 4 18z", BASALT),
+             line("M-20-20l14 6 8-14M12-30l10 16", LAVA, 4))
+
+
+def fern_clump():
+    leaves = [path(f"M0 0q{dx} -20 {dx * 1.4} -70q{-dx * 0.2} 30 {-dx * 1.4} 70z", MOSS, 4) for dx in (-30, -10, 12, 30)]
+    return j(shadow(0, 0, 34, 8), leaves)
+
+
+def stone_idol():
+    return j(shadow(0, 0, 30, 8), rect(-26, -120, 52, 120, ASH, 14), rect(-18, -96, 14, 10, INK, 3, 0), rect(4, -96, 14, 10, INK, 3, 0),
+             rect(-14, -60, 28, 10, INK, 4, 0), path("M-30-120h60l-8-18h-44z", BASALT))
+
+
+def lava_torch(lit=False):
+    out = [shadow(0, 0, 22, 6), path("M-14 0l6-140h16l6 140z", BASALT), ell(0, -144, 22, 10, BASALT_DARK)]
+    defs = ""
+    if lit:
+        defs = rad_grad("lt", [(0, "#FFE0A0", 1), (0.45, "#FF9A60", 0.5), (1, "#FF9A60", 0)])
+        out.insert(0, '<circle cx="0" cy="-164" r="76" fill="url(#lt)"/>')
+    out.append(path("M0-148q-18-16 0-42q18 26 0 42z", LAVA_GLOW if lit else LAVA))
+    return j(out), defs
+
+
+def lookout_hut():
+    return j(shadow(0, 0, 90, 12), line("M-60 0v-110M60 0v-110", INK, 12), line("M-60 0v-110M60 0v-110", TEAK_DARK, 5),
+             rect(-76, -126, 152, 24, TEAK, 6), rect(-60, -190, 120, 64, BAMBOO, 8),
+             path("M-96-186l96-60 96 60z", "#E8C77A"), line("M-60-170h120", BAMBOO_DARK, 3), circ(0, -160, 12, SEA_LIGHT, 4))
+
+
+def coral_arch():
+    return j(shadow(0, 0, 90, 12), path("M-80 0q-10-150 80-170q90 20 80 170h-34q6-110-46-124q-52 14-46 124z", CORAL_PINK),
+             [circ(x, y, 10, SHELL, 4) for x, y in [(-60, -90), (50, -130), (70, -40), (-40, -150)]])
+
+
+def smoking_peak():
+    smoke = [circ(x, y, r, "#D7D3CC", 4, 0.9) for x, y, r in [(10, -210, 24), (30, -246, 18), (12, -276, 14)]]
+    return j(shadow(0, 0, 100, 12), path("M-100 0l70-170h56l74 170z", BASALT), path("M-24-170l10 40 12-30 12 50 10-60z", LAVA),
+             path("M-30-170h56", "none", 5), smoke)
+
+
+# ---------------------------------------------------------------- foods
+
+def glass(fill, top=WHITE):
+    return j(shadow(0, 44, 30, 7), path("M-26-30h52l-7 66q-19 8-38 0z", "#FFF7E0", 0),
+             path("M-22-12h44l-5 46q-17 7-34 0z", fill, 0), path("M-26-30h52l-7 66q-19 8-38 0z"),
+             ell(0, -30, 26, 6, top, 4))
+
+
+def plate(*body):
+    return j(shadow(0, 40, 46, 8), ell(0, 24, 50, 16, WHITE), ell(0, 22, 40, 11, "#F1EDE4", 0), *body)
+
+
+def coconut_cooler():
+    return j(shadow(0, 42, 36, 8), circ(0, 8, 38, "#8C5A30"), ell(0, -18, 30, 10, WHITE), line("M10-20l16-40", CORAL, 6),
+             path("M-34-10q-10-20 6-30", "none", 5, color=PALM))
+
+
+def grilled_pineapple():
+    return plate(rect(-34, -16, 68, 34, "#FFD95A", 14), line("M-22-16l10 34M0-16l10 34M22-16l8 28", "#8C5A30", 5),
+                 path("M-8-16q8-30 20-26q-10 10-12 26z", PALM))
+
+
+def mahi_tacos():
+    return plate(path("M-40 14q0-46 40-46t40 46z", "#F2C46B"), path("M-30 8q30-30 60 0", "none", 8, color=PALM),
+                 path("M-24 0q24-14 48 0", "none", 7, color=CORAL))
+
+
+def banana_bread():
+    return plate(rect(-38, -24, 76, 44, "#C98A52", 12), rect(-38, -24, 76, 14, "#A56C3C", 10, 4),
+                 path("M-20-30q20-14 40 0", "none", 6, color="#FFE27A"))
+
+
+def lagoon_fizz():
+    return j(glass(SEA, SEA_LIGHT), circ(-8, 4, 4, WHITE, 0), circ(8, 16, 3, WHITE, 0), circ(14, -32, 9, CORAL_PINK, 4))
+
+
+def seaweed_soup():
+    return j(shadow(0, 40, 44, 8), path("M-46-4q0 40 46 40t46-40z", WHITE), ell(0, -4, 46, 14, "#7FBF7A"),
+             path("M-20-6q10-8 20 0t20 0", "none", 5, color="#3F8F55"))
+
+
+def pearl_rice():
+    return plate(path("M-30 14q0-44 30-44t30 44z", WHITE), rect(-30, 2, 60, 16, "#2E4A3A", 4),
+                 circ(-10, -6, 5, "#E8E4F4", 3), circ(8, -12, 5, "#E8E4F4", 3))
+
+
+def coral_jelly():
+    return plate(path("M-32 16l6-42q26-10 52 0l6 42z", CORAL_PINK), path("M-26-20q26 8 52 0", "none", 4, 0.8, color=WHITE),
+                 circ(0, -30, 7, GOLD, 3))
+
+
+def ember_tea():
+    return j(shadow(0, 40, 34, 7), path("M-30-10h60v24q0 26-30 26t-30-26z", "#F6E2C8"), ell(0, -10, 30, 8, EMBER),
+             path("M30 0q18 2 14 14t-16 8", "none", 6), path("M-8-24q-6-12 4-22M8-24q-6-12 4-22", "none", 4, 0.6, color=ASH))
+
+
+def lava_skewer():
+    return plate(line("M-44 18l88-50", "#C98A52", 5),
+                 [circ(x, y, 12, c, 4) for x, y, c in [(-22, 6, LAVA), (0, -6, "#8C5A30"), (22, -18, LAVA_GLOW)]])
+
+
+def ash_pancake():
+    return plate(ell(0, 6, 38, 12, "#C8B9A0"), ell(0, -4, 38, 12, "#D7C8AE"), ell(0, -14, 38, 12, "#E4D5BA"),
+                 path("M-6-22q6 20 0 30", "none", 6, color=EMBER))
+
+
+def magma_cake():
+    return plate(path("M-30 16v-36h60v36z", "#6B4A3A"), path("M-30-20q15 14 30 0t30 0v-6h-60z", LAVA),
+                 circ(0, -34, 7, LAVA_GLOW, 3))
+
+
+FOODS = {
+    "coconut_cooler": coconut_cooler, "grilled_pineapple": grilled_pineapple, "mahi_tacos": mahi_tacos,
+    "banana_bread": banana_bread, "lagoon_fizz": lagoon_fizz, "seaweed_soup": seaweed_soup, "pearl_rice": pearl_rice,
+    "coral_jelly": coral_jelly, "ember_tea": ember_tea, "lava_skewer": lava_skewer, "ash_pancake": ash_pancake,
+    "magma_cake": magma_cake,
+}
+
+# ---------------------------------------------------------------- badges and backgrounds
+
+ISLANDS = {
+    101: dict(landmark=lookout_hut, sky="#DDF3FB", ground=BEACH, ring=GOLD, water=SEA, land=BEACH, props=[palm_tree, beach_shrub, coconut_pile, surfboard]),
+    102: dict(landmark=coral_arch, sky="#E4F6FA", ground=REEF, ring=CORAL_PINK, water=SEA_DARK, land=REEF, props=[coral_branch, giant_clam, sea_shrub, starfish_pot]),
+    103: dict(landmark=smoking_peak, sky="#F5E2D6", ground=ASH, ring=EMBER, water="#4C8FB0", land=BASALT, props=[lava_rock, fern_clump, stone_idol, lambda: lava_torch()[0]]),
+}
+
+
+def island_shape(cx, cy, rx, ry, land, water_edge):
+    return j(ell(cx, cy + 10, rx + 26, ry + 16, SEA_LIGHT, 0, 0.8), ell(cx, cy, rx, ry, land))
+
+
+def island_picture():
+    """The event's picture: a little island with a palm and a flag, on its lagoon."""
+    return j(ell(0, 40, 150, 44, SEA, 5), ell(0, 30, 110, 30, SEA_LIGHT, 0), ell(0, 24, 90, 26, BEACH),
+             group([palm_tree()], -24, 30, 0.6), group([lookout_hut()], 44, 30, 0.38),
+             path("M20 20q10-10 20 0", "none", 3, color=BEACH_DARK))
+
+
+def area_background(area, spec):
+    W, Hh = 1080, 1920
+    rng = random.Random(area)
+    out = [rect(0, 0, W, Hh, spec["water"], 0, 0)]
+    for _ in range(70):
+        x, y = rng.randrange(0, W), rng.randrange(0, Hh)
+        out.append(path(f"M{x} {y}q12-8 24 0t24 0", "none", 4, 0.5, color=SEA_LIGHT))
+    out.append(island_shape(540, 980, 460, 720, spec["land"], spec["water"]))
+    things = [(300, group([spec["landmark"]()], 540, 420, 0.9))]
+    placed = [(540, 420)]
+    tries = 0
+    while len(placed) < 34 and tries < 3000:
+        tries += 1
+        x, y = rng.randrange(160, 920), rng.randrange(420, 1600)
+        if ((x - 540) / 420) ** 2 + ((y - 980) / 660) ** 2 > 1 or any(math.dist((x, y), q) < 110 for q in placed):
+            continue
+        placed.append((x, y))
+        f = spec["props"][rng.randrange(len(spec["props"]))]
+        things.append((y, group([f()], x, y, 0.7)))
+    out += [t for _, t in sorted(things, key=lambda t: t[0])]
+    write(f"StageResources/AreaBackground/area_{area}", j(out), 0, 0, W, Hh)
+
+
+# ---------------------------------------------------------------- the veterans' kerchief and the islands' guests
+
+VETERAN_SKIN = "Another/Another_001"
+
+GUESTS = [
+    ("special_surfer", "dog",
+     f'<path d="M-50-108 q50-34 100 0 z" fill="{CORAL}" {G.LINE}/><path d="M-60-106 h120" stroke="{INK}" stroke-width="6" stroke-linecap="round"/>'
+     f'<circle cx="28" cy="-118" r="7" fill="{GOLD}" {G.THIN}/>',
+     f'<path d="M-50-108 q50-34 100 0 z" fill="#D95F5A" {G.LINE}/>'),
+    ("special_diver", "penguin",
+     f'<rect x="-40" y="-96" width="80" height="30" rx="14" fill="{SEA_LIGHT}" fill-opacity="0.7" {G.LINE}/><path d="M40-82 q20 0 20-30" fill="none" stroke="{CORAL}" stroke-width="8" stroke-linecap="round"/>',
+     f'<path d="M-40-82 h80" stroke="{INK}" stroke-width="8" stroke-linecap="round"/>'),
+    ("special_fire_dancer", "fox",
+     f'<path d="M-30-112 q-10-30 10-40 q0 16 20 20 q-4-24 16-34 q2 22 20 30 q8 14-6 24 z" fill="{LAVA_GLOW}" {G.LINE}/><path d="M-50-104 h100" stroke="{LAVA}" stroke-width="8" stroke-linecap="round"/>',
+     f'<path d="M-50-104 h100" stroke="{LAVA}" stroke-width="8" stroke-linecap="round"/>'),
+]
+
+
+def veteran_skin():
+    """The kerchief every veteran ties on, a rig skin of its own beside the costumes."""
+    import draw_costumes as C
+
+    path_ = os.path.join(ROOT, "..", "figures", "cat.json")
+    rig = json.load(open(path_))
+    front = (f'<path d="M-52-96 q52-44 104 0 q-52 14-104 0 z" fill="{SEA}" {C.LINE}/>'
+             f'<path d="M40-96 l24 12 l-6 16 z" fill="{SEA}" {C.LINE}/><circle cx="-20" cy="-108" r="5" fill="{WHITE}"/><circle cx="14" cy="-114" r="5" fill="{WHITE}"/>')
+    back = f'<path d="M-52-96 q52-44 104 0 q-52 14-104 0 z" fill="{SEA_DARK}" {C.LINE}/><path d="M-6-92 l-10 26 l20 0 z" fill="{SEA}" {C.LINE}/>'
+    C.save("cat/veteran_kerchief", C.HEAD, front)
+    C.save("cat/veteran_kerchief_back", C.HEAD, back)
+    rig["skins"][VETERAN_SKIN] = {"hat": {"hat": C.img("cat/veteran_kerchief", 0, 33.5), "hat_back": C.img("cat/veteran_kerchief_back", 0, 33.5)}}
+    rigjson.write(path_, rig)
+
+
+def build():
+    d = "StageResources/"
+    tiles = {"beach_sand": beach_sand(), "deck_teak": deck_teak(), "wall_bamboo": wall_bamboo(), "dune_green": dune_green(),
+             "lagoon_water": lagoon_water(), "reef_sand": reef_sand(), "shell_tiles": shell_tiles(), "wall_coral": wall_coral(),
+             "sea_grass": sea_grass(), "basalt": basalt(), "ember_tiles": ember_tiles(), "wall_basalt": wall_basalt(),
+             "ash_moss": ash_moss()}
+    for name, body in tiles.items():
+        write(d + "Tile/" + name, body, 0, 0, 120, 120)
+    p = d + "Prop/ETC/"
+    props = {"palm_tree": (palm_tree, 220, 270), "beach_shrub": (beach_shrub, 90, 80), "coconut_pile": (coconut_pile, 100, 70),
+             "surfboard": (surfboard, 70, 170), "hibiscus_pot": (hibiscus_pot, 80, 110), "coral_branch": (coral_branch, 90, 120),
+             "giant_clam": (giant_clam, 110, 90), "starfish_pot": (starfish_pot, 70, 110), "sea_shrub": (sea_shrub, 80, 80),
+             "lava_rock": (lava_rock, 100, 70), "fern_clump": (fern_clump, 100, 90), "stone_idol": (stone_idol, 80, 160),
+             "lookout_hut": (lookout_hut, 210, 260), "coral_arch": (coral_arch, 200, 190), "smoking_peak": (smoking_peak, 220, 300)}
+    for name, (f, w, h) in props.items():
+        write_foot(p + name, f(), w, h)
+    for name, f in {"tiki_torch": tiki_torch, "pearl_lamp": pearl_lamp, "lava_torch": lava_torch}.items():
+        body, _ = f()
+        write_foot(p + name, body, 60, 230)
+    for name, f in FOODS.items():
+        write_centred(f"NW_FoodIconFolder/{name}", f(), 110, 110)
+    for area, spec in ISLANDS.items():
+        inner = group([spec["landmark"]()], 0, 30, 0.3)
+        badge = B.badge(inner, spec["sky"], spec["ring"], spec["ground"])
+        write_centred(f"{d}StageIcon/stage_{area}_1", badge, 160, 168)
+        write_centred(f"{d}AreaIcon/area_{area}", badge, 160, 168)
+        area_background(area, spec)
+    write_centred("ChallengeEventData/island_travel", island_picture(), 320, 200)
+    veteran_skin()
+    known = {name for name, *_ in G.GUESTS}
+    G.GUESTS += [guest for guest in GUESTS if guest[0] not in known]
+    G.build()
+
+
+if __name__ == "__main__":
+    build()
