@@ -53,10 +53,28 @@ public sealed class CollectionPopup : UIPopup
     {
         base.Show();
         goodsScroll.Offset = Vector2.Zero;
+        if (AtFirstCollectionGoal())
+            TutorialManager.Instance.LogFunnelOf(FunnelOpened);
+        Log.Debug("Tab Index :" + tab_index);
         tab_index = 1;
         ShowGoodsTab(true);
         UpdateCollectionCards();
     }
+
+    public override void Hide()
+    {
+        base.Hide();
+        if (AtFirstCollectionGoal())
+            TutorialManager.Instance.LogFunnelOf(FunnelClosed);
+    }
+
+    /// <summary>Funnel steps of the first collection purchase, on 0-3 once its third table is past level 9.</summary>
+    private const short FunnelOpened = 21,
+        FunnelClosed = 23;
+
+    private static bool AtFirstCollectionGoal() =>
+        StageManager.Instance.CheckStage(0, 3)
+        && CookingTableManager.Instance.cookingTableList.ElementAtOrDefault(2)?.GetCurrentLevel() > 9;
 
     public override void Localize()
     {

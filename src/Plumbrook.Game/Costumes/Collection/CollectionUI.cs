@@ -131,7 +131,22 @@ public sealed class CollectionUI : Component
         UISetting();
         _collectionPopup.ValueUpdate();
         CostumeEvents.CollectionLevelUp(data.Idx, data.Level, price);
+        if (data.Idx == (int)eCollectionType.LOBBY_AD_GEM_PERCENT)
+            AfterLobbyGemLevel();
     }
+
+    /// <summary>The lobby-gem collection bought during its tutorial starts the lobby's gem offer at once.</summary>
+    private static void AfterLobbyGemLevel()
+    {
+        var tutorial = TutorialManager.Instance;
+        if (!tutorial.IsOpenContents(ContentsIDGroup.Contents_LobbyAdUI) || !TutorialManager.OnTutorial)
+            return;
+        AdvertisingSystem.Instance.StartLobbyAdRewardAfterTuto();
+        if (StageManager.Instance.currentAreaCount == 1)
+            tutorial.LogFunnelOf(LobbyGemFunnel);
+    }
+
+    private const short LobbyGemFunnel = 22;
 
     public bool CanUpgrade() =>
         myData is { } data

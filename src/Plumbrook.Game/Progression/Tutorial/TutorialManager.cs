@@ -54,6 +54,13 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
     private static TutorialSaveData? Save => DataManager.GetSaveData()?.tutorialSaveData;
 
     /// <summary>The funnel steps the save has logged.</summary>
+    /// <summary>Logs the funnel step of a tutorial row, for screens that mark a step of their own.</summary>
+    public void LogFunnelOf(short id)
+    {
+        if (tutoFDDict.TryGetValue(id, out var row))
+            FunnelLogger.LogPlayerFunnel(row.Funnel);
+    }
+
     public IReadOnlyList<string> LoggedFunnelSteps => Save?.loggedFunnelList ?? [];
 
     /// <summary>Loads the "Tutorial" table, registers the HUD's content buttons and installs the step hooks.</summary>

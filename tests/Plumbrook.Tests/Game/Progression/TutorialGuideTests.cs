@@ -93,6 +93,46 @@ public sealed class TutorialGuideTests : IDisposable
     }
 
     [Fact]
+    public void The_collection_marks_its_funnel_steps_at_the_first_collection_goal_and_the_lobby_gem_level_starts_the_gem_offer()
+    {
+        var stages = StageManager.Instance;
+        var popup = UIHandler.GetPopup<CollectionPopup>()!;
+        string opened = Tutorial.TutoFDDict[21].Funnel,
+            closed = Tutorial.TutoFDDict[23].Funnel;
+        // Short of the goal nothing is marked.
+        popup.Show();
+        popup.Hide();
+        Assert.DoesNotContain(opened, Tutorial.LoggedFunnelSteps);
+        stages.currentStageCount = 3;
+        // 0-3's third table, past level 9 (the first stage has one table; two stand in for the others).
+        var tables = CookingTableManager.Instance.cookingTableList;
+        while (tables.Count < 3)
+            tables.Add(new Node("Table").AddComponent<CookingTable>());
+        tables[2].currentLevel = 10;
+        popup.Show();
+        Assert.Contains(opened, Tutorial.LoggedFunnelSteps);
+        Assert.DoesNotContain(closed, Tutorial.LoggedFunnelSteps);
+        popup.Hide();
+        Assert.Contains(closed, Tutorial.LoggedFunnelSteps);
+
+        // Bought while its tutorial runs, the lobby-gem level puts the gem offer in the lobby bubble at once.
+        Tutorial.OpenContentsID(ContentsIDGroup.Contents_LobbyAdUI);
+        CollectionSystem.Instance.GetCollectionSaveData(eCollectionType.TIP_PERCENT).Level = 1;
+        var pouch = popup.GetCollectionUI((int)eCollectionType.LOBBY_AD_GEM_PERCENT)!;
+        GameManager.GetGem_Cheat(1000);
+        Hud.lobbyAdRewardUIObject.SetActive(false);
+        pouch.Upgrade();
+        run.Host.Run(0.5f);
+        Assert.False(Hud.lobbyAdRewardUIObject.ActiveSelf);
+        // The tutorial's own purchase, the next level, does.
+        TutorialManager.OnTutorial = true;
+        pouch.Upgrade();
+        run.Host.Run(0.5f);
+        Assert.True(Hud.lobbyAdRewardUIObject.ActiveSelf);
+        TutorialManager.OnTutorial = false;
+    }
+
+    [Fact]
     public void The_first_tip_of_the_second_stage_comes_with_a_bubble_and_opens_the_lobby_reward_once()
     {
         var stages = StageManager.Instance;
