@@ -143,7 +143,8 @@ internal static class PlayCommand
     {
         {
             output.WriteLine(
-                $"seed {seed}, until {goal ?? End}{(restartAtSteps ? ", restarted at every tutorial step" : "")}"
+                (islands ? $"seed {seed}, every island" : $"seed {seed}, until {goal ?? End}")
+                    + (restartAtSteps ? ", restarted at every tutorial step" : "")
             );
             output.WriteLine("stage      time   longest wait  buys  tips  boxes  trash  fevers  gems  steps");
             double total = 0;

@@ -11,12 +11,13 @@ internal sealed partial class Playthrough
     /// </summary>
     public IEnumerable<StageRecord> PlayIslands(TimeSpan cap, string? pictures)
     {
-        if (!host.RunUntil(() => UIHandler.Exists && UIHandler.CheckPanel<InGamePanel>(), StartTimeout))
+        var scenes = new CutSceneViewer(host, pictures == null ? null : Path.Combine(pictures, $"seed{seed}"));
+        if (!ReachFloor(scenes))
         {
             yield return new StageRecord("start") { Failure = "the game never reached the floor" + TakeFaults() };
             yield break;
         }
-        var player = new Player(host, seed, trace);
+        var player = new Player(host, seed, trace) { CutScenes = scenes };
         var island = EventManager.islandTravelEvent!;
         var save = DataManager.GetSaveData()!;
         if (!save.tutorialSaveData.contentsIdList.Contains(IslandTravelEvent.ContentId))
