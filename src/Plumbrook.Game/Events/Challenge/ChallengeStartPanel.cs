@@ -42,32 +42,20 @@ public sealed class ChallengeStartPanel : UIPanel
 
     protected override void Build()
     {
-        Node.GetOrAddComponent<RectTransform>().Stretch();
-        Node.AddComponent<Image>().Color = Theme.Dim.WithAlpha(0.85f);
-        var card = Sliced("Card", Art.Card).Place(Node, new Vector2(0.5f), Vector2.Zero).Sized(940, 1180);
-        var ribbon = Sliced("Ribbon", Art.Ribbon).Place(card, new Vector2(0.5f, 1), new(0, 50)).Sized(700, 140);
-        Text("Title", Theme.Title, out titleText).Fill(ribbon).GetComponent<RectTransform>()!.Stretch(80, 28, 80, 16);
-        Icon(Art.ChallengeCoin, 300)
-            .Place(card, new Vector2(0.5f, 1), new(0, -140))
-            .GetComponent<RectTransform>()!
-            .Pivot = new(0.5f, 1);
         var words = Column(
             Gap.Large,
             BodyCentred(out descriptionText_1, 150),
             BodyCentred(out descriptionText_2, 150),
-            Text(
-                "Time",
-                Theme.Heading with
-                {
-                    Horizontal = HorizontalAlignment.Center,
-                    Fill = Theme.Plum,
-                },
-                out remainTimeText,
-                60
-            )
+            EventTimeText(out remainTimeText)
         );
-        words.Place(card, new Vector2(0.5f, 1), new(0, -480)).Sized(820, 420).GetComponent<RectTransform>()!.Pivot =
-            new(0.5f, 1);
-        Btn(ButtonKind.Buy, out startButton, out startText, 420, 130).Place(card, new Vector2(0.5f, 0), new(0, 120));
+        EventStartCard(
+            Node,
+            Icon(Art.ChallengeCoin, 300),
+            words,
+            out titleText,
+            out startButton,
+            out startText,
+            ribbonWidth: 700
+        );
     }
 }

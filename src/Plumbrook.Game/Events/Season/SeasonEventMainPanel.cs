@@ -377,22 +377,15 @@ public sealed class SeasonEventMainPanel : UIPanel
 
     private void BuildCards()
     {
-        var viewport = Loose("Scroll");
-        viewport.SetParent(Node, false);
-        viewport.GetComponent<RectTransform>()!.Stretch(0, 230, 0, HeaderHeight - 20);
-        viewport.AddComponent<Mask>();
-        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        scroll = viewport.AddComponent<ScrollView>();
-        scroll.Vertical = true;
-        scroll.Horizontal = false;
+        scroll = ScreenScroll(
+            Node,
+            ContentWidth,
+            top: HeaderHeight - 20,
+            bottom: 230,
+            spacing: Gap.Small,
+            padding: new Padding(0, 0, 40, 60)
+        );
         var content = scroll.Content;
-        content.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
-        content.SizeDelta = new Vector2(ContentWidth, 0);
-        var column = content.Node.AddComponent<ColumnLayout>();
-        column.Spacing = Gap.Small;
-        column.Padding = new Padding(0, 0, 40, 60);
-        column.ChildAlignment = Alignment.Top;
-        content.Node.AddComponent<ContentSizeFitter>();
         rewardUIContent = content.Node;
 
         var page = Btn(ButtonKind.Plain, out changeTabButton, out changeTabText, 420, 120)

@@ -45,31 +45,7 @@ public sealed class SeasonEventStartPanel : UIPanel
 
     protected override void Build()
     {
-        Node.GetOrAddComponent<RectTransform>().Stretch();
-        Node.AddComponent<Image>().Color = Theme.Dim.WithAlpha(0.85f);
-        var card = Sliced("Card", Art.Card).Place(Node, new Vector2(0.5f), Vector2.Zero).Sized(940, 1180);
-        var ribbon = Sliced("Ribbon", Art.Ribbon).Place(card, new Vector2(0.5f, 1), new(0, 50)).Sized(760, 140);
-        Text("Title", Theme.Title, out titleText).Fill(ribbon).GetComponent<RectTransform>()!.Stretch(80, 28, 80, 16);
-        Icon(out seasonIcon, Art.Star, 300)
-            .Place(card, new Vector2(0.5f, 1), new(0, -140))
-            .GetComponent<RectTransform>()!
-            .Pivot = new(0.5f, 1);
-        var words = Column(
-            Gap.Large,
-            BodyCentred(out descText, 250),
-            Text(
-                "Time",
-                Theme.Heading with
-                {
-                    Horizontal = HorizontalAlignment.Center,
-                    Fill = Theme.Plum,
-                },
-                out remainTimeText,
-                60
-            )
-        );
-        words.Place(card, new Vector2(0.5f, 1), new(0, -480)).Sized(820, 420).GetComponent<RectTransform>()!.Pivot =
-            new(0.5f, 1);
-        Btn(ButtonKind.Buy, out startButton, out startText, 420, 130).Place(card, new Vector2(0.5f, 0), new(0, 120));
+        var words = Column(Gap.Large, BodyCentred(out descText, 250), EventTimeText(out remainTimeText));
+        EventStartCard(Node, Icon(out seasonIcon, Art.Star, 300), words, out titleText, out startButton, out startText);
     }
 }

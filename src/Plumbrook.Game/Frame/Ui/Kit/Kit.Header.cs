@@ -37,13 +37,20 @@ public static partial class Kit
 
     /// <summary>
     /// The scrolled list under a full screen's header: a column <paramref name="width"/> wide, centred, whose
-    /// children stack from the top.
+    /// children stack from the top. A screen with a taller header, or a bar under the list, gives its own edges.
     /// </summary>
-    public static ScrollView ScreenScroll(Node screen, float width)
+    public static ScrollView ScreenScroll(
+        Node screen,
+        float width,
+        float top = ScreenHeaderHeight - 30,
+        float bottom = 0,
+        float spacing = Gap.Medium,
+        Padding? padding = null
+    )
     {
         var viewport = Loose("Scroll");
         viewport.SetParent(screen, false);
-        viewport.GetComponent<RectTransform>()!.Stretch(0, 0, 0, ScreenHeaderHeight - 30);
+        viewport.GetComponent<RectTransform>()!.Stretch(0, bottom, 0, top);
         viewport.AddComponent<Mask>();
         viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
         var scroll = viewport.AddComponent<ScrollView>();
@@ -53,10 +60,40 @@ public static partial class Kit
         content.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
         content.SizeDelta = new Vector2(width, 0);
         var column = content.Node.AddComponent<ColumnLayout>();
-        column.Spacing = Gap.Medium;
-        column.Padding = new Padding(0, 0, 56, 80);
+        column.Spacing = spacing;
+        column.Padding = padding ?? new Padding(0, 0, 56, 80);
         column.ChildAlignment = Alignment.Top;
         content.Node.AddComponent<ContentSizeFitter>();
         return scroll;
     }
+
+    /// <summary>
+    /// The card an event opens with, over a dimmed screen: a ribbon title, a large picture, the event's
+    /// <paramref name="words"/> under it and the start button at the foot.
+    /// </summary>
+    public static Node EventStartCard(
+        Node screen,
+        Node picture,
+        Node words,
+        out Label title,
+        out Button start,
+        out Label startText,
+        float ribbonWidth = 760
+    )
+    {
+        screen.GetOrAddComponent<RectTransform>().Stretch();
+        screen.AddComponent<Image>().Color = Theme.Dim.WithAlpha(0.85f);
+        var card = Sliced("Card", Art.Card).Place(screen, new Vector2(0.5f), Vector2.Zero).Sized(940, 1180);
+        var ribbon = Sliced("Ribbon", Art.Ribbon).Place(card, new Vector2(0.5f, 1), new(0, 50)).Sized(ribbonWidth, 140);
+        Text("Title", Theme.Title, out title).Fill(ribbon).GetComponent<RectTransform>()!.Stretch(80, 28, 80, 16);
+        picture.Place(card, new Vector2(0.5f, 1), new(0, -140)).GetComponent<RectTransform>()!.Pivot = new(0.5f, 1);
+        words.Place(card, new Vector2(0.5f, 1), new(0, -480)).Sized(820, 420).GetComponent<RectTransform>()!.Pivot =
+            new(0.5f, 1);
+        Btn(ButtonKind.Buy, out start, out startText, 420, 130).Place(card, new Vector2(0.5f, 0), new(0, 120));
+        return card;
+    }
+
+    /// <summary>The line under an event's words that counts down to its end.</summary>
+    public static Node EventTimeText(out Label time) =>
+        Text("Time", Theme.Heading with { Horizontal = HorizontalAlignment.Center, Fill = Theme.Plum }, out time, 60);
 }
