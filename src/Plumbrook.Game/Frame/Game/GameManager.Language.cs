@@ -10,21 +10,25 @@ public sealed partial class GameManager
     /// <summary>The language of the player's system, which the host reads from its locale.</summary>
     public static Func<SystemLanguage>? SystemLanguageSource { get; set; }
 
+    /// <summary>The ten languages the game speaks, in the order the save's language number counts them.</summary>
+    public static readonly IReadOnlyList<SystemLanguage> SupportedLanguages =
+    [
+        SystemLanguage.English,
+        SystemLanguage.Thai,
+        SystemLanguage.Korean,
+        SystemLanguage.Japanese,
+        SystemLanguage.ChineseTraditional,
+        SystemLanguage.German,
+        SystemLanguage.Indonesian,
+        SystemLanguage.Portuguese,
+        SystemLanguage.Spanish,
+        SystemLanguage.Vietnamese,
+    ];
+
     public void GetLanguageCode()
     {
         supportedSystemLanguage.Clear();
-        supportedSystemLanguage.AddRange([
-            SystemLanguage.English,
-            SystemLanguage.Thai,
-            SystemLanguage.Korean,
-            SystemLanguage.Japanese,
-            SystemLanguage.ChineseTraditional,
-            SystemLanguage.German,
-            SystemLanguage.Indonesian,
-            SystemLanguage.Portuguese,
-            SystemLanguage.Spanish,
-            SystemLanguage.Vietnamese,
-        ]);
+        supportedSystemLanguage.AddRange(SupportedLanguages);
         if (DataManager.GetSaveData() is not { } save)
             return;
         if (save.userSaveData.Language < 0 || save.userSaveData.Language >= supportedSystemLanguage.Count)

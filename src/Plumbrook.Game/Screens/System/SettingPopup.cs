@@ -57,19 +57,7 @@ public sealed partial class SettingPopup : UIPopup
     {
         screenWidth = Screen.SurfaceWidth;
         screenHeight = Screen.SurfaceHeight;
-        supportedLanguages =
-        [
-            SystemLanguage.English,
-            SystemLanguage.Thai,
-            SystemLanguage.Korean,
-            SystemLanguage.Japanese,
-            SystemLanguage.ChineseTraditional,
-            SystemLanguage.German,
-            SystemLanguage.Indonesian,
-            SystemLanguage.Portuguese,
-            SystemLanguage.Spanish,
-            SystemLanguage.Vietnamese,
-        ];
+        supportedLanguages = [.. GameManager.SupportedLanguages];
         WireButtons();
         SetUpLanguages();
         sfxToggleUI.Set("option_1", ToggleDataSave);
