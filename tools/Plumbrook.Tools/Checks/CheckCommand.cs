@@ -12,6 +12,8 @@ internal static class CheckCommand
         new TextRowCheck(),
         new GlyphCheck(),
         new TextKeyCheck(),
+        new TranslationCheck(),
+        new UnusedTextCheck(),
         new KitArtCheck(),
         new SoundCheck(),
         new FigureCheck(),
