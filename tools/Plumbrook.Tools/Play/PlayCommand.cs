@@ -34,6 +34,16 @@ internal static class PlayCommand
         {
             Description = "A folder for a picture of each stage as it is finished.",
         };
+        var from = new Option<string?>("--from")
+        {
+            Description =
+                "A stage, as area-stage, to reach quickly: the stages before it are bought through with free coin and their pace is not held.",
+        };
+        from.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } text && (text == End || !IsGoal(text)))
+                result.AddError("--from takes area-stage, such as 2-1.");
+        });
         var verbose = new Option<bool>("--verbose")
         {
             Description = "Also tells each purchase that the player could not make.",
@@ -44,6 +54,7 @@ internal static class PlayCommand
             seeds,
             hours,
             pictures,
+            from,
             verbose,
         };
         command.SetAction(result =>
@@ -58,7 +69,8 @@ internal static class PlayCommand
                 TimeSpan.FromHours(result.GetValue(hours)),
                 result.GetValue(pictures)?.FullName,
                 Console.Out,
-                result.GetValue(verbose)
+                result.GetValue(verbose),
+                result.GetValue(from)
             );
         });
         return command;
@@ -78,7 +90,8 @@ internal static class PlayCommand
         TimeSpan stageCap,
         string? pictures,
         TextWriter output,
-        bool verbose = false
+        bool verbose = false,
+        string? from = null
     )
     {
         bool failed = false;
@@ -87,23 +100,33 @@ internal static class PlayCommand
             output.WriteLine($"seed {seed}, until {goal ?? End}");
             output.WriteLine("stage      time   longest wait  buys  tips  boxes  trash  fevers  gems  steps");
             double total = 0;
+            var records = new List<StageRecord>();
+            bool stuck = false;
             using var game = new Playthrough(seed, verbose ? output : null);
-            foreach (var record in game.Play(goal, stageCap, pictures))
+            foreach (var record in game.Play(goal, stageCap, pictures, from))
             {
+                records.Add(record);
                 total += record.Seconds;
                 output.WriteLine(
                     string.Create(
                         CultureInfo.InvariantCulture,
-                        $"{record.Stage, -6} {Playthrough.Minutes(record.Seconds), 9} {Playthrough.Minutes(record.LongestWait), 13} {record.Purchases, 5} {record.Tips, 5} {record.Boxes, 6} {record.Trash, 6} {record.Fevers, 7} {record.Gems, 5} {record.TutorialSteps, 6}"
+                        $"{record.Stage + (record.BoughtThrough ? "*" : ""), -6} {Playthrough.Minutes(record.Seconds), 9} {Playthrough.Minutes(record.LongestWait), 13} {record.Purchases, 5} {record.Tips, 5} {record.Boxes, 6} {record.Trash, 6} {record.Fevers, 7} {record.Gems, 5} {record.TutorialSteps, 6}"
                     )
                 );
                 if (record.Failure != null)
                 {
                     output.WriteLine($"  stuck at {record.Stage}: {record.Failure}");
-                    failed = true;
+                    failed = stuck = true;
                 }
             }
             output.WriteLine($"seed {seed}: {Playthrough.Minutes(total)} of game time in all");
+            if (stuck)
+                continue;
+            var pace = Pace.Measure(records, goal == null, Pace.GemPrices.Read(Workspace.Find()));
+            output.WriteLine(pace.Summary);
+            foreach (string fault in pace.Faults)
+                output.WriteLine($"  out of pace: {fault}");
+            failed |= pace.Faults.Count > 0;
         }
         output.WriteLine(failed ? "play failed" : "play passed");
         return failed ? 1 : 0;

@@ -37,7 +37,7 @@ internal sealed class Playthrough : IDisposable
     /// Plays until the stage <paramref name="goal"/> ("A-S") is cleared, or the last stage when it is null; each stage's
     /// record as it ends, the last one carrying the failure when the run could not go on.
     /// </summary>
-    public IEnumerable<StageRecord> Play(string? goal, TimeSpan stageCap, string? pictures)
+    public IEnumerable<StageRecord> Play(string? goal, TimeSpan stageCap, string? pictures, string? from = null)
     {
         if (!host.RunUntil(() => UIHandler.Exists && UIHandler.CheckPanel<InGamePanel>(), StartTimeout))
         {
@@ -50,7 +50,11 @@ internal sealed class Playthrough : IDisposable
         };
         while (true)
         {
+            player.BuysThrough = from != null && StageManager.Instance.GetStageIdStr() != from;
+            if (!player.BuysThrough)
+                from = null;
             var record = player.PlayStage(stageCap);
+            record.BoughtThrough = player.BuysThrough;
             if (pictures != null)
             {
                 Directory.CreateDirectory(pictures);
