@@ -142,6 +142,17 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void A_dish_on_no_menu_is_reported()
+    {
+        WriteTable("Food.json", """[{"Idx":1,"Name":"food_plum_juice"},{"Idx":2,"Name":"food_lemonade"}]""");
+        WriteTable("CraftingTable.json", """[{"Idx":1,"Area":0,"Stage":1,"Order":1,"Food":1}]""");
+
+        var faults = Run(new FoodInUseCheck());
+
+        Assert.Contains("food 2: food_lemonade is on no stage's menu", Assert.Single(faults));
+    }
+
+    [Fact]
     public void An_item_without_its_texts_or_icon_and_a_fever_row_off_its_stage_are_reported()
     {
         WriteTexts(Row("item_name_21", us: "Time warp"));
