@@ -82,6 +82,9 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
             }
         }
         record.Seconds = Clock - start;
+        // A wait still going when the time runs out is the longest of all, and the likeliest reason for it.
+        if (waitingSince >= 0)
+            record.LongestWait = Math.Max(record.LongestWait, Clock - waitingSince);
         record.Failure = $"not cleared within {cap.TotalHours:0.#} game hours: {DescribeFloor()}";
         return record;
     }
