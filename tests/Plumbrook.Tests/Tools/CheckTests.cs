@@ -88,6 +88,71 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void English_left_in_another_language_is_reported_but_names_and_signs_may_stay()
+    {
+        WriteTexts(
+            Row("booster", us: "Booster", row => (row.DE, row.KR, row.JP) = ("Booster", "부스터", "ブースター")),
+            Row("sentence", us: "Serve the guests", row => row.JP = "guests に出す"),
+            Row("food_ramen", us: "Ramen"),
+            Row("level", us: "Lv.{0}"),
+            Row("title", us: "Plumbrook", row => row.KR = "플럼브룩"),
+            Row("translated", us: "Music", row => (row.DE, row.ES, row.JP) = ("Musik", "Música", "BGM"))
+        );
+
+        var faults = Run(new TranslationCheck());
+
+        Assert.Contains(faults, fault => fault.Contains("(booster): DE keeps the English \"Booster\""));
+        Assert.Contains(faults, fault => fault.Contains("(booster): TH keeps"));
+        Assert.Contains(faults, fault => fault.Contains("(sentence): JP keeps the English \"guests\""));
+        Assert.Contains(faults, fault => fault.Contains("(translated): TH keeps the English \"Music\""));
+        Assert.DoesNotContain(faults, fault => fault.Contains("(booster): KR") || fault.Contains("(booster): JP"));
+        Assert.DoesNotContain(faults, fault => fault.Contains("ramen") || fault.Contains("(level)"));
+        Assert.DoesNotContain(faults, fault => fault.Contains("(title)") || fault.Contains("(translated): DE"));
+        Assert.DoesNotContain(
+            faults,
+            fault => fault.Contains("(translated): JP") || fault.Contains("(translated): ES")
+        );
+    }
+
+    [Fact]
+    public void A_text_that_neither_the_code_nor_a_table_reads_is_reported()
+    {
+        WriteTexts(
+            Row("built_7", us: "Built"),
+            Row("lonely", us: "Alone"),
+            Row("named", us: "Named"),
+            Row("in_table", us: "Table"),
+            Row("joined_3", us: "Joined")
+        );
+        WriteTable("Item.json", """[{"Idx":1,"Name":"in_table"}]""");
+        string screen = Path.Combine(Fixture.GameSourceRoot, "Screens", "Sample.cs");
+        Directory.CreateDirectory(Path.GetDirectoryName(screen)!);
+        File.WriteAllText(
+            screen,
+            """
+            var a = Global.GetLocalData("named");
+            var b = Global.GetLocalData($"built_{id}");
+            var c = Global.GetLocalData("joined_" + id);
+            """
+        );
+
+        var faults = Run(new UnusedTextCheck());
+
+        Assert.Contains("(lonely): nothing in the code or the tables reads this text", Assert.Single(faults));
+    }
+
+    [Fact]
+    public void A_dish_on_no_menu_is_reported()
+    {
+        WriteTable("Food.json", """[{"Idx":1,"Name":"food_plum_juice"},{"Idx":2,"Name":"food_lemonade"}]""");
+        WriteTable("CraftingTable.json", """[{"Idx":1,"Area":0,"Stage":1,"Order":1,"Food":1}]""");
+
+        var faults = Run(new FoodInUseCheck());
+
+        Assert.Contains("food 2: food_lemonade is on no stage's menu", Assert.Single(faults));
+    }
+
+    [Fact]
     public void An_item_without_its_texts_or_icon_and_a_fever_row_off_its_stage_are_reported()
     {
         WriteTexts(Row("item_name_21", us: "Time warp"));

@@ -131,6 +131,9 @@ internal sealed partial class StageRuleCheck : ICheck
             var chefs = upgrades.Where(row => row.Type == (int)SnackBarType.Add_Chef).ToList();
             if (chefs.Count == 0 || chefs.Min(row => Coin(row.Upgrade_Coin)) > Coin(stage.Start_Coin))
                 findings.Add(where, "the start coin hires no chef, and nobody else cooks in the kitchen");
+            // A player who buys something else first can spend the start coin before anyone cooks, and earns no more.
+            else if (upgrades.MinBy(row => row.Order)?.Type != (int)SnackBarType.Add_Chef)
+                findings.Add(where, "the first upgrade of a kitchen stage does not hire its chef");
         }
         else if (upgrades.Exists(row => row.Type is (int)SnackBarType.Add_Chef or (int)SnackBarType.ChefMoving))
             findings.Add(where, "a stage without a kitchen sells a chef upgrade, which does nothing there");

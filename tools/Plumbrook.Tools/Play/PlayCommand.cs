@@ -34,6 +34,16 @@ internal static class PlayCommand
         {
             Description = "A folder for a picture of each stage as it is finished.",
         };
+        var from = new Option<string?>("--from")
+        {
+            Description =
+                "A stage, as area-stage, to reach quickly: the stages before it are bought through with free coin and their pace is not held.",
+        };
+        from.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } text && (text == End || !IsGoal(text)))
+                result.AddError("--from takes area-stage, such as 2-1.");
+        });
         var verbose = new Option<bool>("--verbose")
         {
             Description = "Also tells each purchase that the player could not make.",
@@ -54,6 +64,7 @@ internal static class PlayCommand
             seeds,
             hours,
             pictures,
+            from,
             verbose,
             restarts,
             islands,
@@ -72,7 +83,8 @@ internal static class PlayCommand
                 Console.Out,
                 result.GetValue(verbose),
                 result.GetValue(restarts),
-                result.GetValue(islands)
+                result.GetValue(islands),
+                result.GetValue(from)
             );
         });
         return command;
@@ -94,16 +106,17 @@ internal static class PlayCommand
         TextWriter output,
         bool verbose = false,
         bool restartAtSteps = false,
-        bool islands = false
+        bool islands = false,
+        string? from = null
     )
     {
         bool failed = false;
         foreach (int seed in seeds)
         {
-            var plain = PlaySeed(seed, goal, stageCap, pictures, output, verbose, false, islands, ref failed);
+            var plain = PlaySeed(seed, goal, stageCap, pictures, output, verbose, false, islands, from, ref failed);
             if (!restartAtSteps)
                 continue;
-            var restarted = PlaySeed(seed, goal, stageCap, null, output, verbose, true, islands, ref failed);
+            var restarted = PlaySeed(seed, goal, stageCap, null, output, verbose, true, islands, from, ref failed);
             foreach (string difference in plain.Differences(restarted))
             {
                 output.WriteLine($"seed {seed}: after the restarts {difference}");
@@ -138,6 +151,7 @@ internal static class PlayCommand
         bool verbose,
         bool restartAtSteps,
         bool islands,
+        string? from,
         ref bool failed
     )
     {
@@ -148,25 +162,28 @@ internal static class PlayCommand
             );
             output.WriteLine("stage      time   longest wait  buys  tips  boxes  trash  fevers  gems  steps");
             double total = 0;
+            var records = new List<StageRecord>();
+            bool stuck = false;
             using var game = new Playthrough(seed, verbose ? output : null);
             string stage = "start";
-            var records = islands
+            var played = islands
                 ? game.PlayIslands(stageCap, pictures)
-                : game.Play(goal, stageCap, pictures, restartAtSteps);
-            foreach (var record in records)
+                : game.Play(goal, stageCap, pictures, restartAtSteps, from);
+            foreach (var record in played)
             {
+                records.Add(record);
                 total += record.Seconds;
                 stage = record.Stage;
                 output.WriteLine(
                     string.Create(
                         CultureInfo.InvariantCulture,
-                        $"{record.Stage, -6} {Playthrough.Minutes(record.Seconds), 9} {Playthrough.Minutes(record.LongestWait), 13} {record.Purchases, 5} {record.Tips, 5} {record.Boxes, 6} {record.Trash, 6} {record.Fevers, 7} {record.Gems, 5} {record.TutorialSteps, 6}"
+                        $"{record.Stage + (record.BoughtThrough ? "*" : ""), -6} {Playthrough.Minutes(record.Seconds), 9} {Playthrough.Minutes(record.LongestWait), 13} {record.Purchases, 5} {record.Tips, 5} {record.Boxes, 6} {record.Trash, 6} {record.Fevers, 7} {record.Gems, 5} {record.TutorialSteps, 6}"
                     )
                 );
                 if (record.Failure != null)
                 {
                     output.WriteLine($"  stuck at {record.Stage}: {record.Failure}");
-                    failed = true;
+                    failed = stuck = true;
                 }
             }
             output.WriteLine($"seed {seed}: {Playthrough.Minutes(total)} of game time in all");
@@ -176,7 +193,16 @@ internal static class PlayCommand
             if (restartAtSteps)
                 output.WriteLine($"seed {seed}: {game.Restarts} restarts");
             var tutorial = DataManager.GetSaveData()!.tutorialSaveData;
-            return new Outcome(stage, [.. tutorial.completedTutorialList], [.. tutorial.contentsIdList]);
+            var outcome = new Outcome(stage, [.. tutorial.completedTutorialList], [.. tutorial.contentsIdList]);
+            // The pace is the plain game's: the islands have their own figures, and restarts lose tutorial gifts.
+            if (stuck || islands || restartAtSteps)
+                return outcome;
+            var pace = Pace.Measure(records, goal == null, Pace.GemPrices.Read(Workspace.Find()));
+            output.WriteLine(pace.Summary);
+            foreach (string fault in pace.Faults)
+                output.WriteLine($"  out of pace: {fault}");
+            failed |= pace.Faults.Count > 0;
+            return outcome;
         }
     }
 }

@@ -25,6 +25,12 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
     /// <summary>Who watches the cut scenes that come up between stages.</summary>
     public CutSceneViewer? CutScenes { get; init; }
 
+    /// <summary>
+    /// While set, the coin is topped up before each purchase, so that a stage is bought through in a few minutes; it
+    /// takes a run quickly to a later stage whose pace is being tuned.
+    /// </summary>
+    public bool BuysThrough { get; set; }
+
     /// <summary>Game seconds played since the player started.</summary>
     public double Clock { get; private set; }
 
@@ -58,6 +64,8 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
                 record.LongestWait = Math.Max(record.LongestWait, waitingSince < 0 ? 0 : Clock - waitingSince);
                 return record;
             }
+            if (BuysThrough)
+                GameManager.SetMoney(BigInteger.Pow(10, 40));
             var buy = CheapestAffordable();
             if (buy == null)
             {
@@ -69,7 +77,10 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
                 record.LongestWait = Math.Max(record.LongestWait, Clock - waitingSince);
             waitingSince = -1;
             if (buy.Value.Table is { } table ? BuyTableLevel(table) : BuyUpgrade(buy.Value.Upgrade!))
+            {
                 record.Purchases++;
+                trace?.WriteLine($"  {Playthrough.Minutes(Clock - start)} bought {Describe(buy.Value)}");
+            }
             else
             {
                 record.Misses++;
@@ -77,6 +88,9 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
             }
         }
         record.Seconds = Clock - start;
+        // A wait still going when the time runs out is the longest of all, and the likeliest reason for it.
+        if (waitingSince >= 0)
+            record.LongestWait = Math.Max(record.LongestWait, Clock - waitingSince);
         record.Failure = $"not cleared within {cap.TotalHours:0.#} game hours: {DescribeFloor()}";
         return record;
     }
@@ -297,10 +311,23 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
         return fever.IsFeverTime;
     }
 
+    /// <summary>Where on a table the player taps, from its middle outwards, until its view opens.</summary>
+    private static readonly Vector3[] TapOffsets = [Vector3.Zero, new(0.3f, 0.3f, 0), new(-0.3f, -0.2f, 0)];
+
+    /// <summary>How long a table whose view would not open is passed over for the next cheapest buy.</summary>
+    private const double PassOverSeconds = 20;
+
+    private readonly Dictionary<CookingTable, double> passedOver = [];
+
+    /// <summary>Where each table's view was last opened by a tap, and the floor's last tapped point.</summary>
+    private readonly Dictionary<CookingTable, Vector2> openedAt = [];
+
+    private Vector2 lastTap;
+
     private readonly record struct Purchase(BigInteger Price, CookingTable? Table, BarUpgradeData? Upgrade);
 
     /// <summary>The cheapest table level or upgrade on offer that the coin pays for now, if any.</summary>
-    private static Purchase? CheapestAffordable()
+    private Purchase? CheapestAffordable()
     {
         Purchase? best = null;
         void Consider(Purchase offer)
@@ -312,6 +339,8 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
         foreach (var table in kitchen.cookingTableList)
         {
             if (!table.Node.ActiveInHierarchy || table.currentLevel >= table.maxLevel)
+                continue;
+            if (passedOver.TryGetValue(table, out double until) && Clock < until)
                 continue;
             if (table.currentLevel == 0)
             {
@@ -340,11 +369,19 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
             if (other != table && other.GetCookingUI().isShow)
                 CloseView(other);
         var view = table.GetCookingUI();
-        if (!view.isShow && !TapFloor(table.Node.Position))
-            return false;
-        Wait(OpenSeconds);
+        // Something standing on the table's middle (a cat, a guest, a tip) takes the tap; a player taps beside it.
+        foreach (var offset in TapOffsets)
+        {
+            if (view.isShow || !TapFloor(table.Node.Position + offset))
+                break;
+            Wait(OpenSeconds);
+        }
         if (!view.isShow)
+        {
+            passedOver[table] = Clock + PassOverSeconds;
             return false;
+        }
+        openedAt[table] = lastTap;
         var button = table.currentLevel == 0 ? view.unlockButton : view.upgradeButton;
         for (int presses = 0; presses < 50; presses++)
         {
@@ -363,10 +400,22 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
     private void CloseView(CookingTable table)
     {
         var view = table.GetCookingUI();
-        for (int tries = 0; tries < 3 && view.isShow; tries++)
+        if (!view.isShow)
+            return;
+        RunUntil(() => !view.Tween, OpenSeconds * 2);
+        // The view closes where it opened: the floor has not moved since, and a second drag could land on the view.
+        if (openedAt.TryGetValue(table, out var at))
         {
+            host.Click(at);
+            Clock += HeadlessHost.FrameSeconds * 2;
+            Wait(OpenSeconds);
+        }
+        foreach (var offset in TapOffsets)
+        {
+            if (!view.isShow)
+                return;
             RunUntil(() => !view.Tween, OpenSeconds * 2);
-            TapFloor(table.Node.Position);
+            TapFloor(table.Node.Position + offset);
             Wait(OpenSeconds);
         }
     }
@@ -425,6 +474,7 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
         }
         if (at.X < 0 || at.X > host.Width || at.Y < 0 || at.Y > host.Height)
             return false;
+        lastTap = at;
         host.Click(at);
         Clock += HeadlessHost.FrameSeconds * 2;
         return true;
@@ -464,5 +514,9 @@ internal sealed class StageRecord(string stage)
     public int Fevers { get; set; }
     public int TutorialSteps { get; set; }
     public long Gems { get; set; }
+
+    /// <summary>Whether the stage was bought through with free coin on the way to a later one: not a stage's pace.</summary>
+    public bool BoughtThrough { get; set; }
+
     public string? Failure { get; set; }
 }

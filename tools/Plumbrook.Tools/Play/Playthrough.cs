@@ -37,7 +37,13 @@ internal sealed partial class Playthrough : IDisposable
     /// Plays until the stage <paramref name="goal"/> ("A-S") is cleared, or the last stage when it is null; each stage's
     /// record as it ends, the last one carrying the failure when the run could not go on.
     /// </summary>
-    public IEnumerable<StageRecord> Play(string? goal, TimeSpan stageCap, string? pictures, bool restartAtSteps = false)
+    public IEnumerable<StageRecord> Play(
+        string? goal,
+        TimeSpan stageCap,
+        string? pictures,
+        bool restartAtSteps = false,
+        string? from = null
+    )
     {
         var scenes = new CutSceneViewer(host, pictures == null ? null : Path.Combine(pictures, $"seed{seed}"));
         if (!ReachFloor(scenes))
@@ -53,7 +59,11 @@ internal sealed partial class Playthrough : IDisposable
         };
         while (true)
         {
+            player.BuysThrough = from != null && StageManager.Instance.GetStageIdStr() != from;
+            if (!player.BuysThrough)
+                from = null;
             var record = player.PlayStage(stageCap);
+            record.BoughtThrough = player.BuysThrough;
             if (pictures != null)
             {
                 Directory.CreateDirectory(pictures);
