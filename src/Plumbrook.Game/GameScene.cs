@@ -80,6 +80,7 @@ internal static class GameScene
             Screen<RelayAdRewardPanel>(root),
             Screen<RelayAdRewardPopup>(root),
             Screen<VisitCatPopup>(root),
+            Screen<AttendanceNoticePopup>(root),
             Screen<WorldPassPopup>(root),
             Screen<WorldPassRewardPopup>(root),
             Screen<SeasonEventMainPanel>(root),

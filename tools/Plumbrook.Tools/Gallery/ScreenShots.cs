@@ -137,6 +137,9 @@ internal static class ScreenShots
                 UIHandler.HideAllPopup();
                 SceneShots.Release();
                 EventShots.Release();
+                // A popup that wanted its own panel under it leaves the restaurant under the next one.
+                if (!UIHandler.CheckPanel<InGamePanel>())
+                    UIHandler.ShowPanel<InGamePanel>();
             }
         );
         if (ShopShots.Variants(popup) is { Count: > 0 } variants)

@@ -185,14 +185,7 @@ public sealed class AttendanceRewardUI : Component
             return;
         if (IsCostumeLocked)
         {
-            GuideMessage.Show(
-                0,
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    Global.GetLocalData("attendance_locked"),
-                    string.Format(CultureInfo.InvariantCulture, "1-{0}", Global.GetDefineIntValue("SHOP_OPEN"))
-                )
-            );
+            UIHandler.ShowPopup<AttendanceNoticePopup>();
             return;
         }
         save.OnReceivedGift(day);

@@ -70,4 +70,27 @@ public sealed class AttendanceTests : IDisposable
         Assert.True(Attendance.IsContentCompleted());
         Assert.False(UIHandler.GetPanel<InGamePanel>()!.attendanceButton.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void An_outfit_day_before_the_shop_stage_explains_itself_and_pays_nothing()
+    {
+        run.Host.Run(1);
+        UIHandler.HideAllPopup();
+        UIHandler.ShowPanel<AttendanceCheckPanel>();
+        run.Host.Run(0.5f);
+        var row = Panel.attendanceRewardUIList[0];
+        row.rewardItem = new RewardData((int)e_RewardKind.MASTER_COSTUME, 1, 1);
+        row.Set(1);
+        Assert.True(row.stageLockUI.ActiveSelf);
+        UIHandler.Instance.MainCanvas!.Layout();
+        run.Host.Click(row.receiveBtn.Node);
+        Assert.False(Attendance.giftReceiveCompletedList[0]);
+        var notice = UIHandler.GetPopup<AttendanceNoticePopup>()!;
+        Assert.True(UIHandler.CheckPopup<AttendanceNoticePopup>());
+        Assert.Contains("1-" + Global.GetDefineIntValue("SHOP_OPEN"), notice.descText.Text);
+        run.Host.Run(1);
+        notice.cancelButton.Click();
+        run.Host.Run(1);
+        Assert.False(UIHandler.CheckPopup<AttendanceNoticePopup>());
+    }
 }
