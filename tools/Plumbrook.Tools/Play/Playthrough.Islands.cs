@@ -11,7 +11,8 @@ internal sealed partial class Playthrough
     /// </summary>
     public IEnumerable<StageRecord> PlayIslands(TimeSpan cap, string? pictures)
     {
-        if (!host.RunUntil(() => UIHandler.Exists && UIHandler.CheckPanel<InGamePanel>(), StartTimeout))
+        // A new save opens with the first stage's cut scene, paged through as the stages' run does.
+        if (!ReachFloor(new CutSceneViewer(host, null)))
         {
             yield return new StageRecord("start") { Failure = "the game never reached the floor" + TakeFaults() };
             yield break;
