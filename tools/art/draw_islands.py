@@ -114,11 +114,24 @@ def ash_moss():
 
 # ---------------------------------------------------------------- props
 
+def leaf(x0, y0, dx, dy, width, fill, vein=None):
+    """A broad leaf from (x0, y0) to its tip dx, dy away, bowed a little downward, with a vein down its middle."""
+    length = math.hypot(dx, dy) or 1
+    nx, ny = -dy / length * width, dx / length * width
+    mx, my = x0 + dx * 0.5, y0 + dy * 0.5 + length * 0.12
+    tip = (x0 + dx, y0 + dy)
+    body = path(f"M{x0} {y0}Q{mx + nx:.1f} {my + ny:.1f} {tip[0]:.1f} {tip[1]:.1f}Q{mx - nx:.1f} {my - ny:.1f} {x0} {y0}z", fill, 5)
+    if vein is None:
+        return body
+    return j(body, path(f"M{x0} {y0}Q{mx:.1f} {my:.1f} {tip[0]:.1f} {tip[1]:.1f}", "none", 3, 0.8, color=vein))
+
+
 def palm_tree():
-    fronds = [path(f"M0-170q{dx * 0.5} {dy - 20} {dx} {dy}q{-dx * 0.4} -10 {-dx} {-dy}z", PALM, 5) for dx, dy in
-              [(-90, -130), (90, -130), (-80, -200), (80, -200), (0, -230)]]
+    crown = (2, -176)
+    back = [leaf(*crown, dx, dy, 28, PALM_DARK) for dx, dy in [(-84, -58), (86, -62), (0, -84)]]
+    front = [leaf(*crown, dx, dy, 32, PALM, "#8FD58A") for dx, dy in [(-98, 6), (100, 4), (-60, -40), (64, -44)]]
     return j(shadow(0, 0, 40, 10), path("M-12 0q-4-90 10-170h8q-12 80-2 170z", TRUNK),
-             line("M-8-40h14M-6-80h14M-2-120h12", "#8C5A30", 3), fronds,
+             line("M-8-40h14M-6-80h14M-2-120h12", "#8C5A30", 3), back, front,
              circ(-8, -166, 9, "#8C5A30", 4), circ(8, -162, 9, "#8C5A30", 4))
 
 
@@ -188,7 +201,8 @@ def lava_rock():
 
 
 def fern_clump():
-    leaves = [path(f"M0 0q{dx} -20 {dx * 1.4} -70q{-dx * 0.2} 30 {-dx * 1.4} 70z", MOSS, 4) for dx in (-30, -10, 12, 30)]
+    leaves = [leaf(0, -4, dx, dy, 17, MOSS if k % 2 else "#A3CF7E", "#5E8F48") for k, (dx, dy) in
+              enumerate([(-44, -40), (44, -44), (-20, -70), (22, -74), (0, -80)])]
     return j(shadow(0, 0, 34, 8), leaves)
 
 
