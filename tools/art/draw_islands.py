@@ -70,12 +70,15 @@ def reef_sand():
 
 
 def shell_tiles():
-    out = [TL.base(SHELL_DARK)]
+    """Pale reef-stone flags with a faint shell pressed into two of them: quiet enough to sit under the tables."""
+    out = [TL.base("#E6D3B8")]
     for r in range(2):
         for c in range(2):
             x, y = c * 60, r * 60
-            out += [rect(x + 3, y + 3, 54, 54, SHELL, 10, 0),
-                    path(f"M{x + 30} {y + 46}l-14-24q14-12 28 0z", "none", 3, 0.45, color=CORAL_PINK)]
+            out += [rect(x + 2, y + 2, 56, 56, REEF if (r + c) % 2 == 0 else "#F1DCC0", 8, 0),
+                    line(f"M{x + 10} {y + 10}h22", WHITE, 3, 0.45)]
+    out += [path("M30 46l-9-14q9-8 18 0z", "none", 2.5, 0.3, color=SHELL_DARK),
+            path("M90 106l-9-14q9-8 18 0z", "none", 2.5, 0.3, color=SHELL_DARK)]
     return j(out)
 
 
@@ -111,11 +114,24 @@ def ash_moss():
 
 # ---------------------------------------------------------------- props
 
+def leaf(x0, y0, dx, dy, width, fill, vein=None):
+    """A broad leaf from (x0, y0) to its tip dx, dy away, bowed a little downward, with a vein down its middle."""
+    length = math.hypot(dx, dy) or 1
+    nx, ny = -dy / length * width, dx / length * width
+    mx, my = x0 + dx * 0.5, y0 + dy * 0.5 + length * 0.12
+    tip = (x0 + dx, y0 + dy)
+    body = path(f"M{x0} {y0}Q{mx + nx:.1f} {my + ny:.1f} {tip[0]:.1f} {tip[1]:.1f}Q{mx - nx:.1f} {my - ny:.1f} {x0} {y0}z", fill, 5)
+    if vein is None:
+        return body
+    return j(body, path(f"M{x0} {y0}Q{mx:.1f} {my:.1f} {tip[0]:.1f} {tip[1]:.1f}", "none", 3, 0.8, color=vein))
+
+
 def palm_tree():
-    fronds = [path(f"M0-170q{dx * 0.5} {dy - 20} {dx} {dy}q{-dx * 0.4} -10 {-dx} {-dy}z", PALM, 5) for dx, dy in
-              [(-90, -130), (90, -130), (-80, -200), (80, -200), (0, -230)]]
+    crown = (2, -176)
+    back = [leaf(*crown, dx, dy, 28, PALM_DARK) for dx, dy in [(-84, -58), (86, -62), (0, -84)]]
+    front = [leaf(*crown, dx, dy, 32, PALM, "#8FD58A") for dx, dy in [(-98, 6), (100, 4), (-60, -40), (64, -44)]]
     return j(shadow(0, 0, 40, 10), path("M-12 0q-4-90 10-170h8q-12 80-2 170z", TRUNK),
-             line("M-8-40h14M-6-80h14M-2-120h12", "#8C5A30", 3), fronds,
+             line("M-8-40h14M-6-80h14M-2-120h12", "#8C5A30", 3), back, front,
              circ(-8, -166, 9, "#8C5A30", 4), circ(8, -162, 9, "#8C5A30", 4))
 
 
@@ -185,7 +201,8 @@ def lava_rock():
 
 
 def fern_clump():
-    leaves = [path(f"M0 0q{dx} -20 {dx * 1.4} -70q{-dx * 0.2} 30 {-dx * 1.4} 70z", MOSS, 4) for dx in (-30, -10, 12, 30)]
+    leaves = [leaf(0, -4, dx, dy, 17, MOSS if k % 2 else "#A3CF7E", "#5E8F48") for k, (dx, dy) in
+              enumerate([(-44, -40), (44, -44), (-20, -70), (22, -74), (0, -80)])]
     return j(shadow(0, 0, 34, 8), leaves)
 
 
@@ -219,6 +236,109 @@ def smoking_peak():
     smoke = [circ(x, y, r, "#D7D3CC", 4, 0.9) for x, y, r in [(10, -210, 24), (30, -246, 18), (12, -276, 14)]]
     return j(shadow(0, 0, 100, 12), path("M-100 0l70-170h56l74 170z", BASALT), path("M-24-170l10 40 12-30 12 50 10-60z", LAVA),
              path("M-30-170h56", "none", 5), smoke)
+
+
+# ---------------------------------------------------------------- rugs: 3 x 2 tiles laid in the ground grid
+
+RUGS = {
+    "palm_mat": dict(fill="#EBCB86", weave="#C9A15C", edge=CORAL, trim="#FFF7E8", under=deck_teak),
+    "reef_rug": dict(fill="#8FD3E2", weave="#5EB3CC", edge="#9D88D6", trim=WHITE, under=shell_tiles),
+    "ember_rug": dict(fill="#E9875A", weave="#C9683E", edge=BASALT_DARK, trim=LAVA_GLOW, under=ember_tiles),
+}
+RUG_PARTS = {"nw": "tl", "n": "t", "ne": "tr", "sw": "bl", "s": "b", "se": "br"}
+
+
+def rug_tile(spec, sides):
+    """One piece of a rug on its floor: the weave everywhere, a bordered hem along the sides named (t, b, l, r)."""
+    x0 = 14 if "l" in sides else 0
+    x1 = 106 if "r" in sides else 120
+    y0 = 14 if "t" in sides else 0
+    y1 = 106 if "b" in sides else 120
+    out = [spec["under"](), rect(x0, y0, x1 - x0, y1 - y0, spec["fill"], 0, 0)]
+    for k in range(0, 120, 20):
+        if y0 <= k + 10 <= y1:
+            out.append(line(f"M{x0} {k + 10}h{x1 - x0}", spec["weave"], 3, 0.55))
+    for k in range(0, 120, 30):
+        if x0 <= k + 15 <= x1:
+            out.append(line(f"M{k + 15} {y0}v{y1 - y0}", spec["weave"], 3, 0.35))
+    # A hem: a coloured band inside the ink edge, and a light stripe along it.
+    hem = []
+    if "t" in sides:
+        hem += [rect(x0, y0, x1 - x0, 16, spec["edge"], 0, 0), line(f"M{x0} {y0 + 24}h{x1 - x0}", spec["trim"], 4, 0.8)]
+    if "b" in sides:
+        hem += [rect(x0, y1 - 16, x1 - x0, 16, spec["edge"], 0, 0), line(f"M{x0} {y1 - 24}h{x1 - x0}", spec["trim"], 4, 0.8)]
+    if "l" in sides:
+        hem += [rect(x0, y0, 16, y1 - y0, spec["edge"], 0, 0), line(f"M{x0 + 24} {y0 + (24 if 't' in sides else 0)}V{y1 - (24 if 'b' in sides else 0)}", spec["trim"], 4, 0.8)]
+    if "r" in sides:
+        hem += [rect(x1 - 16, y0, 16, y1 - y0, spec["edge"], 0, 0), line(f"M{x1 - 24} {y0 + (24 if 't' in sides else 0)}V{y1 - (24 if 'b' in sides else 0)}", spec["trim"], 4, 0.8)]
+    out += hem
+    edge = []
+    if "t" in sides:
+        edge.append(f"M{x0} {y0}H{x1}")
+    if "b" in sides:
+        edge.append(f"M{x0} {y1}H{x1}")
+    if "l" in sides:
+        edge.append(f"M{x0} {y0}V{y1}")
+    if "r" in sides:
+        edge.append(f"M{x1} {y0}V{y1}")
+    if edge:
+        out.append(line("".join(edge), INK, 5))
+    # Tassels on the short ends.
+    if "l" in sides:
+        out += [line(f"M{x0} {y}h-10", INK, 3) for y in range(y0 + 20, y1 - 10, 20)]
+    if "r" in sides:
+        out += [line(f"M{x1} {y}h10", INK, 3) for y in range(y0 + 20, y1 - 10, 20)]
+    return j(out)
+
+
+# ---------------------------------------------------------------- the floors' new scenery
+
+def hammock():
+    """Two posts and a striped hammock slung between them, a towel hung over it."""
+    cloth = path("M-92-96q92 70 184 0l-6 20q-86 56-172 0z", "#F7E3B0")
+    stripes = [path(f"M{-80 + 40 * k}-86q4 30 10 46", "none", 8, 0.9, color=CORAL if k % 2 == 0 else SEA) for k in range(5)]
+    return j(shadow(0, 0, 110, 12), rect(-112, -150, 18, 150, TEAK_DARK, 6), rect(94, -150, 18, 150, TEAK_DARK, 6),
+             line("M-94-132l4 36M94-132l-4 36", INK, 3), cloth, stripes,
+             path("M-92-96q92 70 184 0l-6 20q-86 56-172 0z", "none"), path("M20-54l26-4 6 34-24 6z", SEA_LIGHT),
+             circ(-103, -150, 12, "#8C5A30", 4), circ(103, -150, 12, "#8C5A30", 4))
+
+
+def beach_umbrella():
+    panels = "".join(f'<path d="M0-180 L{-90 + 36 * k} -126 Q{-72 + 36 * k} -138 {-54 + 36 * k} -126 Z" fill="{CORAL if k % 2 == 0 else WHITE}"/>' for k in range(5))
+    return j(shadow(0, 0, 70, 12), line("M0 0v-176", INK, 9), line("M0 0v-176", "#F6F0E0", 4), panels,
+             path("M0-180L-90-126Q-72-138-54-126Q-36-138-18-126Q0-138 18-126Q36-138 54-126Q72-138 90-126z", "none"),
+             circ(0, -184, 7, GOLD, 4), rect(-50, -30, 70, 22, SEA, 8), rect(-50, -30, 70, 8, SEA_LIGHT, 4, 0))
+
+
+def treasure_chest():
+    return j(shadow(0, 0, 52, 10), rect(-46, -56, 92, 56, TEAK, 8), path("M-46-56q0-34 46-34t46 34z", TEAK_DARK),
+             line("M-46-56h92", INK, 5), rect(-30, -90, 12, 90, GOLD, 3, 4), rect(18, -90, 12, 90, GOLD, 3, 4),
+             rect(-9, -64, 18, 20, GOLD, 4), circ(0, -54, 3, INK, 0), circ(-20, -98, 8, WHITE, 3), circ(0, -100, 8, "#E8E4F4", 3),
+             circ(20, -96, 8, WHITE, 3))
+
+
+def shell_fountain():
+    """A scallop basin of reef water, a trickle rising from its middle: the lagoon bar's centrepiece."""
+    ribs = line("M-40-24l-20-50M-20-20l-8-60M0-20v-64M20-20l8-60M40-24l20-50", "#E9C2B8", 5)
+    return j(shadow(0, 0, 80, 14), path("M-70-10q0-30 70-30t70 30q-70 24-140 0z", SHELL_DARK),
+             path("M-72-30q-10-70 72-74q82 4 72 74q-72 22-144 0z", SHELL), ribs,
+             path("M-72-30q-10-70 72-74q82 4 72 74q-72 22-144 0z", "none"), ell(0, -30, 56, 14, SEA),
+             path("M-30-32q30-10 60 0", "none", 4, 0.8, color=SEA_LIGHT), path("M0-34q-10-40 0-60q10 20 0 60", SEA_LIGHT, 4),
+             circ(-14, -100, 5, SEA_LIGHT, 3), circ(16, -108, 4, SEA_LIGHT, 3))
+
+
+def lava_pool():
+    """A little pool of glowing lava in a ring of stones, steam curling off it."""
+    stones = [ell(x, y, 18, 12, BASALT if k % 2 else "#7E7075", 4) for k, (x, y) in enumerate([(-70, -22), (-44, -4), (0, 2), (44, -4), (70, -22), (50, -42), (0, -50), (-50, -42)])]
+    return j(shadow(0, 0, 90, 14), ell(0, -24, 72, 26, LAVA), ell(-6, -26, 46, 14, LAVA_GLOW, 0), stones,
+             path("M-20-30q10-6 20 0", "none", 4, 0.8, color=WHITE), path("M-10-60q-14-20 2-40M16-58q-14-20 2-40", "none", 4, 0.55, color=ASH))
+
+
+def tiki_drums():
+    def drum(x, h, fill):
+        return j(rect(x - 26, -h, 52, h, fill, 10), ell(x, -h, 26, 9, "#F1E2C4"), line(f"M{x - 26} {-h + 30}h52M{x - 26} -14h52", INK, 3),
+                 path(f"M{x - 18} {-h + 38}l9 14 9-14 9 14 9-14", "none", 3, color=LAVA_GLOW))
+    return j(shadow(0, 0, 64, 10), drum(-28, 92, "#8C5A30"), drum(30, 70, TEAK_DARK))
 
 
 # ---------------------------------------------------------------- foods
@@ -381,6 +501,9 @@ def build():
              "lagoon_water": lagoon_water(), "reef_sand": reef_sand(), "shell_tiles": shell_tiles(), "wall_coral": wall_coral(),
              "sea_grass": sea_grass(), "basalt": basalt(), "ember_tiles": ember_tiles(), "wall_basalt": wall_basalt(),
              "ash_moss": ash_moss()}
+    for rug, spec in RUGS.items():
+        for part, sides in RUG_PARTS.items():
+            tiles[f"{rug}_{part}"] = rug_tile(spec, sides)
     for name, body in tiles.items():
         write(d + "Tile/" + name, body, 0, 0, 120, 120)
     p = d + "Prop/ETC/"
@@ -388,7 +511,9 @@ def build():
              "surfboard": (surfboard, 70, 170), "hibiscus_pot": (hibiscus_pot, 80, 110), "coral_branch": (coral_branch, 90, 120),
              "giant_clam": (giant_clam, 110, 90), "starfish_pot": (starfish_pot, 70, 110), "sea_shrub": (sea_shrub, 80, 80),
              "lava_rock": (lava_rock, 100, 70), "fern_clump": (fern_clump, 100, 90), "stone_idol": (stone_idol, 80, 160),
-             "lookout_hut": (lookout_hut, 210, 260), "coral_arch": (coral_arch, 200, 190), "smoking_peak": (smoking_peak, 220, 300)}
+             "lookout_hut": (lookout_hut, 210, 260),
+             "hammock": (hammock, 250, 180), "beach_umbrella": (beach_umbrella, 200, 210), "treasure_chest": (treasure_chest, 120, 120),
+             "shell_fountain": (shell_fountain, 170, 130), "lava_pool": (lava_pool, 200, 100), "tiki_drums": (tiki_drums, 130, 120), "coral_arch": (coral_arch, 200, 190), "smoking_peak": (smoking_peak, 220, 300)}
     for name, (f, w, h) in props.items():
         write_foot(p + name, f(), w, h)
     for name, f in {"tiki_torch": tiki_torch, "pearl_lamp": pearl_lamp, "lava_torch": lava_torch}.items():

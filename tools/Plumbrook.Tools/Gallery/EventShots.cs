@@ -94,6 +94,7 @@ internal static class EventShots
     /// <summary>Lets the events' clocks run again once their pictures are taken, and closes the season again.</summary>
     public static void Release()
     {
+        IslandShots.Release();
         EventManager.challengeEvent?.StartTimer();
         var season = SeasonEventManager.Instance;
         if (!season.isSeasonEventInProgress)

@@ -35,9 +35,13 @@ internal static class IslandShots
                 FiveQuestsDone();
                 var pass = DataManager.GetSaveData()!.islandTravelPassSaveData;
                 pass.isNormalGiftReceivedDataList[Step - 2] = false;
+                OnTheIsland();
                 UIHandler.GetPopup<IslandTravelPassRewardPopup>()!.Set(false);
                 return true;
             case nameof(IslandTravelVeteranPopup):
+                FiveQuestsDone();
+                OnTheIsland();
+                return true;
             case nameof(VeteranPackagePanel):
             case nameof(IslandTravelClosePopup):
             case nameof(IslandTravelContinueInfoPopup):
@@ -76,6 +80,32 @@ internal static class IslandShots
             },
             () => hud.islandTravelStageStartUI.Node.SetActive(false)
         );
+    }
+
+    /// <summary>
+    /// The HUD behind a popup opened on an island: the floor under the island's strip, as the player sees it when
+    /// tapping the strip's buttons, not whatever screen the shot before left open.
+    /// </summary>
+    private static void OnTheIsland()
+    {
+        UIHandler.ShowPanel<InGamePanel>();
+        var strip = UIHandler.GetPanel<InGamePanel>()!.islandTravelQuestUI;
+        strip.Node.SetActive(true);
+        strip.Init();
+        strip.UIUpdate();
+        strip.TimerUIUpdate(TimeSpan.FromHours(20).TotalSeconds);
+        onTheIsland = true;
+    }
+
+    private static bool onTheIsland;
+
+    /// <summary>Hides the island's strip again after a shot that showed it.</summary>
+    public static void Release()
+    {
+        if (!onTheIsland)
+            return;
+        onTheIsland = false;
+        UIHandler.GetPanel<InGamePanel>()!.islandTravelQuestUI.Node.SetActive(false);
     }
 
     // Quests 1 to 5 done and their free rewards taken, four tables levelled, two veterans hired.

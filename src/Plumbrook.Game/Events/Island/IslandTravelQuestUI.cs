@@ -8,8 +8,17 @@ namespace Plumbrook.Events;
 /// </summary>
 public sealed class IslandTravelQuestUI : Component
 {
-    public const float Width = 960;
-    public const float Height = 150;
+    /// <summary>As wide as the room between the HUD's two side columns, so that no side button is covered.</summary>
+    public const float Width = 800;
+    public const float Height = 180;
+
+    /// <summary>How far below the top of the screen the strip begins, under the coin counter.</summary>
+    public const float Top = 160;
+
+    private const float ButtonSize = 84;
+
+    // Placed by their lower right corners, clear of the marks above them.
+    private const float ButtonRise = 30;
 
     public Label timerText = null!;
     public Label questText = null!;
@@ -21,42 +30,49 @@ public sealed class IslandTravelQuestUI : Component
 
     private static IslandTravelEvent? Island => EventManager.islandTravelEvent;
 
-    /// <summary>The strip on the HUD, under the coin counter, hidden until an island is built.</summary>
+    /// <summary>
+    /// The strip on the HUD, under the coin counter, hidden until an island is built: the step marks across its top,
+    /// under them the quest and the time on the left and the two buttons on the right.
+    /// </summary>
     public static IslandTravelQuestUI Make(Node hud)
     {
         var strip = Sliced("IslandQuest", Art.Counter)
-            .Place(hud, new Vector2(0.5f, 1), new(0, -160))
+            .Place(hud, new Vector2(0.5f, 1), new(0, -Top))
             .Sized(Width, Height);
         var ui = strip.AddComponent<IslandTravelQuestUI>();
-        var marks = Row(Gap.Tiny).Place(strip, new Vector2(0, 1), new(24, -12));
-        marks.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 1);
+        var marks = Row(Gap.Tiny).Place(strip, new Vector2(0.5f, 1), new(0, -12));
+        marks.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 1);
         marks.GetComponent<RowLayout>()!.ChildAlignment = Alignment.Center;
         for (int i = 0; i < BattlePassData.IslandTravelSteps; i++)
             ui.partUIList.Add(IslandTravelQuestPartUI.Make(marks, i == BattlePassData.IslandTravelSteps - 1));
+        // The words stop short of the veterans' button.
+        float words = Width - 24 - (2 * ButtonSize + 104);
         Text("Quest", Theme.Body with { Size = 32, MinSize = 20, Wrap = false }, out ui.questText)
-            .Place(strip, new Vector2(0, 0), new(28, 46))
-            .Sized(560, 50)
+            .Place(strip, new Vector2(0, 0), new(24, 62))
+            .Sized(words, 48)
             .GetComponent<RectTransform>()!
             .Pivot = new Vector2(0, 0);
         Text("Timer", Theme.Caption with { Size = 30, MinSize = 20, Fill = Theme.Plum }, out ui.timerText)
-            .Place(strip, new Vector2(0, 0), new(28, 6))
-            .Sized(380, 46)
+            .Place(strip, new Vector2(0, 0), new(24, 12))
+            .Sized(words, 46)
             .GetComponent<RectTransform>()!
             .Pivot = new Vector2(0, 0);
-        var veterans = IconButton(Art.Outfits, out ui.veteranPopupOpenButton, 84)
-            .Place(strip, new Vector2(1, 0), new(-200, 58));
+        var veterans = IconButton(Art.Outfits, out ui.veteranPopupOpenButton, ButtonSize)
+            .Place(strip, new Vector2(1, 0), new(-(24 + ButtonSize + 20), ButtonRise));
+        // The count sits on the button's lower edge, as the side buttons' captions do.
         Text(
                 "Working",
-                Theme.Caption with
+                Theme.ButtonLabel with
                 {
                     Size = 28,
                     Horizontal = HorizontalAlignment.Center,
                 },
                 out ui.workingVeteranCatCountText
             )
-            .Place(veterans, new Vector2(0.5f, 0), new(0, -30))
-            .Sized(130, 46);
-        IconButton(Art.Star, out ui.passPanelOpenButton, 84).Place(strip, new Vector2(1, 0), new(-76, 58));
+            .Place(veterans, new Vector2(0.5f, 0), new(0, -6))
+            .Sized(ButtonSize + 46, 46);
+        IconButton(Art.Star, out ui.passPanelOpenButton, ButtonSize)
+            .Place(strip, new Vector2(1, 0), new(-24, ButtonRise));
         strip.SetActive(false);
         return ui;
     }

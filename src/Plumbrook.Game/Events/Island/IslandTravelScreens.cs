@@ -166,9 +166,10 @@ public sealed class IslandTravelContinuePanel : UIPanel
             Icon(out var cat, Art.Outfits, 80).SetParent(cats, false);
             veteranCatImgs.Add(cat);
         }
+        // The row under the guests leaves room for their names, which hang under their pictures.
         var rewards = Loose("Rewards");
-        Fixed(rewards, 860, GuestCell + ItemCell + 50);
-        content = Column(Gap.Large).Fill(rewards);
+        Fixed(rewards, 860, GuestCell + IslandScreens.GuestNameRoom + ItemCell);
+        content = Column(IslandScreens.GuestNameRoom).Fill(rewards);
         content.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.Top;
         var words = Column(
             Gap.Medium,
@@ -374,8 +375,8 @@ public sealed class IslandTravelStageStartUI : Component
     protected override void Awake()
     {
         var rewards = Loose("Rewards");
-        Fixed(rewards, 860, GuestCell + ItemCell + 60);
-        content = Column(Gap.Large).Fill(rewards);
+        Fixed(rewards, 860, GuestCell + IslandScreens.GuestNameRoom + ItemCell);
+        content = Column(IslandScreens.GuestNameRoom).Fill(rewards);
         content.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.Top;
         var middle = Column(
             Gap.Small,
@@ -384,12 +385,12 @@ public sealed class IslandTravelStageStartUI : Component
             BodyCentred(out infoText, 64),
             rewards
         );
-        middle.Sized(860, 680);
+        middle.Sized(860, 704);
         var button = Btn(ButtonKind.Buy, out startButton, out startText, 460, 140);
         var parts = StageCardLayout.Build(Node, middle, button);
         (card, titleText, stageIconImage) = (parts.Card, parts.Title, parts.StageIcon);
         // Two rows of rewards take the room of the food row and some more.
-        card.Sized(900, 1420);
+        card.Sized(900, 1444);
         // An island's card lists its rewards in place of the foods.
         parts.Foods[0].Node.Parent?.Parent?.SetActive(false);
     }
@@ -432,6 +433,9 @@ internal static class IslandScreens
         }
         return cells;
     }
+
+    /// <summary>The height a special guest's name takes under its picture, up to two lines.</summary>
+    public const float GuestNameRoom = 84;
 
     public const string IslandPicture = "ChallengeEventData/island_travel";
 

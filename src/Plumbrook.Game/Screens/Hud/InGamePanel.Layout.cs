@@ -21,7 +21,12 @@ public sealed partial class InGamePanel
     private static readonly Vector2 BottomLeft = new(0, 0);
     private static readonly Vector2 BottomRight = new(1, 0);
 
+    /// <summary>How far below the top the booster timers sit: under the quest strip, or under the island's taller one.</summary>
+    private const float BuffTimersY = 300;
+    private const float IslandBuffTimersY = IslandTravelQuestUI.Top + IslandTravelQuestUI.Height + 44;
+
     private readonly List<(Label Label, string Key)> fixedTexts = [];
+    private Node buffTimers = null!;
 
     protected override void Build()
     {
@@ -110,7 +115,7 @@ public sealed partial class InGamePanel
         mainObjList.Add(right);
 
         // Under the quest strip and the fever widget, clear of both.
-        var timers = Row(Gap.Small).Place(Node, Top, new(0, -300));
+        var timers = buffTimers = Row(Gap.Small).Place(Node, Top, new(0, -BuffTimersY));
         x2Timer = Timer(timers, ItemArt.Booster);
         x5Timer = Timer(timers, ItemArt.BigBooster);
         wingShoeTimer = Timer(timers, ItemArt.Wing);

@@ -77,6 +77,71 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void On_an_island_the_quest_strip_covers_no_hud_button_and_its_own_parts_stay_apart()
+    {
+        run.Save.userSaveData.accessData.CurrentPlayingStageType = eStageType.IslandTravel;
+        Hud.UpdateUIWhenSwitchStageType();
+        var strip = Hud.islandTravelQuestUI;
+        strip.Node.SetActive(true);
+        // Every side button shown at once, the most the two columns can hold.
+        foreach (var button in SideButtons())
+            button.Node.SetActive(true);
+        UIHandler.Instance.MainCanvas!.Layout();
+
+        var hud = new[] { Hud.settingButton.Node, Hud.moneyRect, Hud.gemUIObj }.Concat(
+            SideButtons().Select(button => button.Node)
+        );
+        foreach (var node in hud)
+            Assert.False(Overlap(strip.Node, node), $"the island strip covers {node.Name}");
+        var marks = strip.partUIList[0].Node.Parent!;
+        Node[] parts =
+        [
+            marks,
+            strip.questText.Node,
+            strip.timerText.Node,
+            strip.veteranPopupOpenButton.Node,
+            strip.passPanelOpenButton.Node,
+        ];
+        foreach (var (a, i) in parts.Select((part, i) => (part, i)))
+        foreach (var b in parts.Skip(i + 1))
+            Assert.False(Overlap(a, b), $"{a.Name} and {b.Name} overlap on the island strip");
+        foreach (var part in parts)
+            Assert.True(Inside(part, strip.Node), $"{part.Name} sticks out of the island strip");
+    }
+
+    private static IEnumerable<Button> SideButtons() =>
+        [
+            Hud.attendanceButton,
+            Hud.starterPackButton,
+            Hud.doubleCoinButton,
+            Hud.piggyBankButton,
+            Hud.efficientButton,
+            Hud.islandTravelExitButton,
+            Hud.staffButton,
+            Hud.seasonEventButton,
+        ];
+
+    private static (Vector2 Min, Vector2 Max) Box(Node node)
+    {
+        var (min, size) = node.GetComponent<RectTransform>()!.Rect;
+        return (node.TransformPoint(min), node.TransformPoint(min + size));
+    }
+
+    private static bool Overlap(Node a, Node b)
+    {
+        var (aMin, aMax) = Box(a);
+        var (bMin, bMax) = Box(b);
+        return aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
+    }
+
+    private static bool Inside(Node part, Node whole)
+    {
+        var (pMin, pMax) = Box(part);
+        var (wMin, wMax) = Box(whole);
+        return pMin.X >= wMin.X && pMin.Y >= wMin.Y && pMax.X <= wMax.X && pMax.Y <= wMax.Y;
+    }
+
+    [Fact]
     public void Fever_fades_the_side_groups_out_and_they_take_no_taps_until_it_ends()
     {
         Hud.SetMainObjs(false, 0.5f);
