@@ -152,17 +152,6 @@ def chair_back():
     )
 
 
-def bench():
-    return j(
-        shadow(0, -2, 104, 10),
-        line("M-84-28v24M84-28v24", INK, 12), line("M-84-28v24M84-28v24", FRONT_WOOD, 5),
-        rect(-100, -40, 200, 16, FRONT_WOOD, 6),
-        rect(-104, -68, 208, 34, TOP_WOOD, 10),
-        line("M-100-51h200", "#C58248", 4),
-        shine("M-90-60h70", 4, 0.6),
-    )
-
-
 def paw(x, y, s, fill, op=1.0):
     return group([
         ell(0, 4, 9, 7, fill, 0), ell(-9, -5, 3.6, 4.6, fill, 0), ell(-3, -10, 3.6, 4.6, fill, 0),
@@ -209,7 +198,6 @@ def build():
     write(d + "Seat/stool", stool(), -35, -56, 70, 60, pivot="origin")
     write(d + "Seat/chair_front", chair_front(), -40, -116, 80, 120, pivot="origin")
     write(d + "Seat/chair_back", chair_back(), -40, -116, 80, 120, pivot="origin")
-    write(d + "Seat/bench", bench(), -110, -74, 220, 80, pivot="origin")
     write_centred(d + "Seat/order_mat", order_mat(), 104, 54)
     write_centred(d + "Seat/counter_mark", counter_mark(), 80, 36)
     write_centred(d + "Seat/car_stop", car_stop(), 220, 130)

@@ -64,25 +64,6 @@ def table_kitchen():
     return counter(STEEL, SKY)
 
 
-def spot_hall():
-    return j(
-        rect(-50, -26, 100, 52, "#B87A45", 12),
-        rect(-50, -30, 100, 52, "#E3A86A", 12),
-        line("M-36-16h30M0-4h34M-30 8h22", "#C58248", 4),
-        circ(38, -18, 4, "#B87A45", 3),
-        shine("M-38-22h24", 4, 0.6),
-    )
-
-
-def spot_kitchen():
-    return j(
-        rect(-50, -26, 100, 52, "#9FB9A8", 14),
-        rect(-50, -30, 100, 52, "#CDE9DD", 14),
-        rect(-38, -20, 76, 32, "none", 8, 3, 0.9, color="#9FC9B4"),
-        shine("M-38-22h24", 4, 0.7),
-    )
-
-
 # ---------------------------------------------------------------- tools
 # Each draws on a 100 x 100 box whose (0, 0) is its foot on the table. "front" shows the side a cat below it
 # works at, "back" the side a cat above it works at, "side" the side a cat to its right works at.
@@ -397,8 +378,6 @@ def build():
     d = "StageResources/CookingTable/"
     write(d + "table_hall", j(table_hall()), -115, -122, 230, 132, pivot="origin")
     write(d + "table_kitchen", j(table_kitchen()), -115, -122, 230, 132, pivot="origin")
-    write_centred(d + "spot_hall", spot_hall(), 110, 70)
-    write_centred(d + "spot_kitchen", spot_kitchen(), 110, 70)
     for name, f in TOOLS.items():
         for view in VIEWS:
             for work in (False, True):

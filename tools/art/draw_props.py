@@ -130,20 +130,6 @@ def lamp_post(lit=False):
     return j(out), "".join(glow)
 
 
-def bench_park():
-    return j(
-        shadow(0, 0, 104, 12),
-        line("M-84-30v26M84-30v26M-84-50v-40M84-50v-40", INK, 13),
-        line("M-84-30v26M84-30v26M-84-50v-40M84-50v-40", "#5E6B6E", 6),
-        rect(-100, -106, 200, 16, WOODS[0], 6),
-        rect(-100, -84, 200, 16, WOODS[0], 6),
-        rect(-104, -58, 208, 30, WOODS[2], 8),
-        line("M-100-43h200", WOODS[1], 4),
-        rect(-100, -34, 200, 10, WOODS[1], 4, 4),
-        shine("M-90-101h60M-90-50h60", 4, 0.5),
-    )
-
-
 def signboard():
     return j(
         shadow(0, 0, 58, 10),
@@ -409,32 +395,6 @@ def window_pane(lit=False):
     return j(out)
 
 
-def door_shop():
-    return j(
-        shadow(0, 0, 54, 8),
-        rect(-50, -170, 100, 168, WOODS[1], 14),
-        rect(-40, -160, 80, 158, WOODS[0], 10),
-        rect(-28, -148, 56, 50, "#BFE6F2", 24, 4),
-        line("M-16-132l14-10", WHITE, 5, 0.8),
-        rect(-28, -84, 56, 30, WOODS[2], 6, 4),
-        rect(-28, -46, 56, 30, WOODS[2], 6, 4),
-        circ(26, -76, 6, GOLD, 4),
-        rect(-60, -10, 120, 10, STONE, 5, 4),
-    )
-
-
-def potted_herbs():
-    return j(
-        shadow(0, 0, 38, 8),
-        [path(f"M{x} -40q{d * 10} -30 {d * 4} -50q{d * -12} 20 {-d * 4} 50z", c, 4)
-         for x, d, c in ((-16, -1, GREEN), (-4, 1, "#5DAA5A"), (8, -1, GREEN), (18, 1, "#5DAA5A"))],
-        circ(-14, -78, 4, WHITE, 0), circ(10, -82, 4, WHITE, 0),
-        rect(-34, -44, 68, 40, "#E07A4F", 8),
-        rect(-38, -48, 76, 12, "#F0936A", 6),
-        shine("M-24-30h14", 4, 0.5),
-    )
-
-
 def car_sign():
     return j(
         shadow(0, 0, 28, 7),
@@ -484,14 +444,6 @@ def light_round():
         "l", [(0, WHITE, 0.85), (0.35, WHITE, 0.45), (0.7, WHITE, 0.12), (1, WHITE, 0)])
 
 
-def light_cone():
-    defs = lin_grad("c", [(0, WHITE, 0.8), (0.6, WHITE, 0.25), (1, WHITE, 0)])
-    defs += rad_grad("p", [(0, WHITE, 0.5), (1, WHITE, 0)])
-    body = j('<path d="M-24-300h48l120 270q-144 40-288 0z" fill="url(#c)"/>',
-             '<ellipse cx="0" cy="-30" rx="150" ry="34" fill="url(#p)"/>')
-    return body, defs
-
-
 def lamp_glow():
     body, defs = lamp_post(True)
     return body, defs
@@ -503,12 +455,11 @@ def build():
         "plum_tree": (plum_tree, 260, 310), "round_tree": (round_tree, 200, 240),
         "bush_round": (bush_round, 140, 96), "bush_flowers": (bush_flowers, 140, 96),
         "flower_pot": (flower_pot, 70, 96), "flower_bed": (flower_bed, 220, 90),
-        "bench_park": (bench_park, 220, 126), "signboard": (signboard, 150, 176),
+        "signboard": (signboard, 150, 176),
         "menu_board": (menu_board, 100, 142), "barrel": (barrel, 90, 110), "crates": (crates, 150, 140),
         "well": (well, 180, 216), "cart_plums": (cart_plums, 270, 200), "windmill_small": (windmill_small, 260, 350),
-        "fountain": (fountain, 240, 230), "plum_press": (plum_press, 200, 236), "bell_tower": (bell_tower, 160, 380),
+        "plum_press": (plum_press, 200, 236), "bell_tower": (bell_tower, 160, 380),
         "flower_arch": (flower_arch, 240, 270), "big_plum_statue": (big_plum_statue, 170, 276),
-        "door_shop": (door_shop, 124, 180), "potted_herbs": (potted_herbs, 84, 102),
         "car_sign": (car_sign, 110, 212), "mailbox": (mailbox, 80, 156),
     }
     for name, (f, w, h) in big.items():
@@ -525,8 +476,6 @@ def build():
     write(n + "window_lit", window_pane(True), -60, -100, 120, 104, pivot="origin")
     body, defs = light_round()
     write_centred("StageResources/Light/light_round", body, 360, 360, defs=defs)
-    body, defs = light_cone()
-    write("StageResources/Light/light_cone", body, -150, -300, 300, 310, pivot=(0.5, 1.0), defs=defs)
 
 
 if __name__ == "__main__":

@@ -98,10 +98,6 @@ def road_asphalt():
     return out
 
 
-def road_line():
-    return j(road_asphalt(), rect(52, 22, 16, 76, "#FFF1CF", 8, 0, 0.9))
-
-
 def wall_brick():
     out = [base("#EBDDC4")]
     # Two rows of bricks half a brick apart; each brick is 108 wide with 12 of mortar.
@@ -113,46 +109,17 @@ def wall_brick():
     return j(out)
 
 
-def wall_wood():
-    out = [base("#B87A45")]
-    for i, c in enumerate(["#C98A52", "#BE8149", "#C98A52", "#B3773F"]):
-        x = i * 30
-        out.append(rect(x + 2, 0, 26, T, c, 0, 0))
-        out.append(line(f"M{x + 1} 0v120", "#8A5A3C", 3, 0.7))
-        out.append(circ(x + 15, 12, 2.5, "#8A5A3C", 0))
-        out.append(circ(x + 15, 106, 2.5, "#8A5A3C", 0))
-    out.append(line("M40 40v30M98 64v22", "#A9713F", 3, 0.7))
-    return j(out)
-
-
-def hedge_edge():
-    out = [base(LEAF), rect(0, 40, T, 80, "#4F9A55", 0, 0)]
-    for x in (0, 40, 80, 120):
-        out.append(circ(x, 42, 26, BUSH, 0))
-    out.append(line("M-4 70h128", INK, 0))
-    out += [line(f"M{x} 36q6-8 14-6", BUSH_LIGHT, 5) for x in (-8, 32, 72, 112)]
-    out += [path(f"M{x} {y}q6-6 12 0q-6 6-12 0z", "#3F8748", 0) for x, y in
-            [(14, 84), (56, 96), (96, 80), (30, 108), (80, 110)]]
-    out.append(rect(0, 112, T, 8, "#3F8748", 0, 0, 0.8))
-    return j(out)
-
-
 def build():
     d = "StageResources/Tile/"
     tiles = {
         "wood_light": planks(SAND, "#DDAA6E", "#E3B37A", WHITE),
-        "wood_dark": planks(WOOD, "#A9713F", "#B97D46", "#E0A467"),
         "checker_mint": checker(CREAM, "#CDE9DD"),
-        "checker_pink": checker(CREAM, "#F9D6D2"),
         "cobble": cobble(),
         "grass": grass(),
         "grass_flowers": grass(True),
         "path_dirt": path_dirt(),
         "road_asphalt": j(road_asphalt()),
-        "road_line": road_line(),
         "wall_brick_cream": wall_brick(),
-        "wall_wood": wall_wood(),
-        "hedge_edge": hedge_edge(),
     }
     for name, body in tiles.items():
         write(d + name, body, 0, 0, T, T)

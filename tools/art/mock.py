@@ -48,10 +48,9 @@ def main(out):
         sprite("FoodIconFolder/pancakes", 250, 994, 0.6, on=1070.1),
         sprite("FoodIconFolder/dish_plate", 780, 1030, 0.8, on=1070), sprite("FoodIconFolder/plum_juice", 780, 1014, 0.55, on=1070.1),
         sprite(S + "CookingTable/table_kitchen", 330, 1570),
-        sprite(S + "CookingTable/spot_kitchen", 270, 1500, 0.8, on=1570), sprite(S + "CookingTable/spot_kitchen", 400, 1500, 0.8, on=1570),
         sprite(S + "CookingTable/juicer_front_work", 270, 1516, on=1570.1), sprite(S + "CookingTable/griddle_front_work", 400, 1516, on=1570.1),
         sprite("Boxes/box_cooking", 880, 1590), sprite(S + "Prop/ETC/crates", 990, 1470, 0.8),
-        sprite(S + "Prop/ETC/potted_herbs", 60, 1480),
+        sprite(S + "Prop/ETC/flower_pot", 60, 1480),
         sprite(S + "Prop/ETC/bush_round", 90, 1760), sprite(S + "Prop/ETC/bush_flowers", 1000, 1770),
         sprite(S + "Prop/ETC/fence_wood", 560, 1720, 1),
     ]
@@ -60,7 +59,7 @@ def main(out):
     lines.append(f"slice {ROOT}/{S}ServingTable/serving_table.svg 760 1345 420 130 1")
     lines.append(f"svg {ROOT}/FoodIconFolder/lemonade.svg 470 740 0.55")
     lines.append(f"svg {ROOT}/Floor/tip_coins_1.svg 640 760 1")
-    lines.append(f"svg {ROOT}/{S}Prop/ETC/potted_herbs.svg 120 780 0.7")
+    lines.append(f"svg {ROOT}/{S}Prop/ETC/flower_pot.svg 120 780 0.7")
     lines.append(f"svg {ROOT}/FoodIconFolder/dish_plate.svg 800 1264 0.8")
     lines.append(f"svg {ROOT}/FoodIconFolder/shortcake.svg 800 1250 0.5")
     lines += [t for _, t in sorted(things, key=lambda t: t[0])]

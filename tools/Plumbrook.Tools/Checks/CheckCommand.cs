@@ -14,6 +14,7 @@ internal static class CheckCommand
         new TextKeyCheck(),
         new TranslationCheck(),
         new UnusedTextCheck(),
+        new UnusedContentCheck(),
         new FoodInUseCheck(),
         new KitArtCheck(),
         new SoundCheck(),
