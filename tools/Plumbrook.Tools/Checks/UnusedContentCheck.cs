@@ -36,26 +36,13 @@ internal sealed partial class UnusedContentCheck : ICheck
             )
             {
                 string relative = Path.GetRelativePath(workspace.ContentRoot, path).Replace('\\', '/');
-                bool reached = names.Reach(relative);
-                if (Awaiting.Contains(relative))
-                {
-                    if (reached)
-                        findings.Add(Workspace.Shown(relative), "is reached now: take it off the awaiting list");
-                }
-                else if (!reached)
+                if (!names.Reach(relative))
                     findings.Add(Workspace.Shown(relative), "no name in the code or the content reaches this file");
             }
         }
     }
 
     /// <summary>Files drawn for a use the code has yet to make; each fails the check once something reaches it.</summary>
-    // TODO(guests): the drive-through picks its models from GuestLook.CarModels, whose "van" has no pictures while
-    // the camper van and the hatchback are drawn; once the list names them, these entries go.
-    public static readonly IReadOnlySet<string> Awaiting = new[] { "camper", "hatchback" }
-        .SelectMany(model => new[] { "back", "right", "turn_a", "turn_b" }.Select(view => $"{model}_{view}"))
-        .Select(name => $"art/{GuestLook.CarFolder}{name}.svg")
-        .ToHashSet(StringComparer.Ordinal);
-
     /// <summary>The names the code and the content can build, and the partial ones they complete at run time.</summary>
     internal sealed class Names
     {

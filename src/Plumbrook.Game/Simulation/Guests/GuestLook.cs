@@ -17,8 +17,8 @@ public static class GuestLook
     private static readonly Vector3 BubblePoint = new(0, 1.45f, 0);
     private const float BubbleGap = 0.62f;
 
-    /// <summary>The car models drawn so far, each with its four views.</summary>
-    public static readonly string[] CarModels = ["van", "pickup", "scooter"];
+    /// <summary>The drive-through's four car models, each drawn in its four views.</summary>
+    public static readonly string[] CarModels = ["hatchback", "camper", "pickup", "scooter"];
 
     public static AnimalGuest BuildAnimal(Node parent)
     {

@@ -79,4 +79,17 @@ public sealed class GuestKindTests : EngineFixture
             settings.isTestingLogicEnabled = was;
         }
     }
+
+    [Fact]
+    public void Every_drive_through_car_model_is_drawn_in_all_its_views()
+    {
+        var content = Plumbrook.Tools.Workspace.Find();
+        Assert.Equal(4, GuestLook.CarModels.Length);
+        foreach (string model in GuestLook.CarModels)
+        foreach (string view in new[] { "back", "right", "turn_a", "turn_b" })
+            Assert.True(
+                File.Exists(content.PathOf($"art/{GuestLook.CarFolder}{model}_{view}.svg")),
+                $"{model} has no {view} view"
+            );
+    }
 }
