@@ -75,13 +75,10 @@ internal static class PublishCommand
                 "-nologo",
                 "-v",
                 "quiet",
-                $"-p:ApplicationIcon={icon}",
+                $"-p:PlumbrookIcon={icon}",
             }
         )
             start.ArgumentList.Add(argument);
-        // A Windows player starts a game from its icon, and wants no console window beside it.
-        if (runtime.StartsWith("win", StringComparison.Ordinal))
-            start.ArgumentList.Add("-p:OutputType=WinExe");
         using var publish = Process.Start(start)!;
         publish.WaitForExit();
         string program = Path.Combine(folder, ProgramName(runtime));
