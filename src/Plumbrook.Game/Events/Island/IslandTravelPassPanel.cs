@@ -187,22 +187,14 @@ public sealed class IslandTravelPassPanel : UIPanel
 
     private void BuildSteps()
     {
-        var viewport = Loose("Scroll");
-        viewport.SetParent(Node, false);
-        viewport.GetComponent<RectTransform>()!.Stretch(0, 0, 0, HeaderHeight + 10);
-        viewport.AddComponent<Mask>();
-        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        var scroll = viewport.AddComponent<ScrollView>();
-        scroll.Vertical = true;
-        scroll.Horizontal = false;
+        var scroll = ScreenScroll(
+            Node,
+            ContentWidth,
+            top: HeaderHeight + 10,
+            spacing: Gap.Small,
+            padding: new Padding(0, 0, 30, 80)
+        );
         var content = scroll.Content;
-        content.Anchor(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
-        content.SizeDelta = new Vector2(ContentWidth, 0);
-        var column = content.Node.AddComponent<ColumnLayout>();
-        column.Spacing = Gap.Small;
-        column.Padding = new Padding(0, 0, 30, 80);
-        column.ChildAlignment = Alignment.Top;
-        content.Node.AddComponent<ContentSizeFitter>();
         var bar = Gauge(out levelProgressImg, out _, 40, 10);
         bar.SetActive(false);
         bar.SetParent(Node, false);
