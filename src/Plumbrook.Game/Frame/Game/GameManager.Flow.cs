@@ -4,7 +4,7 @@ namespace Plumbrook.Frame;
 
 public sealed partial class GameManager
 {
-    /// <summary>The stage-clear card's action: the reward, then the way to the next stage.</summary>
+    /// <summary>The stage-clear card's action: the reward, then the next stage, or on the last stage the ending.</summary>
     public void GameEnd()
     {
         if (GetGameState() == GameState.NotPlaying)

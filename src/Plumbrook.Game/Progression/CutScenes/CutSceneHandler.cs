@@ -54,7 +54,7 @@ public sealed class CutSceneHandler : MonoSingleton<CutSceneHandler>
             Vector2.DistanceSquared(new(tile.blockPosition.X, tile.blockPosition.Y), new(x, y)) < SamePointSquared
         );
 
-    /// <summary>The tiles from <paramref name="start"/> to <paramref name="end"/> on the scene's road; with no way, the end alone.</summary>
+    /// <summary>The scene road's tiles from <paramref name="start"/> to <paramref name="end"/>; with no way, the end.</summary>
     public static List<BlockItem> PathFinding(BlockItem start, BlockItem end)
     {
         var tiles = Instance.currentBlockList;
