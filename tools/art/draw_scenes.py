@@ -118,7 +118,8 @@ def shop_front(x, y, s, awning=CORAL, wall=CREAM):
     return group([body], x, y, s)
 
 
-def scene(area, w, h):
+def scene(area, w, h, evening=None):
+    """The area's street; with <evening> as (top, bottom) colours the mountain town is drawn under that sky."""
     rng = random.Random(31 + area)
     ground_y = h * 0.36
     if area == 0:
@@ -154,7 +155,7 @@ def scene(area, w, h):
         out += [M.paper_lantern(w * k / 8, h * 0.2 + h * 0.08 * (1 - ((k - 4) / 4) ** 2) * 0.5 + 20, 0.8, lit=True)
                 for k in range(1, 8)]
     else:
-        out = sky(w, h, "#D8ECF7", "#F4F8FB")
+        out = sky(w, h, *(evening or ("#D8ECF7", "#F4F8FB")))
         out += [path(f"M-60 {ground_y}l{w * 0.3} -{h * 0.22} {w * 0.3} {h * 0.22}z", "#B9C9DE"),
                 path(f"M{w * 0.4} {ground_y}l{w * 0.33} -{h * 0.26} {w * 0.33} {h * 0.26}z", "#A7B9D2"),
                 path(f"M{w * 0.6} {ground_y - h * 0.2}l{w * 0.13} -{h * 0.06} {w * 0.12} {h * 0.05}z", WHITE, 0)]
@@ -179,6 +180,31 @@ def scene(area, w, h):
 def backdrops():
     for area in range(4):
         write(f"CutScene/Background/bg_area_{area}", scene(area, 1080, 1920), 0, 0, 1080, 1920)
+    write("CutScene/Background/bg_ending", ending(1080, 1920), 0, 0, 1080, 1920)
+
+
+def ending(w, h):
+    """The mountain town on the night of the ending: its street under an evening sky, strung across with pennants in
+    the four areas' colours, and a banner over the snack bar."""
+    rng = random.Random(77)
+    stars = [circ(rng.randrange(0, w), rng.randrange(0, int(h * 0.09)), rng.choice([2, 3, 4]), "#FFF3C0", 0, 0.9)
+             for _ in range(40)]
+    colours = [PLUM, SKY, RED, "#6D8FC9"]
+    strings = []
+    for k, (y, sag) in enumerate([(h * 0.09, h * 0.05), (h * 0.17, h * 0.04)]):
+        strings.append(line(f"M-20 {y}q{w / 2 + 20} {sag * 2} {w + 40} 0", INK, 4))
+        flags = 11 if k == 0 else 9
+        for i in range(flags):
+            t = (i + 0.5) / flags
+            x = -20 + (w + 40) * t
+            top = y + sag * 2 * 2 * t * (1 - t)
+            strings.append(path(f"M{x - 26:.1f} {top:.1f}h52l-26 44z", colours[(i + k) % 4], 4))
+    banner = group([j(rect(-230, -40, 460, 80, CREAM, 18, 5), rect(-214, -26, 428, 52, CORAL, 12, 0, 0.9),
+                      circ(-180, 0, 12, GOLD, 4), circ(180, 0, 12, GOLD, 4),
+                      path("M0 22c-24-16-30-26-30-34a15 15 0 0 1 30-5a15 15 0 0 1 30 5c0 8-6 18-30 34z", CREAM, 4),
+                      *[circ(x, 0, 10, c, 4) for x, c in zip((-120, -80, 80, 120), colours)])],
+                   w * 0.45, h * 0.24)
+    return j(scene(3, w, h, evening=("#F7C9B4", "#F4F8FB")), stars, strings, banner)
 
 
 def pass_pictures():

@@ -109,7 +109,19 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
         if (!hud.clearUI.IsShown || !Press(hud.clearUI.nextButton.Node))
             return "no clear card came up";
         if (StageManager.Instance.CheckLastStage())
-            return null;
+        {
+            // The last clear plays the ending over the floor, which must come back as it was once it is watched.
+            bool back = RunUntil(
+                () =>
+                    !CutScenePanel.IsPlaying
+                    && GameManager.GetGameState() == GameState.Playing
+                    && UIHandler.CheckPanel<InGamePanel>(),
+                StageChangeSeconds
+            );
+            return back && StageManager.Instance.GetStageIdStr() == from
+                ? null
+                : $"the floor of {from} did not come back after the last clear";
+        }
         bool moved = RunUntil(
             () => GameManager.GetGameState() == GameState.Playing && StageManager.Instance.GetStageIdStr() != from,
             StageChangeSeconds

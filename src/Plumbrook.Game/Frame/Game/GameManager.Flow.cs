@@ -4,7 +4,7 @@ namespace Plumbrook.Frame;
 
 public sealed partial class GameManager
 {
-    /// <summary>The stage-clear card's action: the reward, then the way to the next stage.</summary>
+    /// <summary>The stage-clear card's action: the reward, then the next stage, or on the last stage the ending.</summary>
     public void GameEnd()
     {
         if (GetGameState() == GameState.NotPlaying)
@@ -14,6 +14,22 @@ public sealed partial class GameManager
         StageManager.Instance.GetStageReward();
         if (!StageManager.Instance.CheckLastStage())
             StartRoutine(GameEndCo());
+        else
+            StartRoutine(EndingCo(CutScenePanel.ClosingGroup(StageManager.Instance.CurrentStageIdx)));
+    }
+
+    // The last stage has no next one: its clear plays the game's ending over the floor, which stays as it is, and
+    // hands the floor back after. Nothing is saved or moved on, so a close during the scene restarts on this floor.
+    private IEnumerator EndingCo(int group)
+    {
+        if (!CutScenePanel.IsCutSceneDataExist(group, eCutSceneType.Stage))
+            yield break;
+        SetGameState(GameState.NotPlaying);
+        UIHandler.GetPanel<CutScenePanel>()?.Set(group, eCutSceneType.Stage, null);
+        UIHandler.ShowPanel<CutScenePanel>();
+        yield return Wait.Until(() => !CutScenePanel.IsPlaying);
+        SetGameState(GameState.Playing);
+        UIUpdate();
     }
 
     private IEnumerator GameEndCo()

@@ -68,7 +68,7 @@ public abstract class CutSceneMoving : Component
     private IEnumerator Walk()
     {
         myBlockList =
-            currentBlock != null && destBlock != null ? AStarManager.PathFinding(currentBlock, destBlock, false) : [];
+            currentBlock != null && destBlock != null ? CutSceneHandler.PathFinding(currentBlock, destBlock) : [];
         currentBlockIndex = 0;
         totalBlockIndex = myBlockList.Count;
         while (currentBlockIndex < totalBlockIndex)

@@ -258,7 +258,7 @@ public sealed partial class CutScenePanel : UIPanel
         bool played = isPlaying;
         isPlaying = false;
         if (played)
-            AStarManager.Instance.StartRoutine(AStarManager.Instance.Over());
+            CutSceneHandler.Instance.Over();
         var done = callback;
         callback = null;
         done?.Invoke();

@@ -43,7 +43,10 @@ public sealed class CutSceneTests : IDisposable
                 Tap();
             run.Host.Run(0.1f);
         }
-        Assert.False(Panel.isPlaying, "the cut scene did not end");
+        Assert.False(
+            Panel.isPlaying,
+            $"the cut scene did not end: page {Panel.currentSceneCount}, screen {UIHandler.GetCurrentPanel()?.Key}, popup {UIHandler.GetCurrentPopup()?.GetType().Name}, next {Panel.nextButton.Node.ActiveInHierarchy}"
+        );
     }
 
     [Fact]
@@ -153,6 +156,63 @@ public sealed class CutSceneTests : IDisposable
         Assert.Equal("1-1", StageManager.Instance.GetStageIdStr());
         run.Host.Run(1);
         Assert.True(UIHandler.CheckPanel<InGamePanel>(), $"the screen left is {UIHandler.GetCurrentPanel()?.Key}");
+    }
+
+    [Fact]
+    public void The_last_clear_plays_the_ending_over_the_floor_hands_it_back_pays_once_and_survives_a_close()
+    {
+        ReachFloor(pageOn: true);
+        run.Save.gameSaveData.Area = 3;
+        run.Save.gameSaveData.Stage = 7;
+        // A player this far has been through every tutorial.
+        run.Save.tutorialSaveData.completedTutorialList.AddRange(
+            typeof(TutorialIDGroup).GetFields().Select(field => (short)field.GetValue(null)!)
+        );
+        run.Restart();
+        var stages = StageManager.Instance;
+        Assert.True(stages.CheckLastStage());
+        Assert.Equal(GameState.Playing, GameManager.GetGameState());
+        var road = AStarManager.Instance.board;
+        Assert.NotNull(road);
+        string floor = Floor();
+        long before = GameManager.GetGemAmount();
+
+        GameManager.Instance.GameEnd();
+        long paid = GameManager.GetGemAmount();
+        Assert.Equal(before + stages.currentStageData.Reward_Amount, paid);
+        Assert.True(CutScenePanel.IsPlaying, "the last clear played no ending");
+        Assert.Equal(CutScenePanel.ClosingGroup(stages.CurrentStageIdx), Panel.currentPrefabData!.Group);
+        // Every friend of the four areas is on the scene, which walks its own road and leaves the floor's alone.
+        Assert.Equal(6, Panel.animTargetPrefabDict.Count);
+        Assert.Same(road, AStarManager.Instance.board);
+        TapThrough();
+        Assert.True(run.Host.RunUntil(() => GameManager.GetGameState() == GameState.Playing, 5), "play never resumed");
+        Assert.True(UIHandler.CheckPanel<InGamePanel>(), $"the screen left is {UIHandler.GetCurrentPanel()?.Key}");
+        Assert.Same(road, AStarManager.Instance.board);
+        Assert.Equal(floor, Floor());
+
+        // A second press of the card's button may show the ending again, but pays nothing more.
+        GameManager.Instance.GameEnd();
+        Assert.True(CutScenePanel.IsPlaying, "the ending did not play again");
+        Assert.Equal(paid, GameManager.GetGemAmount());
+        Tap();
+        run.Restart();
+        Assert.Equal(floor, Floor());
+        Assert.Equal(paid, GameManager.GetGemAmount());
+        Assert.True(run.Save.gameSaveData.isGetReward);
+        Assert.Equal(GameState.Playing, GameManager.GetGameState());
+        run.Host.Run(1);
+        Assert.True(UIHandler.CheckPanel<InGamePanel>(), $"the screen left is {UIHandler.GetCurrentPanel()?.Key}");
+        Assert.NotNull(AStarManager.Instance.board);
+    }
+
+    // The stage, its save block and its tables as the floor has them.
+    private static string Floor()
+    {
+        var block = DataManager.GetSaveData()!.gameSaveData;
+        var tables = CookingTableManager.Instance.cookingTableList.Select(table => table.currentLevel);
+        return $"{StageManager.Instance.GetStageIdStr()} save {block.Area}-{block.Stage} "
+            + $"unset {block.myMoney == GameSaveData.UnsetMoney} tables {string.Join(' ', tables)}";
     }
 
     // The way the stage-clear card leads on, without the card; the scenes on the way are tapped through.
