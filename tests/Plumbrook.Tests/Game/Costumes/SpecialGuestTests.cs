@@ -95,4 +95,19 @@ public sealed class SpecialGuestTests : IDisposable
         Assert.False(Card(9).closeObj.ActiveSelf);
         Assert.True(Card(7).closeObj.ActiveSelf);
     }
+
+    [Fact]
+    public void An_offers_guest_is_named_again_in_the_language_chosen_later()
+    {
+        BMManager.Instance.AutoShowPackagePopup("special_package");
+        game.Host.Run(0.6f);
+        Assert.True(ShopGame.Offers.GetPackageUI("special_package", out var offer));
+        var cell = offer.itemUI[0].OfType<ShopSpecialGuestUI>().First();
+        Assert.Equal(Global.GetLocalData(Guest(8).Name), cell.nameText.Text);
+        string english = cell.nameText.Text;
+        GameManager.Instance.UpdateCountryCode(SystemLanguage.Japanese);
+        Assert.NotEqual(english, cell.nameText.Text);
+        Assert.Equal(Global.GetLocalData(Guest(8).Name), cell.nameText.Text);
+        GameManager.Instance.UpdateCountryCode(SystemLanguage.English);
+    }
 }

@@ -26,6 +26,9 @@ public abstract class ShopItemUIBase : Component
         Init();
     }
 
+    /// <summary>Writes the cell's words again in the language now chosen; a cell that has none keeps this.</summary>
+    public virtual void Localize() { }
+
     /// <summary>The framed picture every cell starts from, with the button that opens its information.</summary>
     protected static Node Frame<T>(Node parent, float size, out T cell)
         where T : ShopItemUIBase, new()

@@ -32,10 +32,13 @@ public sealed class ShopSpecialGuestUI : ShopItemUIBase
             Set(rewardData);
     }
 
+    public override void Localize() =>
+        nameText.Text = specialGuestData == null ? "" : Global.GetLocalData(specialGuestData.Name);
+
     public override void Set(RewardData reward)
     {
         specialGuestData = GuestManager.Instance.GetSpecialGuestData(reward.Value);
-        nameText.Text = specialGuestData == null ? "" : Global.GetLocalData(specialGuestData.Name);
+        Localize();
         base.Set(reward);
     }
 }

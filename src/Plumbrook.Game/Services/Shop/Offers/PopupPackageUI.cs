@@ -58,6 +58,8 @@ public class PopupPackageUI : Component
             label.Text = Global.GetLocalData("shop_take");
         if (noteText != null)
             noteText.Text = Global.GetLocalData("special_pack_1");
+        foreach (var cell in itemUI.SelectMany(cells => cells))
+            cell.Localize();
     }
 
     /// <summary>Whether the card's package has been taken, so that it is never shown or paid again.</summary>

@@ -46,6 +46,8 @@ public class ShopPackageUI : Component
     public virtual void Localize()
     {
         buyText.Text = Global.GetLocalData("shop_look");
+        foreach (var cell in itemUI)
+            cell.Localize();
         if (package == null)
             return;
         titleText.Text = Global.GetLocalData(package.nameKey);
