@@ -49,7 +49,9 @@ public sealed class SceneRenderer
         canvas.ResetMatrix();
         canvas.Clear(Margin.ToSk());
         canvas.Save();
-        canvas.ClipRect(SKRect.Create(Screen.Offset.X, Screen.Offset.Y, Screen.Width, Screen.Height));
+        var picture = SKRect.Create(Screen.Offset.X, Screen.Offset.Y, Screen.Width, Screen.Height);
+        canvas.ClipRect(picture);
+        context.Shown = SKRect.Inflate(picture, 2, 2);
         foreach (var camera in Camera.Live)
             DrawCamera(camera);
         DrawScreens(null);

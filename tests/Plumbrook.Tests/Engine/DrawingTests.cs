@@ -88,11 +88,13 @@ public sealed class DrawingTests : EngineFixture
             .ToList();
         for (int i = 0; i < names.Count; i++)
             AddSprite($"sprite {i}", new Vector3(i % 6 * 1.6f + 0.5f, i / 6 * 1.6f + 0.5f, 0), i).SpriteName = names[i];
+        // Both pictures start from an empty atlas and place the sprites in the same order.
         Screen.Fit(540, 960);
+        Sprites.FitTo(1080);
         Sprites.FitTo(540);
         Sprites.Warm(names);
         using var oneByOne = Render();
-        // A new scale empties the atlas, and the next frame draws every sprite into it at once.
+        // A new scale empties the atlas again, and the next frame draws every sprite into it at once.
         Sprites.FitTo(1080);
         Sprites.FitTo(540);
         using var together = Render();
