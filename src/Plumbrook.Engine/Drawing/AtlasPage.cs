@@ -81,11 +81,11 @@ internal sealed class AtlasPage : IDisposable
         snapshot = null;
     }
 
-    /// <summary>The page as an image for <paramref name="canvas"/>: a texture when it draws on the graphics card.</summary>
-    public SKImage ImageFor(SKCanvas canvas)
+    /// <summary>The page as an image to draw with <paramref name="card"/>, or in memory when that is null.</summary>
+    public SKImage ImageFor(GRContext? card)
     {
-        if (canvas.Context is GRContext context)
-            return CardImage(context);
+        if (card != null)
+            return CardImage(card);
         if (drawnSinceSnapshot)
         {
             Touch();

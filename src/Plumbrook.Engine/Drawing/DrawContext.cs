@@ -6,9 +6,26 @@ namespace Plumbrook.Engine;
 public sealed class DrawContext
 {
     private readonly Dictionary<uint, SKColorFilter> tints = [];
-    private readonly SKPaint imagePaint = new() { IsAntialias = true };
+    private readonly SKPaint imagePaint = new() { IsAntialias = true, Color = SKColors.White };
+    private byte paintAlpha = 255;
+    private SKColorFilter? paintFilter;
+    private bool paintFilterKnown;
 
-    internal SKCanvas Canvas { get; set; } = null!;
+    internal SKCanvas Canvas
+    {
+        get => canvas;
+        set
+        {
+            canvas = value;
+            // Asked once a pass rather than at each of hundreds of draws: the canvas's answer is a lookup each time.
+            Card = value?.Context as GRContext;
+        }
+    }
+
+    private SKCanvas canvas = null!;
+
+    /// <summary>The graphics card the pass draws on, or null when it draws in memory.</summary>
+    internal GRContext? Card { get; private set; }
 
     /// <summary>Maps the pass's space (world units or canvas units, y up) to device pixels (y down).</summary>
     public Matrix3x2 SpaceToDevice { get; internal set; } = Matrix3x2.Identity;
@@ -64,8 +81,20 @@ public sealed class DrawContext
     /// <summary>A paint that multiplies a picture by <paramref name="tint"/> and the context's alpha.</summary>
     internal SKPaint PaintFor(Color tint)
     {
-        imagePaint.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(tint.A * Alpha * 255), 0, 255));
-        imagePaint.ColorFilter = TintFilter(tint);
+        // The paint is told only what changed since the draw before, most draws being untinted and opaque.
+        byte alpha = (byte)Math.Clamp(MathF.Round(tint.A * Alpha * 255), 0, 255);
+        if (alpha != paintAlpha)
+        {
+            imagePaint.Color = SKColors.White.WithAlpha(alpha);
+            paintAlpha = alpha;
+        }
+        var filter = TintFilter(tint);
+        if (!paintFilterKnown || !ReferenceEquals(filter, paintFilter))
+        {
+            imagePaint.ColorFilter = filter;
+            paintFilter = filter;
+            paintFilterKnown = true;
+        }
         return imagePaint;
     }
 
@@ -79,6 +108,7 @@ public sealed class DrawContext
             return filter;
         if (tints.Count > 512)
         {
+            paintFilterKnown = false;
             foreach (var old in tints.Values)
                 old.Dispose();
             tints.Clear();
