@@ -13,6 +13,12 @@ public static class Sprites
     private static readonly List<AtlasPage> Pages = [];
     private static int version;
 
+    // Sprites met while gathering, to be drawn into the atlas together before the frame is drawn.
+    private static readonly List<Sprite> Pending = [];
+    private static readonly HashSet<Sprite> PendingSet = [];
+    private static bool gathering;
+    private static bool cold = true;
+
     /// <summary>Device pixels to an art pixel in the atlas.</summary>
     public static float Scale { get; private set; } = 0.5f;
 
@@ -33,7 +39,10 @@ public static class Sprites
         if (art == null)
             Faults.Report($"Missing or broken sprite: {name}");
         else
+        {
             sprite = new Sprite(name, art.Size, art.Pivot, art.Border) { Art = art };
+            cold = true;
+        }
         ByName[name] = sprite;
         return sprite;
     }
@@ -62,10 +71,87 @@ public static class Sprites
     {
         if (sprite.EntryVersion == version)
             return sprite.Entry;
-        sprite.Entry = Rasterise(sprite);
+        if (gathering)
+        {
+            if (PendingSet.Add(sprite))
+                Pending.Add(sprite);
+            return default;
+        }
+        // A sprite drawn one by one in the middle of a frame: the next frame looks ahead for more.
+        cold = true;
+        var (page, place) = Place(sprite);
+        if (page != null)
+        {
+            Draw(sprite, page.Canvas, place);
+            page.Drawn(place);
+        }
+        sprite.Entry = page == null ? default : new AtlasEntry(page, place);
         sprite.EntryVersion = version;
         return sprite.Entry;
     }
+
+    /// <summary>
+    /// Whether a frame may meet sprites not yet in the atlas: just after a change of scale, after new pictures were
+    /// loaded, or after a frame that had to draw one. Such a frame is first walked through with
+    /// <see cref="BeginGathering"/> so that its new sprites are drawn into the atlas together, on every core.
+    /// </summary>
+    internal static bool Cold => cold;
+
+    /// <summary>From now on a sprite not in the atlas is noted rather than drawn, and draws nothing.</summary>
+    internal static void BeginGathering()
+    {
+        gathering = true;
+        cold = false;
+    }
+
+    /// <summary>Draws every sprite noted since <see cref="BeginGathering"/> into the atlas, in parallel.</summary>
+    internal static void EndGathering()
+    {
+        gathering = false;
+        if (Pending.Count == 0)
+            return;
+        // Places are taken in the order the frame met the sprites, as drawing them one by one would have.
+        var jobs = new (Sprite Sprite, AtlasPage Page, SKRectI Place)[Pending.Count];
+        int count = 0;
+        foreach (var sprite in Pending)
+        {
+            var (page, place) = Place(sprite);
+            sprite.Entry = page == null ? default : new AtlasEntry(page, place);
+            sprite.EntryVersion = version;
+            if (page != null)
+                jobs[count++] = (sprite, page, place);
+        }
+        Pending.Clear();
+        PendingSet.Clear();
+        // The largest first, so that no core is left with a big picture at the end.
+        Array.Sort(jobs, 0, count, BySize);
+        Parallel.For(
+            0,
+            count,
+            () => new Dictionary<AtlasPage, SKSurface>(),
+            (i, _, surfaces) =>
+            {
+                var (sprite, page, place) = jobs[i];
+                if (!surfaces.TryGetValue(page, out var surface))
+                    surfaces[page] = surface = page.OpenSurface();
+                Draw(sprite, surface.Canvas, place);
+                return surfaces;
+            },
+            surfaces =>
+            {
+                foreach (var surface in surfaces.Values)
+                    surface.Dispose();
+            }
+        );
+        for (int i = 0; i < count; i++)
+            jobs[i].Page.Drawn(jobs[i].Place);
+    }
+
+    private static readonly Comparer<(Sprite Sprite, AtlasPage Page, SKRectI Place)> BySize = Comparer<(
+        Sprite Sprite,
+        AtlasPage Page,
+        SKRectI Place
+    )>.Create((a, b) => (b.Place.Width * b.Place.Height).CompareTo(a.Place.Width * a.Place.Height));
 
     public static void Reset()
     {
@@ -75,12 +161,10 @@ public static class Sprites
         ByName.Clear();
     }
 
-    private static AtlasEntry Rasterise(Sprite sprite)
+    /// <summary>Finds the sprite's place in the atlas, on a new page when the last is full; no page when it fits none.</summary>
+    private static (AtlasPage? Page, SKRectI Place) Place(Sprite sprite)
     {
-        // A full-screen picture on a large window outgrows a page; it is drawn a little softer rather than not at all.
-        float scale = MathF.Min(Scale, (AtlasPage.Side - 8) / MathF.Max(sprite.Size.X, sprite.Size.Y));
-        int width = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale));
-        int height = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale));
+        var (width, height) = PixelSize(sprite);
         var page = Pages.Count > 0 ? Pages[^1] : null;
         SKRectI place = default;
         if (page == null || !page.TryPlace(width, height, out place))
@@ -90,19 +174,32 @@ public static class Sprites
             if (!page.TryPlace(width, height, out place))
             {
                 Faults.Report($"Sprite {sprite.Name} is too large for an atlas page.");
-                return default;
+                return (null, default);
             }
         }
-        var canvas = page.Canvas;
+        return (page, place);
+    }
+
+    private static (int Width, int Height) PixelSize(Sprite sprite)
+    {
+        // A full-screen picture on a large window outgrows a page; it is drawn a little softer rather than not at all.
+        float scale = MathF.Min(Scale, (AtlasPage.Side - 8) / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        return (
+            Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale)),
+            Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale))
+        );
+    }
+
+    /// <summary>Draws the sprite's picture into its place on a canvas over its page.</summary>
+    private static void Draw(Sprite sprite, SKCanvas canvas, SKRectI place)
+    {
         canvas.Save();
         canvas.ClipRect(place);
         canvas.Translate(place.Left, place.Top);
-        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        canvas.Scale(place.Width / sprite.Size.X, place.Height / sprite.Size.Y);
         canvas.Translate(-sprite.Art.Picture.CullRect.Left, -sprite.Art.Picture.CullRect.Top);
         canvas.DrawPicture(sprite.Art.Picture);
         canvas.Restore();
-        page.Drawn(place);
-        return new AtlasEntry(page, place);
     }
 
     private static void ClearPages()
@@ -111,5 +208,6 @@ public static class Sprites
             page.Dispose();
         Pages.Clear();
         version++;
+        cold = true;
     }
 }

@@ -7,6 +7,10 @@ internal sealed class AtlasPage : IDisposable
 {
     public const int Side = 2048;
     private const int Gap = 2;
+    private static readonly SKImageInfo Info = new(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    // The page owns its pixels: the canvas below and any canvas of another thread draw straight into them.
+    private readonly SKBitmap pixels;
     private readonly SKSurface surface;
     private int shelfX;
     private int shelfY;
@@ -20,9 +24,9 @@ internal sealed class AtlasPage : IDisposable
 
     public AtlasPage()
     {
-        var info = new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul);
-        surface = SKSurface.Create(info) ?? throw new InvalidOperationException("An atlas page could not be made.");
-        surface.Canvas.Clear(SKColors.Transparent);
+        pixels = new SKBitmap(Info);
+        pixels.Erase(SKColors.Transparent);
+        surface = Over(pixels) ?? throw new InvalidOperationException("An atlas page could not be made.");
     }
 
     /// <summary>Finds room for a picture of that many pixels, or answers false when the page is full.</summary>
@@ -55,6 +59,18 @@ internal sealed class AtlasPage : IDisposable
         }
     }
 
+    /// <summary>
+    /// A canvas of its own over the page's pixels, for drawing sprites on another thread; each thread draws only
+    /// inside the places it was given. The caller disposes it.
+    /// </summary>
+    public SKSurface OpenSurface()
+    {
+        drawnSinceSnapshot = true;
+        return Over(pixels) ?? throw new InvalidOperationException("An atlas page could not be drawn on.");
+    }
+
+    private static SKSurface? Over(SKBitmap bitmap) => SKSurface.Create(Info, bitmap.GetPixels(), bitmap.RowBytes);
+
     /// <summary>A sprite was drawn into <paramref name="place"/>; a copy on the graphics card takes just that part.</summary>
     public void Drawn(SKRectI place) => notOnCard.Add(place);
 
@@ -65,18 +81,17 @@ internal sealed class AtlasPage : IDisposable
         snapshot = null;
     }
 
-    /// <summary>The page as an image for <paramref name="canvas"/>: a texture when it draws on the graphics card.</summary>
-    public SKImage ImageFor(SKCanvas canvas)
+    /// <summary>The page as an image to draw with <paramref name="card"/>, or in memory when that is null.</summary>
+    public SKImage ImageFor(GRContext? card)
     {
-        if (canvas.Context is GRContext context)
-            return CardImage(context);
+        if (card != null)
+            return CardImage(card);
         if (drawnSinceSnapshot)
         {
             Touch();
             drawnSinceSnapshot = false;
         }
-        snapshot ??= surface.Snapshot();
-        return snapshot;
+        return snapshot ??= SharedImage();
     }
 
     // The card keeps its own copy of the page, and a sprite drawn since is copied over by its rectangle alone.
@@ -93,7 +108,7 @@ internal sealed class AtlasPage : IDisposable
                 new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul)
             );
             if (card == null)
-                return snapshot ??= surface.Snapshot();
+                return snapshot ??= SharedImage();
             cardContext = context;
             card.Canvas.Clear(SKColors.Transparent);
             notOnCard.Clear();
@@ -104,11 +119,11 @@ internal sealed class AtlasPage : IDisposable
             // The card's picture of the page is let go first, so drawing on the card copies nothing.
             cardImage?.Dispose();
             cardImage = null;
-            using var pixels = surface.PeekPixels();
+            using var own = pixels.PeekPixels();
             using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
             foreach (var place in notOnCard)
             {
-                using var part = pixels.ExtractSubset(place);
+                using var part = own.ExtractSubset(place);
                 using var image = SKImage.FromPixelCopy(part);
                 if (image != null)
                     card.Canvas.DrawImage(
@@ -122,6 +137,13 @@ internal sealed class AtlasPage : IDisposable
             notOnCard.Clear();
         }
         return cardImage ??= card.Snapshot();
+    }
+
+    // The picture shares the page's pixels rather than copying them; it is made afresh after the page changes.
+    private SKImage SharedImage()
+    {
+        using var view = pixels.PeekPixels();
+        return SKImage.FromPixels(view);
     }
 
     private void DropCard()
@@ -138,5 +160,6 @@ internal sealed class AtlasPage : IDisposable
         Touch();
         DropCard();
         surface.Dispose();
+        pixels.Dispose();
     }
 }

@@ -6,9 +6,26 @@ namespace Plumbrook.Engine;
 public sealed class DrawContext
 {
     private readonly Dictionary<uint, SKColorFilter> tints = [];
-    private readonly SKPaint imagePaint = new() { IsAntialias = true };
+    private readonly SKPaint imagePaint = new() { IsAntialias = true, Color = SKColors.White };
+    private byte paintAlpha = 255;
+    private SKColorFilter? paintFilter;
+    private bool paintFilterKnown;
 
-    internal SKCanvas Canvas { get; set; } = null!;
+    internal SKCanvas Canvas
+    {
+        get => canvas;
+        set
+        {
+            canvas = value;
+            // Asked once a pass rather than at each of hundreds of draws: the canvas's answer is a lookup each time.
+            Card = value?.Context as GRContext;
+        }
+    }
+
+    private SKCanvas canvas = null!;
+
+    /// <summary>The graphics card the pass draws on, or null when it draws in memory.</summary>
+    internal GRContext? Card { get; private set; }
 
     /// <summary>Maps the pass's space (world units or canvas units, y up) to device pixels (y down).</summary>
     public Matrix3x2 SpaceToDevice { get; internal set; } = Matrix3x2.Identity;
@@ -21,11 +38,42 @@ public sealed class DrawContext
 
     internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
+    private static readonly Matrix3x2 YDown = Matrix3x2.CreateScale(1, -1);
+
+    /// <summary>
+    /// The device pixels a drawing can show in, a little wider for the soft edges of its pictures; what falls wholly
+    /// outside is not drawn at all. Everywhere unless the pass sets it.
+    /// </summary>
+    internal SKRect Shown { get; set; } = SKRect.Create(-1e9f, -1e9f, 2e9f, 2e9f);
+
     /// <summary>Sets the canvas to draw in <paramref name="local"/> space, y down for pictures.</summary>
     internal void Place(Matrix3x2 local)
     {
-        var m = Matrix3x2.CreateScale(1, -1) * local * SpaceToDevice;
+        var m = YDown * local * SpaceToDevice;
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>
+    /// As <see cref="Place"/>, when <paramref name="rect"/> in that space shows on the device; false, with the
+    /// canvas left as it was, when it lies wholly outside, as much of a large floor does.
+    /// </summary>
+    internal bool PlaceIfShown(Matrix3x2 local, SKRect rect)
+    {
+        var m = YDown * local * SpaceToDevice;
+        var a = Vector2.Transform(new Vector2(rect.Left, rect.Top), m);
+        var b = Vector2.Transform(new Vector2(rect.Right, rect.Top), m);
+        var c = Vector2.Transform(new Vector2(rect.Left, rect.Bottom), m);
+        var d = Vector2.Transform(new Vector2(rect.Right, rect.Bottom), m);
+        var shown = Shown;
+        if (
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)) < shown.Left
+            || MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)) > shown.Right
+            || MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)) < shown.Top
+            || MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)) > shown.Bottom
+        )
+            return false;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return true;
     }
 
     internal SKCanvas CanvasFor => Canvas;
@@ -33,8 +81,20 @@ public sealed class DrawContext
     /// <summary>A paint that multiplies a picture by <paramref name="tint"/> and the context's alpha.</summary>
     internal SKPaint PaintFor(Color tint)
     {
-        imagePaint.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(tint.A * Alpha * 255), 0, 255));
-        imagePaint.ColorFilter = TintFilter(tint);
+        // The paint is told only what changed since the draw before, most draws being untinted and opaque.
+        byte alpha = (byte)Math.Clamp(MathF.Round(tint.A * Alpha * 255), 0, 255);
+        if (alpha != paintAlpha)
+        {
+            imagePaint.Color = SKColors.White.WithAlpha(alpha);
+            paintAlpha = alpha;
+        }
+        var filter = TintFilter(tint);
+        if (!paintFilterKnown || !ReferenceEquals(filter, paintFilter))
+        {
+            imagePaint.ColorFilter = filter;
+            paintFilter = filter;
+            paintFilterKnown = true;
+        }
         return imagePaint;
     }
 
@@ -48,6 +108,7 @@ public sealed class DrawContext
             return filter;
         if (tints.Count > 512)
         {
+            paintFilterKnown = false;
             foreach (var old in tints.Values)
                 old.Dispose();
             tints.Clear();

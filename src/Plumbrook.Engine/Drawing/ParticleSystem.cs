@@ -123,9 +123,9 @@ public sealed class ParticleSystem : Drawable
             float size = p.Size * (1 + (EndSizeFactor - 1) * t);
             var local =
                 Matrix3x2.CreateRotation(p.Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(p.Position);
-            context.Place(local);
             var rect = SKRect.Create(-size / 2, -size * aspect / 2, size, size * aspect);
-            SpriteDrawing.Draw(context, Sprite, rect, Color.Lerp(StartColor, EndColor, t), false, false);
+            if (context.PlaceIfShown(local, rect))
+                SpriteDrawing.Draw(context, Sprite, rect, Color.Lerp(StartColor, EndColor, t), false, false);
         }
     }
 

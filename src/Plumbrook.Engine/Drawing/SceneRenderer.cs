@@ -20,11 +20,38 @@ public sealed class SceneRenderer
     {
         Sprites.FitTo(Screen.Width);
         Collect();
+        if (Sprites.Cold)
+            Gather(canvas);
+        DrawOn(canvas);
+    }
+
+    // A frame that may bring new sprites is first walked through on a canvas that draws nothing, noting the
+    // sprites that are not in the atlas yet; they are then drawn into it together, spread over the cores, rather
+    // than one after another in the middle of the frame. A new stage's first frame meets hundreds.
+    private void Gather(SKCanvas canvas)
+    {
+        var bounds = canvas.DeviceClipBounds;
+        using var nothing = new SKNoDrawCanvas(Math.Max(1, bounds.Right), Math.Max(1, bounds.Bottom));
+        Sprites.BeginGathering();
+        try
+        {
+            DrawOn(nothing);
+        }
+        finally
+        {
+            Sprites.EndGathering();
+        }
+    }
+
+    private void DrawOn(SKCanvas canvas)
+    {
         context.Canvas = canvas;
         canvas.ResetMatrix();
         canvas.Clear(Margin.ToSk());
         canvas.Save();
-        canvas.ClipRect(SKRect.Create(Screen.Offset.X, Screen.Offset.Y, Screen.Width, Screen.Height));
+        var picture = SKRect.Create(Screen.Offset.X, Screen.Offset.Y, Screen.Width, Screen.Height);
+        canvas.ClipRect(picture);
+        context.Shown = SKRect.Inflate(picture, 2, 2);
         foreach (var camera in Camera.Live)
             DrawCamera(camera);
         DrawScreens(null);

@@ -14,7 +14,7 @@ internal static class SpriteDrawing
         if (entry.Page == null || tint.A * context.Alpha <= 0.001f)
             return;
         var canvas = context.Canvas;
-        var image = entry.Page.ImageFor(canvas);
+        var image = entry.Page.ImageFor(context.Card);
         bool flipped = flipX || flipY;
         if (flipped)
         {
@@ -33,7 +33,7 @@ internal static class SpriteDrawing
         if (entry.Page == null || tint.A * context.Alpha <= 0.001f)
             return;
         var canvas = context.Canvas;
-        var image = entry.Page.ImageFor(canvas);
+        var image = entry.Page.ImageFor(context.Card);
         var paint = context.PaintFor(tint);
         var b = sprite.Border;
         float toSource = entry.Source.Width / sprite.Size.X;

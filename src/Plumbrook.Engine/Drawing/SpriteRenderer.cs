@@ -35,7 +35,8 @@ public sealed class SpriteRenderer : Drawable
             return;
         var size = DrawSize ?? sprite.WorldSize;
         var rect = SKRect.Create(-sprite.Pivot.X * size.X, -(1 - sprite.Pivot.Y) * size.Y, size.X, size.Y);
-        context.Place(Node.WorldMatrix);
+        if (!context.PlaceIfShown(Node.WorldMatrix, rect))
+            return;
         if (DrawSize != null && sprite.Border != Vector4.Zero)
             SpriteDrawing.DrawSliced(context, sprite, rect, Color, 1);
         else

@@ -30,14 +30,14 @@ public sealed class TileLayer : Drawable
     protected internal override void Draw(DrawContext context)
     {
         var size = CellSize;
-        var rect = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+        var rect = Inflate(SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y));
         foreach (var ((x, y), cell) in cells)
         {
             var local =
                 Matrix3x2.CreateRotation(cell.Degrees * MathF.PI / 180f)
                 * Matrix3x2.CreateTranslation((x + 0.5f) * size.X, (y + 0.5f) * size.Y);
-            context.Place(local * Node.WorldMatrix);
-            SpriteDrawing.Draw(context, cell.Sprite, Inflate(rect), Color * cell.Tint, false, false);
+            if (context.PlaceIfShown(local * Node.WorldMatrix, rect))
+                SpriteDrawing.Draw(context, cell.Sprite, rect, Color * cell.Tint, false, false);
         }
     }
 

@@ -56,16 +56,10 @@ public sealed class FigurePlayer
         {
             if (Sprites.Get(item.Image) is not { } sprite)
                 continue;
-            context.Place(item.Transform * figureToSpace);
             var size = sprite.Size;
-            SpriteDrawing.Draw(
-                context,
-                sprite,
-                SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y),
-                item.Color * tint,
-                false,
-                false
-            );
+            var rect = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+            if (context.PlaceIfShown(item.Transform * figureToSpace, rect))
+                SpriteDrawing.Draw(context, sprite, rect, item.Color * tint, false, false);
         }
     }
 }

@@ -77,6 +77,33 @@ public sealed class DrawingTests : EngineFixture
     }
 
     [Fact]
+    public void A_frame_of_many_new_sprites_draws_them_as_drawing_them_one_by_one_does()
+    {
+        AddCamera(Color.White);
+        var names = Directory
+            .GetFiles(Content.PathOf(Path.Combine(Sprites.Folder, "cat")), "*.svg")
+            .Select(file => "cat/" + Path.GetFileNameWithoutExtension(file))
+            .Order(StringComparer.Ordinal)
+            .Take(60)
+            .ToList();
+        for (int i = 0; i < names.Count; i++)
+            AddSprite($"sprite {i}", new Vector3(i % 6 * 1.6f + 0.5f, i / 6 * 1.6f + 0.5f, 0), i).SpriteName = names[i];
+        // Both pictures start from an empty atlas and place the sprites in the same order.
+        Screen.Fit(540, 960);
+        Sprites.FitTo(1080);
+        Sprites.FitTo(540);
+        Sprites.Warm(names);
+        using var oneByOne = Render();
+        // A new scale empties the atlas again, and the next frame draws every sprite into it at once.
+        Sprites.FitTo(1080);
+        Sprites.FitTo(540);
+        using var together = Render();
+        Assert.Equal(oneByOne.Bytes, together.Bytes);
+        int drawn = together.Pixels.Count(pixel => pixel != SKColors.White);
+        Assert.True(drawn > 5_000, $"{drawn} pixels drawn");
+    }
+
+    [Fact]
     public void A_steady_scene_allocates_nothing_in_a_frame()
     {
         AddCamera(Color.White);

@@ -9,52 +9,32 @@ public static class AStar
     /// <summary>The tiles from <paramref name="start"/> to <paramref name="dest"/>, both included; null when there is no way.</summary>
     public static List<Block>? Find(Board board, Block start, Block dest, bool isGuest)
     {
-        if (!board.Exists(start) || !board.Exists(dest))
-        {
-            Log.Debug("Not Exist Node Start Or Dest");
+        var ids = new List<short>();
+        if (!board.Search.Run(start, dest, isGuest, ids))
             return null;
-        }
-        var open = new OpenList();
-        var closed = new Dictionary<short, Block>();
-        var current = start.Clone();
-        current.parent = null;
-        current.G = current.H = 0;
-        if (start.id == dest.id)
-            return [current, dest.Clone()];
-        short counter = 0;
-        while (true)
+        var path = new List<Block>(ids.Count);
+        Block? previous = null;
+        foreach (short id in ids)
         {
-            closed[current.id] = current;
-            if (current.id == dest.id)
-                break;
-            if (counter + 1 > MaxExpansions)
-            {
-                closed[dest.id] = dest.Clone();
-                Log.Debug("너무 많은 반복문이 일어남.");
-                break;
-            }
-            counter++;
-            Expand(board, current, dest, isGuest, open, closed);
-            var next = open.Choose(dest.id);
-            if (next == null)
-            {
-                Log.Error("Not Found Block Item");
-                Log.Debug(
-                    string.Format(
-                        " ??? id : {0}, openList Count : {1}, CurX : {2}, CurY : {3}",
-                        NoChoice,
-                        open.Count,
-                        current.x,
-                        current.y
-                    )
-                );
-                return null;
-            }
-            open.Remove(next.id);
-            current = next;
+            var source =
+                id == start.id && previous == null ? start
+                : board.blockDict.TryGetValue(id, out var known) ? known
+                : dest;
+            var block = new Block(source.x, source.y, source.seat, id) { parent = previous };
+            if (previous != null)
+                SetCost(block, dest);
+            path.Add(block);
+            previous = block;
         }
-        return BuildPath(closed[dest.id]);
+        return path;
     }
+
+    /// <summary>
+    /// The ids of the tiles from <paramref name="start"/> to <paramref name="dest"/> into <paramref name="path"/>;
+    /// false when there is no way. It allocates nothing once the board has searched a few times.
+    /// </summary>
+    internal static bool FindIds(Board board, Block start, Block dest, bool isGuest, List<short> path) =>
+        board.Search.Run(start, dest, isGuest, path);
 
     public static void SetCost(Block current, Block dest)
     {
@@ -78,42 +58,17 @@ public static class AStar
         return best;
     }
 
-    private static void Expand(
-        Board board,
-        Block current,
-        Block dest,
-        bool isGuest,
-        OpenList open,
-        Dictionary<short, Block> closed
-    )
+    internal static void ReportNoChoice(int openCount, Block current)
     {
-        foreach (var around in board.GetAroundBlocks(current))
-        {
-            if (around.seat && around.id != dest.id)
-                continue;
-            if (!isGuest && board.IsGuestPoint(around))
-                continue;
-            if (closed.ContainsKey(around.id))
-                continue;
-            var candidate = around.Clone();
-            candidate.parent = current;
-            SetCost(candidate, dest);
-            if (open.TryGet(around.id, out var listed))
-            {
-                if (candidate.G < listed.G)
-                    open.Replace(candidate);
-            }
-            else
-                open.Add(candidate);
-        }
-    }
-
-    private static List<Block> BuildPath(Block end)
-    {
-        var path = new List<Block>();
-        for (var block = end; block != null; block = block.parent)
-            path.Add(block);
-        path.Reverse();
-        return path;
+        Log.Error("Not Found Block Item");
+        Log.Debug(
+            string.Format(
+                " ??? id : {0}, openList Count : {1}, CurX : {2}, CurY : {3}",
+                NoChoice,
+                openCount,
+                current.x,
+                current.y
+            )
+        );
     }
 }

@@ -41,10 +41,22 @@ public sealed class AStarManager : MonoSingleton<AStarManager>
     /// <summary>The tiles from <paramref name="start"/> to <paramref name="end"/>; with no way found, the destination alone.</summary>
     public static List<BlockItem> PathFinding(BlockItem start, BlockItem end, bool isGuest)
     {
-        if (Instance.board is not { } grid || AStar.Find(grid, start.block, end.block, isGuest) is not { } found)
-            return [end];
-        var path = GetPathList(found);
-        return path.Count == 0 ? [end] : path;
+        var path = new List<BlockItem>();
+        PathFinding(start, end, isGuest, path);
+        return path;
+    }
+
+    /// <summary>As <see cref="PathFinding(BlockItem, BlockItem, bool)"/>, into a list the walker keeps.</summary>
+    public static void PathFinding(BlockItem start, BlockItem end, bool isGuest, List<BlockItem> into)
+    {
+        into.Clear();
+        var manager = Instance;
+        if (manager.board is { } grid && AStar.FindIds(grid, start.block, end.block, isGuest, manager.foundIds))
+            foreach (short id in manager.foundIds)
+                if (manager.ItemOf(id) is { } item)
+                    into.Add(item);
+        if (into.Count == 0)
+            into.Add(end);
     }
 
     public static List<BlockItem> GetPathList(List<Block> blokList)
@@ -56,7 +68,26 @@ public sealed class AStarManager : MonoSingleton<AStarManager>
         return path;
     }
 
-    public static BlockItem? GetBlockItem(Block block) => Instance.itemList.Find(item => item.block.id == block.id);
+    public static BlockItem? GetBlockItem(Block block) => Instance.ItemOf(block.id);
+
+    private readonly List<short> foundIds = [];
+    private readonly Dictionary<short, BlockItem> itemOfId = [];
+    private List<BlockItem>? itemsIndexed;
+    private int itemsIndexedCount = -1;
+
+    /// <summary>The first tile of the road with that id, as a walk along <see cref="itemList"/> would find it.</summary>
+    private BlockItem? ItemOf(short id)
+    {
+        if (!ReferenceEquals(itemsIndexed, itemList) || itemsIndexedCount != itemList.Count)
+        {
+            itemOfId.Clear();
+            foreach (var item in itemList)
+                itemOfId.TryAdd(item.block.id, item);
+            itemsIndexed = itemList;
+            itemsIndexedCount = itemList.Count;
+        }
+        return itemOfId.GetValueOrDefault(id);
+    }
 
     public static BlockItem? GetBlockItem(Vector3 pos) =>
         Instance.itemList.Find(item => Vector3.DistanceSquared(item.blockPosition, pos) < SamePointSquared);

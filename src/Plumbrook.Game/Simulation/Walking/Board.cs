@@ -6,7 +6,7 @@ public sealed class Board
     private const float Tolerance = 1e-4f;
 
     // Left, down, right, up, then the four diagonals; the search's tie-breaking depends on this order.
-    private static readonly (int dx, int dy)[] Around =
+    internal static readonly (int dx, int dy)[] Around =
     [
         (-1, 0),
         (0, -1),
@@ -27,7 +27,11 @@ public sealed class Board
         this.blockList = [.. blockList];
         this.blockDict = blockDict;
         this.guestList = guestList ?? [];
+        Search = new PathSearch(this);
     }
+
+    /// <summary>The path search over this road and the buffers it reuses.</summary>
+    internal PathSearch Search { get; }
 
     public bool Exists(Block block) => Exists(block.x, block.y);
 

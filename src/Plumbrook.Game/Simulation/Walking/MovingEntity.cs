@@ -99,7 +99,7 @@ public abstract class MovingEntity : PoolableMono
 
     private IEnumerator MoveCo()
     {
-        myBlockList = FindPath();
+        FindPath(myBlockList);
         currentBlockIndex = 0;
         totalBlockIndex = myBlockList.Count;
         while (currentBlockIndex < totalBlockIndex)
@@ -120,13 +120,16 @@ public abstract class MovingEntity : PoolableMono
         yield return null;
     }
 
-    private List<BlockItem> FindPath()
+    // The walker's own list is filled again, so that a busy floor's walks allocate no paths.
+    private void FindPath(List<BlockItem> path)
     {
+        path.Clear();
         if (destBlock == null)
-            return [];
+            return;
         if (currentBlock == null)
-            return [destBlock];
-        return AStarManager.PathFinding(currentBlock, destBlock, this is Guest);
+            path.Add(destBlock);
+        else
+            AStarManager.PathFinding(currentBlock, destBlock, this is Guest, path);
     }
 
     private void ReachWayPoint()

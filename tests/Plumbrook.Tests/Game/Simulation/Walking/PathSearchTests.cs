@@ -79,4 +79,29 @@ public sealed class PathSearchTests : EngineFixture
         Assert.All(AStarManager.Instance.blockList, block => Assert.Null(block.parent));
         Assert.Equal(first, Road.Path(Road.At(0, 0), Road.At(3, 3)));
     }
+
+    [Fact]
+    public void A_walker_searching_a_known_road_again_allocates_nothing()
+    {
+        Road.Setting(Road.Rect(8, 8), guestPoints: [new Vector2(3, 3)], seats: [(4, 4)]);
+        var path = new List<BlockItem>();
+        (BlockItem From, BlockItem To, bool IsGuest)[] walks =
+        [
+            (Road.At(0, 0), Road.At(7, 6), false),
+            (Road.At(7, 6), Road.At(0, 0), true),
+            (Road.At(2, 7), Road.At(6, 1), false),
+        ];
+        foreach (var (from, to, isGuest) in walks)
+            AStarManager.PathFinding(from, to, isGuest, path);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+            AStarManager.PathFinding(walks[i % 3].From, walks[i % 3].To, walks[i % 3].IsGuest, path);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(walks[0].From, path[0]);
+        Assert.Equal(walks[0].To, path[^1]);
+        Assert.Equal(
+            Road.Path(walks[0].From, walks[0].To),
+            [.. path.Select(t => (t.blockPosition.X, t.blockPosition.Y))]
+        );
+    }
 }
