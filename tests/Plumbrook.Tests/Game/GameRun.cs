@@ -33,6 +33,28 @@ public sealed class GameRun : IDisposable
     /// Turns the page of a cut scene that is playing, as a player tapping through would; always true, so that it
     /// can sit in a wait's condition. A new save opens with one, and some stages open or close with one.
     /// </summary>
+    /// <summary>
+    /// Leads on to the next stage the way the stage-clear card does, without the card; cut scenes on the way are
+    /// tapped through.
+    /// </summary>
+    public void AdvanceStage()
+    {
+        bool done = false;
+        GameManager.Instance.StartRoutine(NextStage(() => done = true));
+        Assert.True(Host.RunUntil(() => PageOn() && done, timeout: 10));
+    }
+
+    private static System.Collections.IEnumerator NextStage(Action done)
+    {
+        var stages = StageManager.Instance;
+        yield return stages.LevelOver();
+        yield return stages.NextLevel();
+        stages.SetCurrentStageIndexData();
+        stages.SetCurrentStageData();
+        yield return stages.LevelSetting();
+        done();
+    }
+
     public static bool PageOn()
     {
         if (UIHandler.Exists && UIHandler.GetPanel<CutScenePanel>() is { isPlaying: true } scene)

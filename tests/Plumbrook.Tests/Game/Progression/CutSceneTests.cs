@@ -121,7 +121,7 @@ public sealed class CutSceneTests : IDisposable
 
         // Through to the area's last stage, whose clear closes the area with a scene.
         for (int i = 0; i < 6; i++)
-            Advance();
+            run.AdvanceStage();
         Assert.Equal("0-7", StageManager.Instance.GetStageIdStr());
         GameManager.Instance.GameEnd();
         long paid = GameManager.GetGemAmount();
@@ -139,7 +139,7 @@ public sealed class CutSceneTests : IDisposable
     {
         ReachFloor(pageOn: true);
         for (int i = 0; i < 6; i++)
-            Advance();
+            run.AdvanceStage();
         Assert.Equal("0-7", StageManager.Instance.GetStageIdStr());
         Assert.Equal(GameState.Playing, GameManager.GetGameState());
         GameManager.Instance.GameEnd();
@@ -213,24 +213,5 @@ public sealed class CutSceneTests : IDisposable
         var tables = CookingTableManager.Instance.cookingTableList.Select(table => table.currentLevel);
         return $"{StageManager.Instance.GetStageIdStr()} save {block.Area}-{block.Stage} "
             + $"unset {block.myMoney == GameSaveData.UnsetMoney} tables {string.Join(' ', tables)}";
-    }
-
-    // The way the stage-clear card leads on, without the card; the scenes on the way are tapped through.
-    private void Advance()
-    {
-        bool done = false;
-        GameManager.Instance.StartRoutine(Next(() => done = true));
-        Assert.True(run.Host.RunUntil(() => GameRun.PageOn() && done, timeout: 10));
-    }
-
-    private static IEnumerator Next(Action done)
-    {
-        var stages = StageManager.Instance;
-        yield return stages.LevelOver();
-        yield return stages.NextLevel();
-        stages.SetCurrentStageIndexData();
-        stages.SetCurrentStageData();
-        yield return stages.LevelSetting();
-        done();
     }
 }

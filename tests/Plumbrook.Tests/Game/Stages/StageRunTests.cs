@@ -42,7 +42,7 @@ public sealed class StageRunTests
         for (int i = 0; i < rows.Count; i++)
         {
             if (i > 0)
-                Advance(run);
+                run.AdvanceStage();
             var row = rows[i];
             Assert.Equal($"{row.Area}-{row.Stage}", stages.GetStageIdStr());
             Assert.Equal(stages.currentStageData.Food_Num, stages.tempStage.mapData!.cookingTableList.Count);
@@ -82,7 +82,7 @@ public sealed class StageRunTests
         using var run = new GameRun();
         var player = new Plumbrook.Tools.Player(run.Host, seed: 4, trace: null);
         player.PlayStage(TimeSpan.FromMinutes(4));
-        Advance(run);
+        run.AdvanceStage();
         player.PlayStage(TimeSpan.FromMinutes(10));
         string before = Restaurant();
         Assert.Contains("0-2", before);
@@ -104,24 +104,5 @@ public sealed class StageRunTests
         int seats = GuestTableManager.Instance.seatList.Count(seat => seat.Node.ActiveInHierarchy);
         return $"{StageManager.Instance.GetStageIdStr()} coin {GameManager.GetMoneyAmount()} tables {string.Join(' ', tables)} "
             + $"upgrades {string.Join(',', bought)} cats {cats.partTimeCatList.Count + cats.chefCatList.Count + cats.catBoxList.Count} seats {seats}";
-    }
-
-    // The way the stage-clear card leads on, without the card.
-    private static void Advance(GameRun run)
-    {
-        bool done = false;
-        GameManager.Instance.StartRoutine(Next(() => done = true));
-        Assert.True(run.Host.RunUntil(() => GameRun.PageOn() && done, timeout: 10));
-    }
-
-    private static IEnumerator Next(Action done)
-    {
-        var stages = StageManager.Instance;
-        yield return stages.LevelOver();
-        yield return stages.NextLevel();
-        stages.SetCurrentStageIndexData();
-        stages.SetCurrentStageData();
-        yield return stages.LevelSetting();
-        done();
     }
 }
