@@ -105,6 +105,8 @@ public sealed partial class TutorialManager
         foreach (var box in dialogList)
             box.Localize();
         tutoPanel?.Localize();
+        if (Save is { showPurpose: true } save)
+            ShowPurposeLine(save.purposeText);
     }
 
     public void RemoveDialogList(WorldDialogUI box) => dialogList.Remove(box);

@@ -352,8 +352,34 @@ public sealed partial class TutorialManager
             card.upgradeButton.Click();
     }
 
-    /// <summary>Shows the stage's cooking-table preview, where it has one.</summary>
-    public void ShowCookingTablePreview() { }
+    /// <summary>Shows the stage's cooking-table preview, where it has one, filling as the first table climbs to 10.</summary>
+    public void ShowCookingTablePreview()
+    {
+        if (StageManager.Instance.tempStage?.cookingTablePreviewUI is not { } preview)
+            return;
+        preview.Node.SetActive(true);
+        StopRoutine(previewRoutine);
+        previewRoutine = StartRoutine(CoCookingTablePreview(preview));
+    }
+
+    private Routine? previewRoutine;
+
+    private static IEnumerator CoCookingTablePreview(CookingTablePreviewUI preview)
+    {
+        while (!preview.IsDestroyed && preview.Node.ActiveInHierarchy)
+        {
+            if (CookingTableManager.Instance.cookingTableList.FirstOrDefault() is { } first)
+            {
+                preview.nextTableFill.FillAmount = first.currentLevel / 10f;
+                if (preview.nextTableFill.FillAmount > 0.99f)
+                {
+                    preview.Node.SetActive(false);
+                    yield break;
+                }
+            }
+            yield return Wait.Seconds(0.05f);
+        }
+    }
 
     /// <summary>Closes the cooking panel at once.</summary>
     public void InactiveCookingUI() => StartRoutine(CoCloseCookingUI());

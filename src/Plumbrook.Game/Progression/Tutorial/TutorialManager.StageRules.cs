@@ -79,6 +79,20 @@ public sealed partial class TutorialManager
             OpenContentsBtn(ContentsIDGroup.Contents_Efficient);
         if (From(1, 7) && !IsOpenContents(ContentsIDGroup.Contents_Promotion))
             OpenContentsBtn(ContentsIDGroup.Contents_Promotion);
+        if (VisitCatSystem.IsOpenContents())
+            VisitingCatRule(startCard);
+    }
+
+    /// <summary>The visiting sales cat's first visit and its step, once its content opens.</summary>
+    private void VisitingCatRule(bool startCard)
+    {
+        var visits = VisitCatSystem.Instance;
+        if (!visits.systemSaveData.contentsOpen)
+            visits.StartVisit();
+        if (CatManager.Instance.visitCat is { } cat)
+            AddToTargetObjDict(TutorialIDGroup.Tutorial_VisitCatObj, cat.Node);
+        if (!startCard)
+            ReserveTutorial(TutorialIDGroup.Tutorial_VisitCatObj, 0);
     }
 
     /// <summary>

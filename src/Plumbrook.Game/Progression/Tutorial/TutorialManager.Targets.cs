@@ -75,6 +75,7 @@ public sealed partial class TutorialManager
             return;
         save.showPurpose = true;
         save.purposeText = localKey;
+        ShowPurposeLine(localKey);
     }
 
     public void SucceedPurpose()
@@ -83,6 +84,18 @@ public sealed partial class TutorialManager
             return;
         save.showPurpose = false;
         save.purposeText = "";
+        StageManager.Instance.tempStage?.guideCvs?.SetActive(false);
+    }
+
+    /// <summary>Writes the goal on the stage's guide plate, where the stage has one.</summary>
+    private static void ShowPurposeLine(string localKey)
+    {
+        var stage = StageManager.Instance.tempStage;
+        if (stage?.guideCvs is not { } plate)
+            return;
+        plate.SetActive(true);
+        if (stage.guideText is { } text)
+            text.Text = Global.GetLocalData(localKey);
     }
 
     public void EndArrow()

@@ -13,10 +13,16 @@ public sealed class TempStage : Component
     public readonly List<BlockItem?> chefCat_StandingPosList = [];
     public Vector2 visitCatStandingPos;
 
+    /// <summary>The goal plate the tutorial writes into, and the next stove's gauge; only the first stage has them.</summary>
+    public Node? guideCvs;
+    public Label? guideText;
+    public CookingTablePreviewUI? cookingTablePreviewUI;
+
     public void Load(StageData row)
     {
         stageData = row;
         mapData = MapManager.Instance.Load(row.Area, row.Stage, row.StageType);
+        StageGuide.Rebuild(this);
         if (mapData == null)
             return;
         ToRoad(partTimeCat_BoxCreatePosList, mapData.partTimeCatBoxList);
@@ -35,5 +41,9 @@ public sealed class TempStage : Component
             into.Add(AStarManager.GetBlockItem(point.X, point.Y));
     }
 
-    public void Clear() => MapManager.Instance.Clear();
+    public void Clear()
+    {
+        StageGuide.Forget(this);
+        MapManager.Instance.Clear();
+    }
 }

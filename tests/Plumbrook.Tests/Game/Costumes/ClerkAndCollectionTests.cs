@@ -136,6 +136,18 @@ public sealed class ClerkAndCollectionTests : IDisposable
     }
 
     [Fact]
+    public void A_bought_booster_collection_raises_the_booster_rate_at_once()
+    {
+        GameManager.GetGem(10_000, eGemAcquireType.NONE);
+        var booster = AdvertisingSystem.Instance;
+        double before = booster.TotalBoosterRate;
+        UIHandler.GetPopup<CollectionPopup>()!.GetCollectionUI((int)eCollectionType.BOOSTER_AD_VALUE)!.Upgrade();
+        double factor = CollectionSystem.GetCollectionBuffValue(eCollectionType.BOOSTER_AD_VALUE);
+        Assert.True(factor > 1);
+        Assert.Equal(before * factor, booster.TotalBoosterRate, 6);
+    }
+
+    [Fact]
     public void The_staff_hire_stays_idle_and_its_cat_would_earn_a_quarter()
     {
         var hire = HireSystem.Instance;
