@@ -104,8 +104,7 @@ public sealed class CostumeGradeUpPopup : UIPopup
         gradeUpObj = Column(
             Gap.Small,
             BodyCentred(out gradeUpInfoText, 56),
-            Row(Gap.Medium, Btn(ButtonKind.Special, Art.Gem, out gradeUpButton, out gradeGemAmountText, 380, 120))
-                .Centred()
+            DialogButtons(Btn(ButtonKind.Special, Art.Gem, out gradeUpButton, out gradeGemAmountText, 380, 120))
         );
         Dialog(out titleText, Column(Gap.Large, cells, compare, buffUIObj, gradeUpObj));
     }

@@ -65,7 +65,7 @@ public sealed class CostumeRefundPopup : UIPopup
                 Text("Gems", Theme.Amount with { Size = 56 }, out gemAmountText, 90).Sized(220, 90)
             )
             .Centred();
-        var button = Row(Gap.Medium, Btn(ButtonKind.Buy, out refundButton, out refundText, 380, 120)).Centred();
+        var button = DialogButtons(Btn(ButtonKind.Buy, out refundButton, out refundText, 380, 120));
         Dialog(out titleText, Column(Gap.Large, cells, BodyCentred(out infoText, 100), gems, button));
     }
 }

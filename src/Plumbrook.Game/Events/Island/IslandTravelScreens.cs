@@ -246,7 +246,7 @@ public sealed class IslandTravelClosePopup : UIPopup
                 Gap.Large,
                 Icon(IslandScreens.IslandPicture, 260),
                 BodyCentred(out eventCloseNotice, 160),
-                Row(0, Btn(ButtonKind.Buy, out confirmButton, out confirmText, 360, 120)).Centred()
+                DialogButtons(Btn(ButtonKind.Buy, out confirmButton, out confirmText, 360, 120))
             ),
             860
         );

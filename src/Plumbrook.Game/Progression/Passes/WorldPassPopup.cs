@@ -198,7 +198,7 @@ public sealed class WorldPassRewardPopup : UIPopup
                     Text("Amount", Theme.Amount with { Size = 80 }, out amountText, 150)
                 )
                 .Centred(),
-            Row(0, Btn(ButtonKind.Buy, out confirmButton, out confirmText, 360, 120)).Centred()
+            DialogButtons(Btn(ButtonKind.Buy, out confirmButton, out confirmText, 360, 120))
         );
         Dialog(out titleText, body, 760);
     }
