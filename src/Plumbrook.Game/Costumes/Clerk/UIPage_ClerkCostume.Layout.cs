@@ -47,7 +47,7 @@ public sealed partial class UIPage_ClerkCostume
         var show = Sliced("Show", Art.Card)
             .At(page, new Vector2(0.5f, 1), new(0, -ShowHeight / 2 - 10))
             .Sized(1020, ShowHeight);
-        Icon("ui/costume_stage", 900)
+        Icon(CostumeKit.Stage, 900)
             .At(show, new Vector2(0.5f, 1), new(0, -330))
             .Sized(900, 160)
             .GetComponent<Image>()!

@@ -114,7 +114,7 @@ public sealed partial class CostumePanel
         var stage = Sliced("Stage", Art.Card)
             .At(page, new Vector2(0.5f, 1), new(0, -StageHeight / 2 - 10))
             .Sized(1020, StageHeight);
-        var floor = Icon("ui/costume_stage", 520).At(stage, new Vector2(0, 0.5f), new(262, -150)).Sized(460, 200);
+        var floor = Icon(CostumeKit.Stage, 520).At(stage, new Vector2(0, 0.5f), new(262, -150)).Sized(460, 200);
         floor.GetComponent<Image>()!.PreserveAspect = false;
         var figure = Loose("Cat").At(stage, new Vector2(0, 0.5f), new(262, 40)).Sized(460, 560);
         currentCatSkeletonUI = figure.AddComponent<UiFigure>();

@@ -58,7 +58,7 @@ public sealed class CostumeRefundPopup : UIPopup
     {
         currentCostumeUI = CostumeKit.Cell<CostumeInfoUI>(out var now, 200);
         resultCostumeUI = CostumeKit.Cell<CostumeInfoUI>(out var after, 200);
-        var cells = Row(Gap.Huge, now, Icon("icons/mix_arrow", 90), after).Centred();
+        var cells = Row(Gap.Huge, now, Icon(CostumeKit.MixArrow, 90), after).Centred();
         var gems = Row(
                 Gap.Small,
                 Icon(Art.GemPile, 90),

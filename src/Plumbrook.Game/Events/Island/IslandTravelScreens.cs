@@ -264,7 +264,7 @@ public sealed class IslandTravelContinueInfoPopup : UIPopup
     {
         base.Show();
         int count = DataManager.GetSaveData()?.islandTravelSaveData.continueCount ?? 0;
-        continueImg.Color = count > 0 ? Color.White : new Color(0, 0, 0, 1);
+        continueImg.Color = count > 0 ? Color.White : Color.Black;
     }
 
     public override void Localize()
