@@ -9,11 +9,8 @@ internal sealed class FloorChores(Hands hands)
     /// <summary>Taps every tip pile on show; how many were taken.</summary>
     public int PickUpTips()
     {
-        tips.Clear();
-        foreach (var root in SceneManager.AllRoots())
-            root.GetComponentsInChildren(tips);
         int picked = 0;
-        foreach (var tip in tips.ToArray())
+        foreach (var tip in Gather(tips))
         {
             if (!tip.Node.ActiveInHierarchy || !hands.TapFloor(tip.Node.Position))
                 continue;
@@ -26,11 +23,8 @@ internal sealed class FloorChores(Hands hands)
     /// <summary>Taps every closed box on show; how many opened.</summary>
     public int OpenBoxes()
     {
-        boxes.Clear();
-        foreach (var root in SceneManager.AllRoots())
-            root.GetComponentsInChildren(boxes);
         int opened = 0;
-        foreach (var box in boxes.ToArray())
+        foreach (var box in Gather(boxes))
         {
             // A box plays its opening for a moment after the tap; it is tapped once.
             if (box.isOpen || !box.Node.ActiveInHierarchy || !hands.TapFloor(box.Node.Position))
@@ -57,6 +51,16 @@ internal sealed class FloorChores(Hands hands)
                 swept++;
         }
         return swept;
+    }
+
+    /// <summary>Everything of the kind in the scene now, copied out: a tap may take a piece away.</summary>
+    private static T[] Gather<T>(List<T> buffer)
+        where T : Component
+    {
+        buffer.Clear();
+        foreach (var root in SceneManager.AllRoots())
+            root.GetComponentsInChildren(buffer);
+        return [.. buffer];
     }
 
     /// <summary>Presses the fever button as soon as the gauge is full.</summary>
