@@ -160,16 +160,7 @@ public sealed class IslandTravelContinuePanel : UIPanel
         content.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.Top;
         var words = Column(
             Gap.Medium,
-            Text(
-                "Timer",
-                Theme.Heading with
-                {
-                    Horizontal = HorizontalAlignment.Center,
-                    Fill = Theme.Plum,
-                },
-                out timerText,
-                56
-            ),
+            Text("Timer", Theme.Timer, out timerText, 56),
             BodyCentred(out descText, 90),
             Heading(out subTitleText_EventProgress, 50),
             Gauge(out eventProgressFillImage, out eventProgressText, 780, 56),

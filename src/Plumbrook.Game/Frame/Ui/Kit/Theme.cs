@@ -42,6 +42,9 @@ public static class Theme
     /// <summary>Names on rows and cards.</summary>
     public static readonly TextStyle Heading = Text(42, Ink);
 
+    /// <summary>The time an event has left, centred in plum over its page.</summary>
+    public static readonly TextStyle Timer = Heading with { Horizontal = HorizontalAlignment.Center, Fill = Plum };
+
     public static readonly TextStyle Body = Text(36, Ink) with { MinSize = 30 };
 
     public static readonly TextStyle BodyCentred = Body with
