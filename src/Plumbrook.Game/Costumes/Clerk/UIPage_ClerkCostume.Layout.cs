@@ -124,9 +124,7 @@ public sealed partial class UIPage_ClerkCostume
         header.GetComponent<RectTransform>()!.SizeDelta = new Vector2(940, 60);
         var view = Loose("View").Fill(list);
         view.GetComponent<RectTransform>()!.Stretch(24, 24, 24, 110);
-        view.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        view.AddComponent<Mask>();
-        var scroll = view.AddComponent<ScrollView>();
+        var scroll = ScrollArea(view);
         inventoryRootTrm = scroll.Content.Node;
         var grid = inventoryRootTrm.AddComponent<GridLayout>();
         grid.CellSize = new Vector2(UIItem_ClerkCostume.Size, UIItem_ClerkCostume.Size + 20);

@@ -49,9 +49,7 @@ public sealed class CostumeMix_Info_Popup : UIPopup
     protected override void Build()
     {
         var view = Loose("Rules").Sized(840, 1000);
-        view.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        view.AddComponent<Mask>();
-        var scroll = view.AddComponent<ScrollView>();
+        var scroll = ScrollArea(view);
         mixBoxRoot = scroll.Content.Node;
         mixBoxRoot.AddComponent<ColumnLayout>().Spacing = Gap.Medium;
         mixBoxRoot.AddComponent<ContentSizeFitter>().FitWidth = false;

@@ -232,9 +232,7 @@ public sealed partial class CostumePanel
         view.GetComponent<RectTransform>()!.Stretch(30, 30, 30, StageHeight + 140);
         var inner = Loose("View").Fill(view);
         inner.GetComponent<RectTransform>()!.Stretch(24, 24, 24, 24);
-        inner.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        inner.AddComponent<Mask>();
-        var scroll = inner.AddComponent<ScrollView>();
+        var scroll = ScrollArea(inner);
         costumeRoot = scroll.Content.Node;
         var grid = costumeRoot.AddComponent<GridLayout>();
         grid.CellSize = new Vector2(CellSize, CellSize);
