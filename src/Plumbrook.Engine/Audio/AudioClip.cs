@@ -15,9 +15,6 @@ public sealed class AudioClip
 
     public TimeSpan Duration { get; }
 
-    /// <summary>True when the clip is decoded while it plays rather than held in memory.</summary>
-    public bool IsStreamed => _path != null;
-
     /// <summary>The decoded sound as interleaved stereo at the mixer's rate; empty for a streamed clip.</summary>
     public ReadOnlySpan<float> Samples => _samples;
 

@@ -77,17 +77,34 @@ public sealed class HeadlessHost : IDisposable
         Click(SurfacePointOf(element));
     }
 
+    /// <summary>Puts the pointer down at a point of the surface and steps a frame.</summary>
+    public void Press(Vector2 surface)
+    {
+        Game.Pointer(new PointerEvent(PointerPhase.Down, surface));
+        Step();
+    }
+
+    /// <summary>Moves the pointer to a point of the surface and steps a frame.</summary>
+    public void MoveTo(Vector2 surface)
+    {
+        Game.Pointer(new PointerEvent(PointerPhase.Move, surface));
+        Step();
+    }
+
+    /// <summary>Lifts the pointer at a point of the surface and steps a frame.</summary>
+    public void Release(Vector2 surface)
+    {
+        Game.Pointer(new PointerEvent(PointerPhase.Up, surface));
+        Step();
+    }
+
+    /// <summary>Presses at <paramref name="from"/>, moves to <paramref name="to"/> over the frames and lifts there.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
-        Game.Pointer(new PointerEvent(PointerPhase.Down, from));
-        Step();
+        Press(from);
         for (int i = 1; i <= frames; i++)
-        {
-            Game.Pointer(new PointerEvent(PointerPhase.Move, Vector2.Lerp(from, to, i / (float)frames)));
-            Step();
-        }
-        Game.Pointer(new PointerEvent(PointerPhase.Up, to));
-        Step();
+            MoveTo(Vector2.Lerp(from, to, i / (float)frames));
+        Release(to);
     }
 
     public void Back()

@@ -27,9 +27,6 @@ public sealed class Routine
     /// <summary>Fires once when the routine ends for any reason.</summary>
     public event Action? Finished;
 
-    /// <summary>A wait for the end of this routine, to yield from another routine.</summary>
-    public Wait Completion => Wait.Until(() => !IsRunning);
-
     internal static Routine Start(Component owner, IEnumerator steps)
     {
         var routine = new Routine(owner, steps);

@@ -61,8 +61,6 @@ public abstract class Component
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    public void StopAllRoutines() => Routine.StopAll(this);
-
     internal void Attached()
     {
         if (Node.ActiveInHierarchy)

@@ -54,9 +54,6 @@ public sealed partial class Node
     /// <summary>Active itself and under active parents, in a loaded scene.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
-    /// <summary>The position of this node in its parent's children, which is also its drawing order there.</summary>
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? Scene?.RootIndex(this) ?? 0;
-
     public Vector3 LocalPosition
     {
         get => localPosition;

@@ -38,13 +38,6 @@ public sealed class Image : Graphic
 
     public override Vector2? PreferredSize => sprite?.Size;
 
-    /// <summary>Makes the rectangle the sprite's own size.</summary>
-    public void SetNativeSize()
-    {
-        if (sprite != null)
-            Rect.SizeDelta = sprite.Size;
-    }
-
     protected override void Draw(DrawContext context)
     {
         var rect = Rect.DrawRect;

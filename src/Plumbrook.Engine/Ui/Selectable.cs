@@ -37,8 +37,6 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
     /// <summary>How far a press squashes the element; 1 for no squash.</summary>
     public float PressScale { get; set; } = 0.94f;
 
-    public bool IsPressed => held;
-
     /// <summary>Interactable itself and under every canvas group above it.</summary>
     public bool IsInteractable()
     {

@@ -4,10 +4,9 @@ namespace Plumbrook.Tests.Tools;
 
 public sealed class CheckTests : IDisposable
 {
-    private readonly string checkout = Directory.CreateTempSubdirectory("plumbrook-check-").FullName;
+    private readonly CheckCheckout checkout = new("check");
 
-    private Workspace Fixture =>
-        new(Path.Combine(checkout, "content"), Path.Combine(checkout, "src", "Plumbrook.Game"));
+    private Workspace Fixture => checkout.Workspace;
 
     [Fact]
     public void The_real_content_passes_every_check()
@@ -281,31 +280,16 @@ public sealed class CheckTests : IDisposable
         Assert.DoesNotContain(faults, fault => fault.Contains("taiyaki.svg"));
     }
 
-    public void Dispose() => Directory.Delete(checkout, recursive: true);
+    public void Dispose() => checkout.Dispose();
 
-    private List<string> Run(ICheck check)
-    {
-        var findings = new Findings();
-        check.Run(Fixture, findings);
-        return [.. findings.Faults];
-    }
+    private List<string> Run(ICheck check) => checkout.Run(check);
 
     private static LocalData Row(string key, string us, Action<LocalData>? change = null)
     {
-        var row = new LocalData
-        {
-            Key = key,
-            KR = us,
-            TH = us,
-            JP = us,
-            US = us,
-            TW = us,
-            DE = us,
-            IN = us,
-            ES = us,
-            PT = us,
-            VN = us,
-        };
+        // Every language starts with the English text; the change then breaks the one a case is about.
+        var row = new LocalData { Key = key };
+        foreach (var field in typeof(LocalData).GetFields().Where(field => field.Name != nameof(LocalData.Key)))
+            field.SetValue(row, us);
         change?.Invoke(row);
         return row;
     }

@@ -5,19 +5,13 @@ namespace Plumbrook.Tests.Tools;
 
 public sealed class GuestRuleCheckTests : IDisposable
 {
-    private readonly string checkout = Directory.CreateTempSubdirectory("plumbrook-guest-check-").FullName;
+    private readonly CheckCheckout checkout = new("guest-check");
 
-    public GuestRuleCheckTests()
-    {
-        string tables = Fixture.PathOf("JsonDataFolder");
-        Directory.CreateDirectory(tables);
-        File.Copy(Workspace.Find().PathOf("JsonDataFolder/Shop.json"), Path.Combine(tables, "Shop.json"));
-    }
+    public GuestRuleCheckTests() => checkout.CopyReal("JsonDataFolder/Shop.json");
 
-    public void Dispose() => Directory.Delete(checkout, recursive: true);
+    public void Dispose() => checkout.Dispose();
 
-    private Workspace Fixture =>
-        new(Path.Combine(checkout, "content"), Path.Combine(checkout, "src", "Plumbrook.Game"));
+    private Workspace Fixture => checkout.Workspace;
 
     private static List<SpecialGuest_DB> RealGuests() =>
         Json.Parse<List<SpecialGuest_DB>>(

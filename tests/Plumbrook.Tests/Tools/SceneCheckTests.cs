@@ -5,48 +5,24 @@ namespace Plumbrook.Tests.Tools;
 
 public sealed class SceneCheckTests : IDisposable
 {
-    private readonly string checkout = Directory.CreateTempSubdirectory("plumbrook-scene-check-").FullName;
+    private readonly CheckCheckout checkout = new("scene-check");
 
-    public void Dispose() => Directory.Delete(checkout, recursive: true);
-
-    private Workspace Fixture =>
-        new(Path.Combine(checkout, "content"), Path.Combine(checkout, "src", "Plumbrook.Game"));
+    public void Dispose() => checkout.Dispose();
 
     /// <summary>The real tables, cast, rigs and the pictures the two checks look at, copied so a test can break them.</summary>
-    private void CopyRealContent()
-    {
-        var real = Workspace.Find();
-        string[] folders =
-        [
+    private void CopyRealContent() =>
+        checkout.CopyReal(
             "JsonDataFolder",
             "CutScene/Prefab",
             "figures",
             "art/CutScene/Background",
             "art/CutScene/Character",
-            "art/StageResources/WorldPassAreaImage",
-        ];
-        foreach (string folder in folders)
-        {
-            Directory.CreateDirectory(Fixture.PathOf(folder));
-            foreach (string file in Directory.EnumerateFiles(real.PathOf(folder)))
-                File.Copy(file, Path.Combine(Fixture.PathOf(folder), Path.GetFileName(file)));
-        }
-    }
+            "art/StageResources/WorldPassAreaImage"
+        );
 
-    private void Change(string table, Action<JsonArray> change)
-    {
-        string path = Fixture.PathOf($"JsonDataFolder/{table}.json");
-        var rows = JsonNode.Parse(File.ReadAllText(path))!.AsArray();
-        change(rows);
-        File.WriteAllText(path, rows.ToJsonString());
-    }
+    private void Change(string table, Action<JsonArray> change) => checkout.Change(table, change);
 
-    private List<string> Run(ICheck check)
-    {
-        var findings = new Findings();
-        check.Run(Fixture, findings);
-        return [.. findings.Faults];
-    }
+    private List<string> Run(ICheck check) => checkout.Run(check);
 
     [Fact]
     public void The_real_scenes_and_passes_pass_and_a_broken_road_cast_page_or_pass_is_reported()
@@ -77,7 +53,7 @@ public sealed class SceneCheckTests : IDisposable
         );
         Change(AreaPassRewardData.TableName, rows => rows.RemoveAt(3));
         Change(AreaPassData.TableName, rows => rows[2]!["Bonus_Reward_Item"] = new JsonArray(1001, 1, 0));
-        File.Delete(Fixture.PathOf("art/StageResources/WorldPassAreaImage/bg_area_3.svg"));
+        File.Delete(checkout.Workspace.PathOf("art/StageResources/WorldPassAreaImage/bg_area_3.svg"));
 
         var scenes = Run(new CutSceneCheck());
         Assert.Contains(scenes, fault => fault.Contains("mochi is sent off the road"));

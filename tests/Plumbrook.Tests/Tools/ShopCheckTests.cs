@@ -5,41 +5,16 @@ namespace Plumbrook.Tests.Tools;
 
 public sealed class ShopCheckTests : IDisposable
 {
-    private readonly string checkout = Directory.CreateTempSubdirectory("plumbrook-shop-check-").FullName;
+    private readonly CheckCheckout checkout = new("shop-check");
 
-    public void Dispose() => Directory.Delete(checkout, recursive: true);
-
-    private Workspace Fixture =>
-        new(Path.Combine(checkout, "content"), Path.Combine(checkout, "src", "Plumbrook.Game"));
+    public void Dispose() => checkout.Dispose();
 
     /// <summary>The real shop tables, texts and pictures, copied so that a test can break them.</summary>
-    private void CopyRealContent()
-    {
-        var real = Workspace.Find();
-        foreach (string folder in (string[])["JsonDataFolder", "art/ShopIconFolder", "art/ItemIconFolder"])
-        {
-            string from = real.PathOf(folder);
-            string to = Fixture.PathOf(folder);
-            Directory.CreateDirectory(to);
-            foreach (string file in Directory.EnumerateFiles(from))
-                File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
-        }
-    }
+    private void CopyRealContent() => checkout.CopyReal("JsonDataFolder", "art/ShopIconFolder", "art/ItemIconFolder");
 
-    private void Change(string table, Action<JsonArray> change)
-    {
-        string path = Fixture.PathOf($"JsonDataFolder/{table}.json");
-        var rows = JsonNode.Parse(File.ReadAllText(path))!.AsArray();
-        change(rows);
-        File.WriteAllText(path, rows.ToJsonString());
-    }
+    private void Change(string table, Action<JsonArray> change) => checkout.Change(table, change);
 
-    private List<string> Run()
-    {
-        var findings = new Findings();
-        new ShopCheck().Run(Fixture, findings);
-        return [.. findings.Faults];
-    }
+    private List<string> Run() => checkout.Run(new ShopCheck());
 
     [Fact]
     public void The_real_shop_tables_pass_and_each_broken_promise_is_reported_where_it_is()

@@ -6,21 +6,11 @@ namespace Plumbrook.Tests.Tools;
 /// <summary>The stage rules on a copy of the real tables and maps, each case breaking one thing the code relies on.</summary>
 public sealed class StageRuleCheckTests : IDisposable
 {
-    private readonly string checkout = Directory.CreateTempSubdirectory("plumbrook-stages-").FullName;
+    private readonly CheckCheckout checkout = new("stages");
 
-    public StageRuleCheckTests()
-    {
-        var real = Workspace.Find();
-        foreach (string folder in new[] { DataTableManager.BuiltInFolder, MapSaverUtility.Folder })
-        {
-            string to = Path.Combine(checkout, "content", folder);
-            Directory.CreateDirectory(to);
-            foreach (string file in Directory.EnumerateFiles(real.PathOf(folder), "*.json"))
-                File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
-        }
-    }
+    public StageRuleCheckTests() => checkout.CopyReal(DataTableManager.BuiltInFolder, MapSaverUtility.Folder);
 
-    public void Dispose() => Directory.Delete(checkout, recursive: true);
+    public void Dispose() => checkout.Dispose();
 
     public static TheoryData<string, string, string, string> Breaks =>
         new()
@@ -37,7 +27,7 @@ public sealed class StageRuleCheckTests : IDisposable
     [MemberData(nameof(Breaks))]
     public void A_broken_row_is_reported(string table, string row, string field, string fault)
     {
-        var rows = Read(table);
+        var rows = checkout.Read(table);
         var target = rows[int.Parse(row, System.Globalization.CultureInfo.InvariantCulture)]!;
         target[field] = field switch
         {
@@ -47,7 +37,7 @@ public sealed class StageRuleCheckTests : IDisposable
             "Idx" => 99,
             _ => 12,
         };
-        Write(table, rows);
+        checkout.Write(table, rows);
 
         var found = Run();
 
@@ -58,10 +48,10 @@ public sealed class StageRuleCheckTests : IDisposable
     public void The_real_tables_pass_and_two_opening_keys_on_one_upgrade_do_not()
     {
         Assert.Empty(Run());
-        var defines = Read("Define");
+        var defines = checkout.Read("Define");
         string attendance = defines.First(row => (string?)row!["Key"] == "ATTENDANCE_OPEN")!["Value"]!.ToString();
         defines.First(row => (string?)row!["Key"] == "COLLECTION_OPEN")!["Value"] = attendance;
-        Write("Define", defines);
+        checkout.Write("Define", defines);
 
         Assert.Contains(
             Run(),
@@ -69,20 +59,5 @@ public sealed class StageRuleCheckTests : IDisposable
         );
     }
 
-    private List<string> Run()
-    {
-        var findings = new Findings();
-        new StageRuleCheck().Run(
-            new Workspace(Path.Combine(checkout, "content"), Path.Combine(checkout, "src")),
-            findings
-        );
-        return [.. findings.Faults];
-    }
-
-    private JsonArray Read(string table) => JsonNode.Parse(File.ReadAllText(PathOf(table)))!.AsArray();
-
-    private void Write(string table, JsonArray rows) => File.WriteAllText(PathOf(table), rows.ToJsonString());
-
-    private string PathOf(string table) =>
-        Path.Combine(checkout, "content", DataTableManager.BuiltInFolder, table + ".json");
+    private List<string> Run() => checkout.Run(new StageRuleCheck());
 }

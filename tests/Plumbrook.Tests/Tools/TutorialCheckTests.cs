@@ -6,18 +6,11 @@ namespace Plumbrook.Tests.Tools;
 /// <summary>The tutorial and guide-quest rules on a copy of the real tables, each case breaking one thing the game relies on.</summary>
 public sealed class TutorialCheckTests : IDisposable
 {
-    private readonly string checkout = Directory.CreateTempSubdirectory("plumbrook-tutorial-").FullName;
+    private readonly CheckCheckout checkout = new("tutorial");
 
-    public TutorialCheckTests()
-    {
-        var real = Workspace.Find();
-        string to = Path.Combine(checkout, "content", DataTableManager.BuiltInFolder);
-        Directory.CreateDirectory(to);
-        foreach (string file in Directory.EnumerateFiles(real.PathOf(DataTableManager.BuiltInFolder), "*.json"))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
-    }
+    public TutorialCheckTests() => checkout.CopyReal(DataTableManager.BuiltInFolder);
 
-    public void Dispose() => Directory.Delete(checkout, recursive: true);
+    public void Dispose() => checkout.Dispose();
 
     public static TheoryData<string, string, string, string> Breaks =>
         new()
@@ -37,7 +30,7 @@ public sealed class TutorialCheckTests : IDisposable
     [MemberData(nameof(Breaks))]
     public void A_broken_row_is_reported(string table, string row, string change, string fault)
     {
-        var rows = Read(table);
+        var rows = checkout.Read(table);
         var (key, value) = Split(row);
         var target = rows.First(r => r![key]!.ToString() == value)!;
         var (field, to) = Split(change);
@@ -47,7 +40,7 @@ public sealed class TutorialCheckTests : IDisposable
             _ when int.TryParse(to, out int number) => number,
             _ => to,
         };
-        Write(table, rows);
+        checkout.Write(table, rows);
         Assert.Contains(Run(), line => line.Contains(fault, StringComparison.Ordinal));
     }
 
@@ -55,31 +48,16 @@ public sealed class TutorialCheckTests : IDisposable
     public void The_real_tables_pass_and_a_stage_without_quests_does_not()
     {
         Assert.Empty(Run());
-        var rows = Read("GuideQuest");
+        var rows = checkout.Read("GuideQuest");
         foreach (
             var quest in rows.Where(r => r!["Area"]!.GetValue<int>() == 2 && r["Stage"]!.GetValue<int>() == 5).ToList()
         )
             rows.Remove(quest);
-        Write("GuideQuest", rows);
+        checkout.Write("GuideQuest", rows);
         Assert.Contains(Run(), line => line.Contains("2-5 has no guide quest", StringComparison.Ordinal));
     }
 
     private static (string, string) Split(string pair) => (pair[..pair.IndexOf('=')], pair[(pair.IndexOf('=') + 1)..]);
 
-    private List<string> Run()
-    {
-        var findings = new Findings();
-        new TutorialCheck().Run(
-            new Workspace(Path.Combine(checkout, "content"), Path.Combine(checkout, "src")),
-            findings
-        );
-        return [.. findings.Faults];
-    }
-
-    private JsonArray Read(string table) => JsonNode.Parse(File.ReadAllText(PathOf(table)))!.AsArray();
-
-    private void Write(string table, JsonArray rows) => File.WriteAllText(PathOf(table), rows.ToJsonString());
-
-    private string PathOf(string table) =>
-        Path.Combine(checkout, "content", DataTableManager.BuiltInFolder, table + ".json");
+    private List<string> Run() => checkout.Run(new TutorialCheck());
 }

@@ -25,7 +25,7 @@ internal sealed class FeverItemCheck : ICheck
 
     public void Run(Workspace workspace, Findings findings)
     {
-        var keys = TextTable.Read(workspace).Rows.Select(row => row.Key).OfType<string>().ToHashSet();
+        var keys = TextTable.Keys(workspace);
         CheckItems(workspace, findings, keys);
         CheckFever(workspace, findings);
     }

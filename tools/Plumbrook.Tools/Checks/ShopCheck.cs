@@ -17,11 +17,7 @@ internal sealed class ShopCheck : ICheck
 
     public void Run(Workspace workspace, Findings findings)
     {
-        var keys = TextTable
-            .Read(workspace)
-            .Rows.Select(row => row.Key)
-            .OfType<string>()
-            .ToHashSet(StringComparer.Ordinal);
+        var keys = TextTable.Keys(workspace);
         var shop = Read<ShopData>(workspace, BMManager.shopTableName);
         var items = Read<ItemData>(workspace, BMManager.itemTableName);
         var types = Read<ItemTypeData>(workspace, BMManager.itemTypeTableName);

@@ -12,11 +12,7 @@ internal sealed partial class TextKeyCheck : ICheck
 
     public void Run(Workspace workspace, Findings findings)
     {
-        var keys = TextTable
-            .Read(workspace)
-            .Rows.Select(row => row.Key)
-            .OfType<string>()
-            .ToHashSet(StringComparer.Ordinal);
+        var keys = TextTable.Keys(workspace);
         foreach (var (file, line, key) in KeysInSource(workspace.GameSourceRoot))
             if (!keys.Contains(key))
                 findings.Add(

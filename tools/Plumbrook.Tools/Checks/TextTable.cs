@@ -37,6 +37,10 @@ internal sealed class TextTable
         }
     }
 
+    /// <summary>The keys the text table has rows for.</summary>
+    public static HashSet<string> Keys(Workspace workspace) =>
+        Read(workspace).Rows.Select(row => row.Key).OfType<string>().ToHashSet(StringComparer.Ordinal);
+
     /// <summary>Where a row is, as a fault names it: the file, the row's place and its key.</summary>
     public static string Where(TextRow row) =>
         $"{Workspace.Shown(File)}, row {row.Index + 1} ({(row.Key is { Length: > 0 } key ? key : "no key")})";

@@ -53,7 +53,7 @@ internal sealed class TutorialCheck : ICheck
 
     public void Run(Workspace workspace, Findings findings)
     {
-        var keys = TextTable.Read(workspace).Rows.Select(row => row.Key).OfType<string>().ToHashSet();
+        var keys = TextTable.Keys(workspace);
         CheckSteps(workspace, findings, keys);
         CheckQuests(workspace, findings, keys);
     }

@@ -6,12 +6,7 @@ namespace Plumbrook.Costumes;
 public sealed class UIItem_ClerkCostume : Component
 {
     public const float Size = 220;
-    private static readonly Color[] GradeColours =
-    [
-        Color.FromHex("#A9D88B"),
-        Color.FromHex("#6DBBE8"),
-        Color.FromHex("#C78BF2"),
-    ];
+    private static readonly Color[] GradeColours = [Theme.Leaf, Theme.Sky, Theme.Lilac];
 
     public ClerkCostumeData? clerkCostumeData;
     public UIPage_ClerkCostume clerkCostumeUIPage = null!;

@@ -47,7 +47,7 @@ public sealed partial class UIPage_ClerkCostume
         var show = Sliced("Show", Art.Card)
             .At(page, new Vector2(0.5f, 1), new(0, -ShowHeight / 2 - 10))
             .Sized(1020, ShowHeight);
-        Icon("ui/costume_stage", 900)
+        Icon(CostumeKit.Stage, 900)
             .At(show, new Vector2(0.5f, 1), new(0, -330))
             .Sized(900, 160)
             .GetComponent<Image>()!
@@ -124,9 +124,7 @@ public sealed partial class UIPage_ClerkCostume
         header.GetComponent<RectTransform>()!.SizeDelta = new Vector2(940, 60);
         var view = Loose("View").Fill(list);
         view.GetComponent<RectTransform>()!.Stretch(24, 24, 24, 110);
-        view.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        view.AddComponent<Mask>();
-        var scroll = view.AddComponent<ScrollView>();
+        var scroll = ScrollArea(view);
         inventoryRootTrm = scroll.Content.Node;
         var grid = inventoryRootTrm.AddComponent<GridLayout>();
         grid.CellSize = new Vector2(UIItem_ClerkCostume.Size, UIItem_ClerkCostume.Size + 20);

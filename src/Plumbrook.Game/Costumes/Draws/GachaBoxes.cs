@@ -6,9 +6,9 @@ internal static class GachaBoxes
     public static (string Sprite, Color Glow)? Of(int box) =>
         box switch
         {
-            GachaPanel.BasicBox => ("fx/gacha_box_basic", Color.FromHex("#6DBBE8")),
-            GachaPanel.CostumeBox => ("fx/gacha_box_costume", Color.FromHex("#C78BF2")),
-            GachaPanel.LuxuryBox => ("fx/gacha_box_luxury", Color.FromHex("#FFCD35")),
+            GachaPanel.BasicBox => ("fx/gacha_box_basic", Theme.Sky),
+            GachaPanel.CostumeBox => ("fx/gacha_box_costume", Theme.Lilac),
+            GachaPanel.LuxuryBox => ("fx/gacha_box_luxury", Theme.Gold),
             _ => null,
         };
 }

@@ -52,7 +52,7 @@ public sealed class SpecialGuestRewardInfoPopup : UIPopup
     protected override void Build()
     {
         var stage = Loose("Guest").Sized(520, 420);
-        Icon("ui/costume_stage", 420).At(stage, new Vector2(0.5f, 0), new(0, 60)).Sized(420, 120);
+        Icon(CostumeKit.Stage, 420).At(stage, new Vector2(0.5f, 0), new(0, 60)).Sized(420, 120);
         var figure = Loose("Figure").At(stage, new Vector2(0.5f), new(0, 30)).Sized(400, 420);
         skeletonUI = figure.AddComponent<UiFigure>();
         skeletonUI.SetRig("guest");

@@ -49,9 +49,7 @@ public sealed class CostumeMix_Info_Popup : UIPopup
     protected override void Build()
     {
         var view = Loose("Rules").Sized(840, 1000);
-        view.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        view.AddComponent<Mask>();
-        var scroll = view.AddComponent<ScrollView>();
+        var scroll = ScrollArea(view);
         mixBoxRoot = scroll.Content.Node;
         mixBoxRoot.AddComponent<ColumnLayout>().Spacing = Gap.Medium;
         mixBoxRoot.AddComponent<ContentSizeFitter>().FitWidth = false;
@@ -89,7 +87,7 @@ public sealed class CostumeMixBoxUI : Component
             slot.At(node, new Vector2(0, 0), new(236 + i * 100, 82));
             box.ingredientCostumeUIList.Add(cell);
         }
-        Icon("icons/mix_arrow", 56).At(node, new Vector2(1, 0), new(-166, 82)).LocalEuler = new Vector3(0, 0, -90);
+        Icon(CostumeKit.MixArrow, 56).At(node, new Vector2(1, 0), new(-166, 82)).LocalEuler = new Vector3(0, 0, -90);
         box.resultCostumeUI = CostumeKit.Cell<CostumeMixInfoUI>(out var result, 120, level: false);
         result.At(node, new Vector2(1, 0), new(-80, 82));
         return box;

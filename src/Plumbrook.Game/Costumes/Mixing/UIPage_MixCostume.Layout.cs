@@ -42,7 +42,7 @@ public sealed partial class UIPage_MixCostume
         topUI_On = Loose("Chosen").Fill(card);
         targetCostumeUI = CostumeKit.Cell<CostumeInfoUI>(out var target, 220);
         target.At(topUI_On, new Vector2(0.5f, 1), new(-250, -170));
-        Icon(out arrowImage, "icons/mix_arrow", 120).At(card, new Vector2(0.5f, 1), new(0, -170));
+        Icon(out arrowImage, CostumeKit.MixArrow, 120).At(card, new Vector2(0.5f, 1), new(0, -170));
         resultCostumeUI = CostumeKit.Cell<CostumeMixResultUI>(out var result, 220);
         result.At(topUI_On, new Vector2(0.5f, 1), new(250, -170));
         Text(

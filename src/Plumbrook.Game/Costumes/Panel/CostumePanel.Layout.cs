@@ -114,7 +114,7 @@ public sealed partial class CostumePanel
         var stage = Sliced("Stage", Art.Card)
             .At(page, new Vector2(0.5f, 1), new(0, -StageHeight / 2 - 10))
             .Sized(1020, StageHeight);
-        var floor = Icon("ui/costume_stage", 520).At(stage, new Vector2(0, 0.5f), new(262, -150)).Sized(460, 200);
+        var floor = Icon(CostumeKit.Stage, 520).At(stage, new Vector2(0, 0.5f), new(262, -150)).Sized(460, 200);
         floor.GetComponent<Image>()!.PreserveAspect = false;
         var figure = Loose("Cat").At(stage, new Vector2(0, 0.5f), new(262, 40)).Sized(460, 560);
         currentCatSkeletonUI = figure.AddComponent<UiFigure>();
@@ -232,9 +232,7 @@ public sealed partial class CostumePanel
         view.GetComponent<RectTransform>()!.Stretch(30, 30, 30, StageHeight + 140);
         var inner = Loose("View").Fill(view);
         inner.GetComponent<RectTransform>()!.Stretch(24, 24, 24, 24);
-        inner.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        inner.AddComponent<Mask>();
-        var scroll = inner.AddComponent<ScrollView>();
+        var scroll = ScrollArea(inner);
         costumeRoot = scroll.Content.Node;
         var grid = costumeRoot.AddComponent<GridLayout>();
         grid.CellSize = new Vector2(CellSize, CellSize);

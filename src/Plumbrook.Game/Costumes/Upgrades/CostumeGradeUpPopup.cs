@@ -93,7 +93,7 @@ public sealed class CostumeGradeUpPopup : UIPopup
     {
         currentCell = CostumeKit.Cell<CostumeInfoUI>(out var from, 200, level: false);
         targetCell = CostumeKit.Cell<CostumeInfoUI>(out var to, 200, level: false);
-        var cells = Row(Gap.Huge, from, Icon("icons/mix_arrow", 90), to).Centred();
+        var cells = Row(Gap.Huge, from, Icon(CostumeKit.MixArrow, 90), to).Centred();
         var compare = Column(
             Gap.Small,
             Compare(out maxLevelCaption, out currentMaxLevel, out targetMaxLevel),
@@ -104,8 +104,7 @@ public sealed class CostumeGradeUpPopup : UIPopup
         gradeUpObj = Column(
             Gap.Small,
             BodyCentred(out gradeUpInfoText, 56),
-            Row(Gap.Medium, Btn(ButtonKind.Special, Art.Gem, out gradeUpButton, out gradeGemAmountText, 380, 120))
-                .Centred()
+            DialogButtons(Btn(ButtonKind.Special, Art.Gem, out gradeUpButton, out gradeGemAmountText, 380, 120))
         );
         Dialog(out titleText, Column(Gap.Large, cells, compare, buffUIObj, gradeUpObj));
     }

@@ -58,14 +58,14 @@ public sealed class CostumeRefundPopup : UIPopup
     {
         currentCostumeUI = CostumeKit.Cell<CostumeInfoUI>(out var now, 200);
         resultCostumeUI = CostumeKit.Cell<CostumeInfoUI>(out var after, 200);
-        var cells = Row(Gap.Huge, now, Icon("icons/mix_arrow", 90), after).Centred();
+        var cells = Row(Gap.Huge, now, Icon(CostumeKit.MixArrow, 90), after).Centred();
         var gems = Row(
                 Gap.Small,
                 Icon(Art.GemPile, 90),
                 Text("Gems", Theme.Amount with { Size = 56 }, out gemAmountText, 90).Sized(220, 90)
             )
             .Centred();
-        var button = Row(Gap.Medium, Btn(ButtonKind.Buy, out refundButton, out refundText, 380, 120)).Centred();
+        var button = DialogButtons(Btn(ButtonKind.Buy, out refundButton, out refundText, 380, 120));
         Dialog(out titleText, Column(Gap.Large, cells, BodyCentred(out infoText, 100), gems, button));
     }
 }

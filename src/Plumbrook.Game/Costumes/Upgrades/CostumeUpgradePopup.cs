@@ -153,7 +153,7 @@ public sealed class CostumeUpgradePopup : UIPopup
             Text("After", Theme.Amount, out costumeCurrentProfitText).Sized(150, 76)
         );
         costumeUIRoot = Grid(new Vector2(150, 150), Gap.Small);
-        var button = Row(Gap.Medium, Btn(ButtonKind.Buy, out upgradeButton, out upgradeText, 360, 120)).Centred();
+        var button = DialogButtons(Btn(ButtonKind.Buy, out upgradeButton, out upgradeText, 360, 120));
         Dialog(out titleText, Column(Gap.Medium, head, profit, BodyCentred(out infoText, 60), costumeUIRoot, button));
     }
 }

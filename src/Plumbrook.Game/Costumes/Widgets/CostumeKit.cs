@@ -9,6 +9,12 @@ public static partial class CostumeKit
     public const string Rays = "fx/costume_rays";
     public const string Sparkle = "fx/costume_sparkle";
 
+    /// <summary>The round stage a costumed cat stands on.</summary>
+    public const string Stage = "ui/costume_stage";
+
+    /// <summary>The arrow from what a costume is to what it becomes.</summary>
+    public const string MixArrow = "icons/mix_arrow";
+
     /// <summary>A cell of <typeparamref name="T"/>: the grade frame, the icon over it, the badge and the level pill.</summary>
     public static T Cell<T>(out Node node, float size = 200, bool level = true)
         where T : CostumeUIBase, new()

@@ -190,18 +190,7 @@ public sealed class ChallengePanel : UIPanel
         scroll = ScreenScroll(Node, ContentWidth);
         var content = scroll.Content;
 
-        Text(
-                "Timer",
-                Theme.Heading with
-                {
-                    Horizontal = HorizontalAlignment.Center,
-                    Fill = Theme.Plum,
-                },
-                out timerText,
-                60
-            )
-            .Sized(ContentWidth, 60)
-            .SetParent(content.Node, false);
+        Text("Timer", Theme.Timer, out timerText, 60).Sized(ContentWidth, 60).SetParent(content.Node, false);
         Section(content.Node, Art.Gift, out rewardTitleText);
         var steps = Row(Gap.Small).Centred().Sized(ContentWidth, ChallengeStepReward.Height);
         steps.SetParent(content.Node, false);

@@ -97,9 +97,7 @@ public sealed class ChallengeRewardPopup : UIPopup
     protected override void Build()
     {
         var viewport = Loose("Costumes").Sized(820, ListHeight);
-        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        viewport.AddComponent<Mask>();
-        var scroll = viewport.AddComponent<ScrollView>();
+        var scroll = ScrollArea(viewport);
         scroll.Horizontal = false;
         costumeUIRoot = scroll.Content.Node;
         var grid = costumeUIRoot.AddComponent<GridLayout>();

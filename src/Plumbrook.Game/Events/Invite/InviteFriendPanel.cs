@@ -231,9 +231,7 @@ public sealed class InviteFriendPanel : UIPanel
         var viewport = Loose("Scroll");
         viewport.SetParent(Node, false);
         viewport.GetComponent<RectTransform>()!.Stretch(0, 0, 0, 230);
-        viewport.AddComponent<Mask>();
-        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        scroll = viewport.AddComponent<ScrollView>();
+        scroll = ScrollArea(viewport);
         scroll.Vertical = true;
         scroll.Horizontal = false;
         var page = scroll.Content;

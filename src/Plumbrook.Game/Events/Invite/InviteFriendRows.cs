@@ -63,7 +63,7 @@ public sealed class InviteFriendRewardUI : UIBase
         var buttons = Loose("Buttons").Place(card, new Vector2(1, 0.5f), new(-40, 0)).Sized(250, 110);
         Btn(ButtonKind.Buy, out row.gainButton, out row.gainText, 250, 110).Fill(buttons);
         row.infoUI = Sliced("Waiting", Art.Counter).Fill(buttons, 10);
-        row.infoUI.GetComponent<Image>()!.Color = Color.FromHex("#E3D6C3");
+        row.infoUI.GetComponent<Image>()!.Color = Theme.Taken;
         Icon(Art.Lock, 64).Place(row.infoUI, new Vector2(0.5f), Vector2.Zero);
         return row;
     }

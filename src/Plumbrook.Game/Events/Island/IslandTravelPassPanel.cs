@@ -167,8 +167,7 @@ public sealed class IslandTravelPassPanel : UIPanel
         var ribbon = Sliced("Ribbon", Art.Ribbon).Place(Node, new Vector2(0.5f, 1), new(0, -30)).Sized(640, 130);
         Text("Title", Theme.Title, out titleText).Fill(ribbon).GetComponent<RectTransform>()!.Stretch(70, 26, 70, 14);
         CloseButton(out closeButton, 104).Place(Node, new Vector2(1, 1), new(-30, -148));
-        var centred = Theme.Heading with { Fill = Theme.Plum, Horizontal = HorizontalAlignment.Center };
-        Text("Timer", centred, out timerText).Place(header, new Vector2(0.5f, 1), new(90, -190)).Sized(560, 56);
+        Text("Timer", Theme.Timer, out timerText).Place(header, new Vector2(0.5f, 1), new(90, -190)).Sized(560, 56);
         Text("Progress", Theme.Body with { Horizontal = HorizontalAlignment.Center }, out questProgressText)
             .Place(header, new Vector2(0.5f, 1), new(90, -250))
             .Sized(560, 50);

@@ -160,16 +160,7 @@ public sealed class IslandTravelContinuePanel : UIPanel
         content.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.Top;
         var words = Column(
             Gap.Medium,
-            Text(
-                "Timer",
-                Theme.Heading with
-                {
-                    Horizontal = HorizontalAlignment.Center,
-                    Fill = Theme.Plum,
-                },
-                out timerText,
-                56
-            ),
+            Text("Timer", Theme.Timer, out timerText, 56),
             BodyCentred(out descText, 90),
             Heading(out subTitleText_EventProgress, 50),
             Gauge(out eventProgressFillImage, out eventProgressText, 780, 56),
@@ -246,7 +237,7 @@ public sealed class IslandTravelClosePopup : UIPopup
                 Gap.Large,
                 Icon(IslandScreens.IslandPicture, 260),
                 BodyCentred(out eventCloseNotice, 160),
-                Row(0, Btn(ButtonKind.Buy, out confirmButton, out confirmText, 360, 120)).Centred()
+                DialogButtons(Btn(ButtonKind.Buy, out confirmButton, out confirmText, 360, 120))
             ),
             860
         );
@@ -264,7 +255,7 @@ public sealed class IslandTravelContinueInfoPopup : UIPopup
     {
         base.Show();
         int count = DataManager.GetSaveData()?.islandTravelSaveData.continueCount ?? 0;
-        continueImg.Color = count > 0 ? Color.White : new Color(0, 0, 0, 1);
+        continueImg.Color = count > 0 ? Color.White : Color.Black;
     }
 
     public override void Localize()

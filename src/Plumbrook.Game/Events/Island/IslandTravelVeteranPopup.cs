@@ -93,7 +93,7 @@ public sealed class IslandTravelVeteranPopup : UIPopup
         string text = string.Concat(effectTextList.Take(shown).Select(line => line + "\n"));
         text +=
             "<color=#"
-            + Hex(mainPackageDescColor)
+            + VeteranPackagePanel.Hex(mainPackageDescColor)
             + ">"
             + string.Format(Global.GetLocalData("NewWorld_VeteranCat_Num"), level)
             + "</color>";
@@ -101,15 +101,6 @@ public sealed class IslandTravelVeteranPopup : UIPopup
         // At the top level there is nothing left to buy, so the block of buttons goes and the card shrinks.
         bottomUIRectTrm.SetActive(level < IslandTravelSaveData.upgradeMaxLevel);
     }
-
-    private static string Hex(Color colour) =>
-        string.Format(
-            System.Globalization.CultureInfo.InvariantCulture,
-            "{0:X2}{1:X2}{2:X2}",
-            (int)(colour.R * 255),
-            (int)(colour.G * 255),
-            (int)(colour.B * 255)
-        );
 
     public override void Localize()
     {

@@ -63,7 +63,8 @@ public sealed class VeteranPackagePanel : UIPanel
         detailEffectText.Text = text;
     }
 
-    private static string Hex(Color colour) =>
+    /// <summary>A colour as the six hex digits of a rich-text colour tag.</summary>
+    internal static string Hex(Color colour) =>
         string.Format(
             System.Globalization.CultureInfo.InvariantCulture,
             "{0:X2}{1:X2}{2:X2}",

@@ -39,7 +39,7 @@ public sealed class SeasonEventClosePopup : UIPopup
             Gap.Large,
             Row(0, Icon(out seasonIcon, Art.Star, 220)).Centred(),
             BodyCentred(out descText, 170),
-            Row(0, Btn(ButtonKind.Buy, out okButton, out exitText, 360, 124)).Centred()
+            DialogButtons(Btn(ButtonKind.Buy, out okButton, out exitText, 360, 124))
         );
         Dialog(out titleText, body, 860);
     }

@@ -63,7 +63,7 @@ public sealed class SeasonEventLevelRewardUI : Component
         // Not yet received: the level, the items, the special reward and the button.
         var waiting = Sliced("Open", Art.CardRow).Fill(root);
         if (special)
-            waiting.GetComponent<Image>()!.Color = Color.FromHex("#FFE7A3");
+            waiting.GetComponent<Image>()!.Color = Theme.Butter;
         card.unReceivedUI = waiting;
         var level = Sliced("Level", Art.Counter).Place(waiting, new Vector2(0, 0.5f), new(30, 0)).Sized(130, 130);
         level.GetComponent<RectTransform>()!.Pivot = new(0, 0.5f);
@@ -101,7 +101,7 @@ public sealed class SeasonEventLevelRewardUI : Component
 
         // Received: a slim strip with the level and a tick.
         var done = Sliced("Received", Art.CardRow).Fill(root);
-        done.GetComponent<Image>()!.Color = Color.FromHex("#E3D6C3");
+        done.GetComponent<Image>()!.Color = Theme.Taken;
         card.receivedUI = done;
         Text("Level", Theme.Heading with { Wrap = false }, out card.receivedUILevelText)
             .Place(done, new Vector2(0, 0.5f), new(40, 0))

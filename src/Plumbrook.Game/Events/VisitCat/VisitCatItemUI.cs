@@ -51,7 +51,7 @@ public sealed class VisitCatItemUI : Component
     public VisitCat_ItemBtn adBtnUI = null!;
     public VisitCat_ItemBtn offBtnUI = null!;
     public Label originPriceText = null!;
-    public Color adColor = Color.FromHex("#DCEFFB");
+    public Color adColor = Theme.Ice;
     public Image bgImage = null!;
     private int cellKind = -1;
 

@@ -5,7 +5,12 @@ namespace Plumbrook.Frame;
 /// <summary>The coin a dish or a tip pile has just paid: a burst of coins and sparkles, and the amount rising over it.</summary>
 public sealed class CoinEffect : EffectMono
 {
-    private const float LabelRise = 35;
+    private static readonly AmountLabel.Timing LabelTiming = new(
+        Delay: 0.3f,
+        Height: 35,
+        RiseSeconds: 0.3f,
+        Hold: 0.35f
+    );
 
     public ParticleSystem? coinFx;
     public Node? rectObj;
@@ -17,16 +22,8 @@ public sealed class CoinEffect : EffectMono
 
     public void Set(BigInteger amount)
     {
-        AmountLabel.Hide(rectObj, targetRect);
-        if (gainAmountText != null)
-            gainAmountText.Text = SUtil.GetMoneyText(amount);
+        AmountLabel.Show(this, rectObj, amount, LabelTiming);
         coinFx?.Play();
-        var sequence = Tweens.Sequence(Node);
-        sequence.AppendInterval(0.3f);
-        sequence.AppendCallback(() => rectObj?.SetActive(true));
-        sequence.Append(AmountLabel.Rise(targetRect, LabelRise, 0.3f));
-        sequence.AppendInterval(0.35f);
-        sequence.AppendCallback(() => OnMoveCompleted(eGemAcquireType.NONE));
     }
 
     public override void OnMoveCompleted(eGemAcquireType type) => BackToPool();

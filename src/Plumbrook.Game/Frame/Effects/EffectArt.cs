@@ -9,9 +9,6 @@ public static class EffectArt
     /// <summary>World effects draw over the floor and everything that stands on it.</summary>
     public const int WorldSortingLayer = 20;
 
-    public static readonly Color Glint = Color.FromHex("#FFF7E8");
-    public static readonly Color Gold = Color.FromHex("#FFCD35");
-
     /// <summary>The amounts over rewards: gold figures in an ink outline.</summary>
     public static readonly TextStyle AmountStyle = Theme.ButtonLabel with
     {

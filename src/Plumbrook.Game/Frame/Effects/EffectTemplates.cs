@@ -94,6 +94,6 @@ public static class EffectTemplates
         particles.EndSizeFactor = 0.1f;
         particles.Spin = new Vector2(-90, 90);
         particles.StartColor = Color.White;
-        particles.EndColor = EffectArt.Gold.WithAlpha(0);
+        particles.EndColor = Theme.Gold.WithAlpha(0);
     }
 }

@@ -183,8 +183,6 @@ public sealed class WorldPassRewardPopup : UIPopup
     public string normalGiftIcon = WorldPassRewardReceiveUI.FreeIcon;
     public string passGiftIcon = WorldPassRewardReceiveUI.PremiumIcon;
 
-    private const string RaysArt = "fx/rays";
-
     private Label confirmText = null!;
 
     protected override void Build()
@@ -198,7 +196,7 @@ public sealed class WorldPassRewardPopup : UIPopup
                     Text("Amount", Theme.Amount with { Size = 80 }, out amountText, 150)
                 )
                 .Centred(),
-            Row(0, Btn(ButtonKind.Buy, out confirmButton, out confirmText, 360, 120)).Centred()
+            DialogButtons(Btn(ButtonKind.Buy, out confirmButton, out confirmText, 360, 120))
         );
         Dialog(out titleText, body, 760);
     }
@@ -219,7 +217,7 @@ public sealed class WorldPassRewardPopup : UIPopup
     private static Node Gift(out Image icon, string sprite)
     {
         var holder = Loose("Gift").Sized(190, 190);
-        var rays = Icon(RaysArt, 260).Place(holder, new Vector2(0.5f), Vector2.Zero);
+        var rays = Icon(EffectArt.Rays, 260).Place(holder, new Vector2(0.5f), Vector2.Zero);
         rays.LocalRotateTo(-360, 12).SetEase(Ease.Linear).SetLoops(-1);
         Icon(out icon, sprite, 150).Place(holder, new Vector2(0.5f), Vector2.Zero);
         return holder;

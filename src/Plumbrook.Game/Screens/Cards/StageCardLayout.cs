@@ -9,7 +9,6 @@ namespace Plumbrook.Screens;
 public static class StageCardLayout
 {
     public const int FoodSlots = 5;
-    public const string Rays = "fx/rays";
     public const string Sparkle = "fx/sparkle";
 
     private const float Width = 900;
@@ -63,7 +62,7 @@ public static class StageCardLayout
 
     private static Image Picture(Node content, Node shine, out UiParticles particle)
     {
-        var rays = Icon(Rays, 520).Place(shine, new Vector2(0.5f), Vector2.Zero);
+        var rays = Icon(EffectArt.Rays, 520).Place(shine, new Vector2(0.5f), Vector2.Zero);
         rays.GetComponent<Image>()!.Color = Theme.Gold.WithAlpha(0.55f);
         rays.LocalRotateTo(360, RaysSeconds).SetEase(Ease.Linear).SetLoops(-1);
         var frame = Kit.Picture(out var icon, null, 300).Place(shine, new Vector2(0.5f), Vector2.Zero);

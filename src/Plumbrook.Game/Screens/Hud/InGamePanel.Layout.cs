@@ -51,7 +51,7 @@ public sealed partial class InGamePanel
         IconButton(Art.Plus, out gemAddButton, 76)
             .Place(gemUIObj, new Vector2(1, 0.5f), new(14, 0))
             .GetComponent<Image>()!
-            .SpriteName = ButtonFace(ButtonKind.Buy);
+            .SpriteName = Art.ButtonOf(ButtonKind.Buy);
 
         moneyRect = Counter(out moneyText, Art.Coin, 380, out coinRect, iconSize: 110).Place(Node, Top, new(40, -24));
         moneyText.Style = Theme.Amount with { Size = 58 };
@@ -315,12 +315,4 @@ public sealed partial class InGamePanel
         badge.SetActive(false);
         return button;
     }
-
-    private static Node Stretchy(Node element)
-    {
-        element.GetOrAddComponent<LayoutElement>().FlexibleWidth = 1;
-        return element;
-    }
-
-    private static string ButtonFace(ButtonKind kind) => Art.ButtonOf(kind);
 }

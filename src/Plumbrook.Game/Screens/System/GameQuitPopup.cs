@@ -35,12 +35,10 @@ public sealed class GameQuitPopup : UIPopup
             Column(
                 Gap.Large,
                 BodyCentred(out descText, 160),
-                Row(
-                        Gap.Large,
-                        Btn(ButtonKind.Plain, out cancelButton, out cancelText),
-                        Btn(ButtonKind.Close, out quitButton, out confirmText)
-                    )
-                    .Centred()
+                DialogButtons(
+                    Btn(ButtonKind.Plain, out cancelButton, out cancelText),
+                    Btn(ButtonKind.Close, out quitButton, out confirmText)
+                )
             ),
             width: 860
         );

@@ -199,9 +199,7 @@ public sealed partial class PromotionPackagePopup
     private Node PromotionList()
     {
         var viewport = Loose("Rows").Sized(ListWidth, PromotionListHeight);
-        viewport.AddComponent<Mask>();
-        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        promosiScroll = viewport.AddComponent<ScrollView>();
+        promosiScroll = ScrollArea(viewport);
         promotionUIParent = promosiScroll.Content.Node;
         promotionUIParent.AddComponent<ColumnLayout>().Spacing = Gap.Medium;
         promotionUIParent.AddComponent<ContentSizeFitter>();

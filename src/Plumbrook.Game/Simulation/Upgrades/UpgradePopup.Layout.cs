@@ -48,9 +48,7 @@ public sealed partial class UpgradePopup
     private Node List()
     {
         var viewport = Kit.Loose("Rows").Sized(ListWidth, ListHeight);
-        viewport.AddComponent<Mask>();
-        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        scroll = viewport.AddComponent<ScrollView>();
+        scroll = Kit.ScrollArea(viewport);
         upgradeRoot = scroll.Content.Node;
         var layout = upgradeRoot.AddComponent<ColumnLayout>();
         layout.Spacing = Gap.Medium;

@@ -1,5 +1,3 @@
-using Svg.Skia;
-
 namespace Plumbrook.Tests.Engine.Figures;
 
 public class CatRigTests
@@ -16,43 +14,13 @@ public class CatRigTests
         "sleep",
     ];
 
-    private readonly RigData cat = RigData.Parse(
-        Content.ReadJsonText("figures/cat") ?? throw new FileNotFoundException()
-    );
+    private readonly RigData cat = ShippedRig.Read("cat");
 
     [Fact]
-    public void Every_image_is_an_svg_with_something_in_it()
-    {
-        var images = cat.Skins.SelectMany(skin => skin.Attachments).Select(entry => entry.Attachment.Image).Distinct();
-
-        foreach (string image in images)
-        {
-            string file = Content.PathOf($"art/{image}.svg");
-            Assert.True(File.Exists(file), $"{image} has no file.");
-            using var svg = new SKSvg();
-            var picture = svg.Load(file);
-            Assert.False(picture == null || picture.CullRect.IsEmpty, $"{image} draws nothing.");
-        }
-    }
+    public void Every_image_is_an_svg_with_something_in_it() => ShippedRig.ImagesAreDrawn(cat);
 
     [Fact]
-    public void Every_loop_ends_as_it_starts()
-    {
-        foreach (string name in Loops)
-        {
-            var animation = cat.FindAnimation(name);
-            Assert.NotNull(animation);
-            var curves = animation.Bones.SelectMany(timeline =>
-                new[] { timeline.Rotate, timeline.Translate, timeline.Scale }.OfType<Curve>()
-            );
-            foreach (var curve in curves)
-                Assert.Equal(curve.Sample(0), curve.Sample(animation.Duration));
-            foreach (
-                var colors in animation.Slots.Select(timeline => timeline.Colors).OfType<IReadOnlyList<ColorKey>>()
-            )
-                Assert.Equal(colors[0].Color, colors[^1].Color);
-        }
-    }
+    public void Every_loop_ends_as_it_starts() => ShippedRig.LoopsEndAsTheyStart(cat, Loops);
 
     [Theory]
     [InlineData("walk", "step", 2)]
@@ -60,17 +28,8 @@ public class CatRigTests
     [InlineData("carry", "step", 2)]
     [InlineData("carry_back", "step", 2)]
     [InlineData("cook", "stir", 1)]
-    public void Footfalls_and_stirs_fire_events(string animation, string name, int perLoop)
-    {
-        var fired = new List<string>();
-        var state = new AnimationState(cat);
-        state.Event += fired.Add;
-        var entry = state.SetAnimation(0, animation, loop: true);
-
-        state.Update(entry.Animation.Duration * 3);
-
-        Assert.Equal(Enumerable.Repeat(name, perLoop * 3), fired);
-    }
+    public void Footfalls_and_stirs_fire_events(string animation, string name, int perLoop) =>
+        ShippedRig.FiresPerLoop(cat, animation, name, perLoop);
 
     [Theory]
     [InlineData("idle", "eyes_open", "face", "tail_line")]

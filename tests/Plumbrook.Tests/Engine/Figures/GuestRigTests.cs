@@ -1,5 +1,3 @@
-using Svg.Skia;
-
 namespace Plumbrook.Tests.Engine.Figures;
 
 public class GuestRigTests
@@ -32,9 +30,7 @@ public class GuestRigTests
         "tail_mark",
     ];
 
-    private readonly RigData guest = RigData.Parse(
-        Content.ReadJsonText("figures/guest") ?? throw new FileNotFoundException()
-    );
+    private readonly RigData guest = ShippedRig.Read("guest");
 
     public static TheoryData<string> AnimalNames => [.. Animals];
 
@@ -42,35 +38,11 @@ public class GuestRigTests
     public void Every_image_of_every_skin_is_an_svg_with_something_in_it()
     {
         Assert.All(Animals, animal => Assert.NotNull(guest.FindSkin(animal)));
-        var images = guest
-            .Skins.SelectMany(skin => skin.Attachments)
-            .Select(entry => entry.Attachment.Image)
-            .Distinct();
-
-        foreach (string image in images)
-        {
-            string file = Content.PathOf($"art/{image}.svg");
-            Assert.True(File.Exists(file), $"{image} has no file.");
-            using var svg = new SKSvg();
-            var picture = svg.Load(file);
-            Assert.False(picture == null || picture.CullRect.IsEmpty, $"{image} draws nothing.");
-        }
+        ShippedRig.ImagesAreDrawn(guest);
     }
 
     [Fact]
-    public void Every_loop_ends_as_it_starts()
-    {
-        foreach (string name in Loops)
-        {
-            var animation = guest.FindAnimation(name);
-            Assert.NotNull(animation);
-            var curves = animation.Bones.SelectMany(timeline =>
-                new[] { timeline.Rotate, timeline.Translate, timeline.Scale }.OfType<Curve>()
-            );
-            foreach (var curve in curves)
-                Assert.Equal(curve.Sample(0), curve.Sample(animation.Duration));
-        }
-    }
+    public void Every_loop_ends_as_it_starts() => ShippedRig.LoopsEndAsTheyStart(guest, Loops);
 
     [Theory]
     [InlineData("walk", "step", 2)]
@@ -78,17 +50,8 @@ public class GuestRigTests
     [InlineData("leave", "step", 2)]
     [InlineData("leave_back", "step", 2)]
     [InlineData("eat", "bite", 1)]
-    public void Footfalls_and_bites_fire_events(string animation, string name, int perLoop)
-    {
-        var fired = new List<string>();
-        var state = new AnimationState(guest);
-        state.Event += fired.Add;
-        var entry = state.SetAnimation(0, animation, loop: true);
-
-        state.Update(entry.Animation.Duration * 3);
-
-        Assert.Equal(Enumerable.Repeat(name, perLoop * 3), fired);
-    }
+    public void Footfalls_and_bites_fire_events(string animation, string name, int perLoop) =>
+        ShippedRig.FiresPerLoop(guest, animation, name, perLoop);
 
     [Fact]
     public void Being_served_is_one_short_hop_that_lands_where_it_took_off()

@@ -45,23 +45,11 @@ public abstract class WidgetFixture : EngineFixture
 
     protected static Vector2 Middle(Node element) => HeadlessHost.SurfacePointOf(element);
 
-    protected void Press(Vector2 surface)
-    {
-        Host.Game.Pointer(new PointerEvent(PointerPhase.Down, surface));
-        Host.Step();
-    }
+    protected void Press(Vector2 surface) => Host.Press(surface);
 
-    protected void MoveTo(Vector2 surface)
-    {
-        Host.Game.Pointer(new PointerEvent(PointerPhase.Move, surface));
-        Host.Step();
-    }
+    protected void MoveTo(Vector2 surface) => Host.MoveTo(surface);
 
-    protected void Release(Vector2 surface)
-    {
-        Host.Game.Pointer(new PointerEvent(PointerPhase.Up, surface));
-        Host.Step();
-    }
+    protected void Release(Vector2 surface) => Host.Release(surface);
 
     protected void Wheel(Vector2 surface, float notches)
     {

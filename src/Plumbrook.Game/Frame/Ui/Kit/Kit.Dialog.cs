@@ -48,4 +48,7 @@ public static partial class Kit
         close.Place(card, new Vector2(1, 1), new Vector2(-16, -16));
         return new DialogParts(veil, background, body, closeButton, title);
     }
+
+    /// <summary>A dialog's buttons side by side, centred under its message.</summary>
+    public static Node DialogButtons(params Node[] buttons) => Row(Gap.Large, buttons).Centred();
 }

@@ -36,6 +36,17 @@ public static partial class Kit
     }
 
     /// <summary>
+    /// Makes <paramref name="viewport"/> a scrolling window: it clips what it holds, takes drags on its empty parts
+    /// and scrolls its content.
+    /// </summary>
+    public static ScrollView ScrollArea(Node viewport)
+    {
+        viewport.AddComponent<Mask>();
+        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
+        return viewport.AddComponent<ScrollView>();
+    }
+
+    /// <summary>
     /// The scrolled list under a full screen's header: a column <paramref name="width"/> wide, centred, whose
     /// children stack from the top. A screen with a taller header, or a bar under the list, gives its own edges.
     /// </summary>
@@ -51,9 +62,7 @@ public static partial class Kit
         var viewport = Loose("Scroll");
         viewport.SetParent(screen, false);
         viewport.GetComponent<RectTransform>()!.Stretch(0, bottom, 0, top);
-        viewport.AddComponent<Mask>();
-        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        var scroll = viewport.AddComponent<ScrollView>();
+        var scroll = ScrollArea(viewport);
         scroll.Vertical = true;
         scroll.Horizontal = false;
         var content = scroll.Content;

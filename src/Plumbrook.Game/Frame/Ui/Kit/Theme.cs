@@ -14,7 +14,17 @@ public static class Theme
     public static readonly Color Mint = Color.FromHex("#7CCBA2");
     public static readonly Color Sky = Color.FromHex("#6DBBE8");
     public static readonly Color Violet = Color.FromHex("#A37BF2");
+    public static readonly Color Lilac = Color.FromHex("#C78BF2");
     public static readonly Color Plum = Color.FromHex("#C0608A");
+
+    /// <summary>The warm paper of a special row among plain ones.</summary>
+    public static readonly Color Butter = Color.FromHex("#FFE7A3");
+
+    /// <summary>The faded paper of a row or slot already taken, or not yet open.</summary>
+    public static readonly Color Taken = Color.FromHex("#E3D6C3");
+
+    /// <summary>The pale blue of a row paid for by watching an advertisement.</summary>
+    public static readonly Color Ice = Color.FromHex("#DCEFFB");
 
     /// <summary>The veil behind a popup; its alpha is the popup's own.</summary>
     public static readonly Color Dim = Color.FromHex("#2E1F18");
@@ -31,6 +41,9 @@ public static class Theme
 
     /// <summary>Names on rows and cards.</summary>
     public static readonly TextStyle Heading = Text(42, Ink);
+
+    /// <summary>The time an event has left, centred in plum over its page.</summary>
+    public static readonly TextStyle Timer = Heading with { Horizontal = HorizontalAlignment.Center, Fill = Plum };
 
     public static readonly TextStyle Body = Text(36, Ink) with { MinSize = 30 };
 

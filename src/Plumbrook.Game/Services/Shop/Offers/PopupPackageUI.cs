@@ -104,7 +104,7 @@ public class PopupPackageUI : Component
             .Stretch(80, 28, 80, 16);
 
         // The rays turn about the picture's middle, so they are pinned by their own middle.
-        var rays = Kit.Icon("fx/rays", 520).Place(card, new Vector2(0.5f, 1), new(0, -310));
+        var rays = Kit.Icon(EffectArt.Rays, 520).Place(card, new Vector2(0.5f, 1), new(0, -310));
         rays.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f);
         rays.GetComponent<Image>()!.Color = Theme.Gold.WithAlpha(0.6f);
         rays.LocalRotateTo(360, 24).SetEase(Ease.Linear).SetLoops(-1);

@@ -22,7 +22,7 @@ public static class ShopGemCard
             .Place(card, new Vector2(0.5f, 1), new(0, -18))
             .Sized(ShopGemUI.Width - 40, 56);
 
-        var glow = Kit.Icon("fx/rays", 230).Place(card, new Vector2(0.5f, 1), new(0, -60));
+        var glow = Kit.Icon(EffectArt.Rays, 230).Place(card, new Vector2(0.5f, 1), new(0, -60));
         glow.GetComponent<Image>()!.Color = Theme.Sky.WithAlpha(0.35f);
         Kit.Icon(out ui.gemImage, Art.GemPile, 170).Place(card, new Vector2(0.5f, 1), new(0, -76));
 

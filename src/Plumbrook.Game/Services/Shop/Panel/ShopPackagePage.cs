@@ -28,7 +28,7 @@ public static class ShopPackagePage
 
         var frame = Kit.Picture(out ui.picture, null, Picture).Place(card, new Vector2(0, 0.5f), new(40, -10));
         frame.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
-        var rays = Kit.Icon("fx/rays", Picture * 1.2f);
+        var rays = Kit.Icon(EffectArt.Rays, Picture * 1.2f);
         rays.SetParent(frame, false);
         rays.SetSiblingIndex(0);
         rays.GetComponent<RectTransform>()!.Anchor(new(0.5f), new(0.5f));

@@ -75,9 +75,7 @@ public sealed partial class ShopPanel
         var viewport = Kit.Loose("Pages")
             .Place(strip, Top, Vector2.Zero)
             .Sized(ShopPackageUI.Width, ShopPackageUI.Height);
-        viewport.AddComponent<Mask>();
-        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        var scroll = viewport.AddComponent<ScrollView>();
+        var scroll = Kit.ScrollArea(viewport);
         scroll.Horizontal = true;
         scroll.Vertical = false;
         var row = scroll.Content.Node.AddComponent<RowLayout>();

@@ -85,7 +85,7 @@ public sealed class PiggyBankPopup : UIPopup
     protected override void Build()
     {
         var pig = Kit.Loose("Pig").Sized(820, 360);
-        var rays = Kit.Icon("fx/rays", 420).Place(pig, new Vector2(0.5f), Vector2.Zero);
+        var rays = Kit.Icon(EffectArt.Rays, 420).Place(pig, new Vector2(0.5f), Vector2.Zero);
         rays.GetComponent<Image>()!.Color = Theme.Gold.WithAlpha(0.45f);
         rays.LocalRotateTo(360, 20).SetEase(Ease.Linear).SetLoops(-1);
         piggyBankAnim = Kit.Icon(PigSprite, 320).Place(pig, new Vector2(0.5f), Vector2.Zero);

@@ -35,9 +35,7 @@ public sealed class RewardBoxPopup : UIPopup
     protected override void Build()
     {
         var viewport = Kit.Loose("Levels").Sized(820, ListHeight);
-        viewport.AddComponent<Mask>();
-        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-        var scroll = viewport.AddComponent<ScrollView>();
+        var scroll = Kit.ScrollArea(viewport);
         scroll.Horizontal = false;
         contents = scroll.Content.Node;
         scroll.Content.Anchor(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));

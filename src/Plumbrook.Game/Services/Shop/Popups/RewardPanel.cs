@@ -175,7 +175,7 @@ public sealed class RewardPanel : UIPanel
         Kit.Icon(out boxImage, Art.Gift, 380).Place(Node, new Vector2(0.5f), new Vector2(0, 40));
         boxImage.Node.SetActive(false);
         rewardUI = Kit.Loose("Reward").Place(Node, new Vector2(0.5f), Vector2.Zero).Sized(700, 700);
-        var rays = Kit.Icon("fx/rays", 900).Place(rewardUI, new Vector2(0.5f), Vector2.Zero);
+        var rays = Kit.Icon(EffectArt.Rays, 900).Place(rewardUI, new Vector2(0.5f), Vector2.Zero);
         rays.GetComponent<Image>()!.Color = Theme.Gold.WithAlpha(0.7f);
         rays.LocalRotateTo(360, 16).SetEase(Ease.Linear).SetLoops(-1);
 

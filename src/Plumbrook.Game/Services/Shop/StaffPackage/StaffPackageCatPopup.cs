@@ -72,7 +72,7 @@ public sealed class StaffPackageCatPopup : UIPopup
     protected override void Build()
     {
         var stage = Kit.Loose("Cat").Sized(760, 440);
-        var rays = Kit.Icon("fx/rays", 460).Place(stage, new Vector2(0.5f), Vector2.Zero);
+        var rays = Kit.Icon(EffectArt.Rays, 460).Place(stage, new Vector2(0.5f), Vector2.Zero);
         rays.GetComponent<Image>()!.Color = Theme.Gold.WithAlpha(0.5f);
         var figure = Kit.Loose("Figure").Place(stage, new Vector2(0.5f), new(0, -20)).Sized(360, 420);
         skeletonUI = figure.AddComponent<UiFigure>();

@@ -39,14 +39,14 @@ public sealed class CameraControllerTests : GameFrameFixture
         var start = new Vector2(270, 600);
         var grabbed = controller.mainCam.ScreenToWorldPoint(Screen.FromSurface(start)).Y;
 
-        Press(start);
-        Move(start with { Y = 400 });
+        host.Press(start);
+        host.MoveTo(start with { Y = 400 });
         Assert.Equal(grabbed, controller.mainCam.ScreenToWorldPoint(Screen.FromSurface(start with { Y = 400 })).Y, 3);
 
-        Move(start with { Y = 4000 });
+        host.MoveTo(start with { Y = 4000 });
         Assert.Equal(controller.MaxY, controller.mainCam.Node.Position.Y, 3);
-        Move(start with { Y = 600 });
-        Release(start);
+        host.MoveTo(start with { Y = 600 });
+        host.Release(start);
         Assert.Equal(12, controller.mainCam.Node.Position.Y, 3);
     }
 
@@ -57,8 +57,8 @@ public sealed class CameraControllerTests : GameFrameFixture
         UIHandler.ShowPopup<GameQuitPopup>();
         host.Step();
 
-        Press(new Vector2(10, 900));
-        Move(new Vector2(10, 200));
+        host.Press(new Vector2(10, 900));
+        host.MoveTo(new Vector2(10, 200));
         host.Game.Wheel(new Vector2(10, 200), 3);
         host.Step();
 
@@ -108,22 +108,4 @@ public sealed class CameraControllerTests : GameFrameFixture
 
     private static IEnumerable<Camera> Cameras(CameraController controller) =>
         [controller.mainCam, controller.worldUICamera, controller.uiCamera, controller.effectCamera];
-
-    private void Press(Vector2 surface)
-    {
-        host.Game.Pointer(new PointerEvent(PointerPhase.Down, surface));
-        host.Step();
-    }
-
-    private void Move(Vector2 surface)
-    {
-        host.Game.Pointer(new PointerEvent(PointerPhase.Move, surface));
-        host.Step();
-    }
-
-    private void Release(Vector2 surface)
-    {
-        host.Game.Pointer(new PointerEvent(PointerPhase.Up, surface));
-        host.Step();
-    }
 }
