@@ -100,12 +100,16 @@ internal sealed class Player(HeadlessHost host, int seed, TextWriter? trace)
     {
         var hud = UIHandler.GetPanel<InGamePanel>()!;
         string from = StageManager.Instance.GetStageIdStr();
-        if (!Press(hud.expandButton.Node))
-            return "the map button could not be pressed";
-        Wait(OpenSeconds);
-        if (UIHandler.GetPanel<WorldPanel>()?.CurrentCard is not { } card || !Press(card.nextButton.Node))
-            return "the world map offered no way on from a finished stage";
-        Wait(OpenSeconds);
+        // The first stage's last step presses the map card's button itself: its clear card is up already.
+        if (!hud.clearUI.IsShown)
+        {
+            if (!Press(hud.expandButton.Node))
+                return "the map button could not be pressed";
+            Wait(OpenSeconds);
+            if (UIHandler.GetPanel<WorldPanel>()?.CurrentCard is not { } card || !Press(card.nextButton.Node))
+                return "the world map offered no way on from a finished stage";
+            Wait(OpenSeconds);
+        }
         if (!hud.clearUI.IsShown || !Press(hud.clearUI.nextButton.Node))
             return "no clear card came up";
         if (StageManager.Instance.CheckLastStage())

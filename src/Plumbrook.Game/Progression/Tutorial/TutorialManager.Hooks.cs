@@ -199,6 +199,7 @@ public sealed partial class TutorialManager
             }
         );
         InitShopAndCostumeStarts();
+        InitFollowUpStarts();
         OnStart(
             TutorialIDGroup.Tutorial_WorldPass,
             () => RegisterFromHud(FocusTargetObjIDGroup.TargetObjID_ExpandBtn, hud => hud.expandButton.Node)
@@ -216,6 +217,65 @@ public sealed partial class TutorialManager
         );
         // The visiting cat's step looks at the cat: the camera comes to its height.
         OnStart(TutorialIDGroup.Tutorial_VisitCatObj, LookAtVisitingCat);
+    }
+
+    /// <summary>Screen elements that follow-up steps point at, under ids of their own.</summary>
+    private const short StageGaugeTarget = 13;
+    private const short StageClearButtonTarget = 15;
+    private const short StaffButtonTarget = 33;
+    private const short FirstHireCandidateTarget = 34;
+    private const short HireCloseButtonTarget = 36;
+    private const short FirstPromotionStartTarget = 45;
+
+    /// <summary>
+    /// The steps that follow a first-stage step, the staff cat's and the promotion's: each takes its target as the
+    /// screen that the step before it opened shows it.
+    /// </summary>
+    private void InitFollowUpStarts()
+    {
+        // After the second stove: the stage gauge the stove's step has just uncovered.
+        OnStart(StageGaugeTarget, () => RegisterFromHud(StageGaugeTarget, hud => hud.gameGaugeUI));
+        // After the map opens on a finished first stage: the card's button that clears it.
+        OnStart(
+            StageClearButtonTarget,
+            () =>
+            {
+                if (UIHandler.GetPanel<WorldPanel>()?.CurrentCard is { } card)
+                    OverrideTargetObjDict(StageClearButtonTarget, card.nextButton.Node);
+            }
+        );
+        // The staff cat's steps: the staff button, the first candidate on offer, and the list's close button.
+        OnStart(StaffButtonTarget, () => RegisterFromHud(StaffButtonTarget, hud => hud.staffButton.Node));
+        OnStart(
+            FirstHireCandidateTarget,
+            () =>
+                RegisterFromPopup<HirePopup>(
+                    FirstHireCandidateTarget,
+                    popup => popup.Node.GetComponentInChildren<HirePoolUI>()?.Node
+                )
+        );
+        OnStart(
+            HireCloseButtonTarget,
+            () => RegisterFromPopup<HirePopup>(HireCloseButtonTarget, popup => popup.ExitButton?.Node)
+        );
+        // After the promotion tab opens: the start button of the dish that would earn the most, as the list shows it first.
+        OnStart(
+            FirstPromotionStartTarget,
+            () =>
+                RegisterFromPopup<PromotionPackagePopup>(
+                    FirstPromotionStartTarget,
+                    popup =>
+                        popup
+                            .promotionUIDic.Values.Where(row =>
+                                row.Node.ActiveSelf
+                                && row.promotionButton.Node.ActiveSelf
+                                && row.promotionButton.Interactable
+                            )
+                            .OrderByDescending(row => row.Profit)
+                            .FirstOrDefault()
+                            ?.promotionButton.Node
+                )
+        );
     }
 
     /// <summary>The shop chain: the shop, its free box, the draw, back out, and the new outfit put on.</summary>
