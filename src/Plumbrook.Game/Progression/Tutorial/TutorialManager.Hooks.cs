@@ -168,7 +168,8 @@ public sealed partial class TutorialManager
             () =>
             {
                 HideAllUI(0);
-                OpenContentsBtn(ContentsIDGroup.Contents_StaffBtn);
+                // The step opens the staff button itself, which the content rule keeps shut.
+                contentsBtnDic.GetValueOrDefault(ContentsIDGroup.Contents_StaffBtn)?.Open();
             }
         );
         OnStart(
@@ -235,12 +236,14 @@ public sealed partial class TutorialManager
     {
         // After the second stove: the stage gauge the stove's step has just uncovered.
         OnStart(StageGaugeTarget, () => RegisterFromHud(StageGaugeTarget, hud => hud.gameGaugeUI));
-        // After the map opens on a finished first stage: the card's button that clears it.
+        // After the map opens on a finished first stage: the card's button that clears it. While the goal is not met
+        // the button sits under its lock, and the step has nothing to point at.
         OnStart(
             StageClearButtonTarget,
             () =>
             {
-                if (UIHandler.GetPanel<WorldPanel>()?.CurrentCard is { } card)
+                focusTargetObjDict.Remove(StageClearButtonTarget);
+                if (UIHandler.GetPanel<WorldPanel>()?.CurrentCard is { nextLockObj.ActiveSelf: false } card)
                     OverrideTargetObjDict(StageClearButtonTarget, card.nextButton.Node);
             }
         );
