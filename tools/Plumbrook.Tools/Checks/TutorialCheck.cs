@@ -51,8 +51,8 @@ internal sealed class TutorialCheck : ICheck
     private const short LastStep = 58;
 
     /// <summary>
-    /// Steps a rule of the game starts on a new player's way: the first stage's table levels, helper box and first
-    /// served guest, the second stage's booster, the upgrades that open the album, items and promotion, the first
+    /// Steps a rule of the game starts on a new player's way: the first stage's counter and helper box, the second
+    /// stage's booster, the upgrades that open the album, items and promotion, the first
     /// tip, the lobby gem, the shop's and the pass's stages, attendance and the guide quests.
     /// </summary>
     private static readonly short[] StartedSteps = [4, 7, 10, 12, 14, 16, 17, 20, 21, 25, 40, 43, 46, 47, 52, 54, 55];
