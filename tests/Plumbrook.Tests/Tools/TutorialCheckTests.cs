@@ -20,6 +20,10 @@ public sealed class TutorialCheckTests : IDisposable
             { "Tutorial", "Id=25", "NextTuto=99", "which has no row" },
             { "Tutorial", "Id=52", "ShowArrow=true", "arrow-only" },
             { "Tutorial", "Id=29", "Desc=tutorial_missing", "has no row" },
+            // A step cut off from its chain, a gap in the numbering, a row that chains into the first table's steps.
+            { "Tutorial", "Id=12", "NextTuto=0", "step 13 is started by no rule and follows no step" },
+            { "Tutorial", "Id=45", "Id=60", "step 45 has no row" },
+            { "Tutorial", "Id=9", "NextTuto=1", "step 1 now follows a shown step" },
             { "GuideQuest", "Idx=4", "Order=9", "must be quest 4" },
             { "GuideQuest", "Idx=5", "QuestAmount=3", "trash quest of two pieces" },
             { "GuideQuest", "Idx=9", "RewardAmount=1205", "whole number of tens" },

@@ -1,8 +1,9 @@
 namespace Plumbrook.Tools;
 
 /// <summary>
-/// The tutorial's steps chain to steps that exist and end, the steps the game attaches hooks to or tests are there
-/// and are full steps (not arrow-only), their texts exist; the guide quests cover every stage from the second on,
+/// The tutorial's steps run from the first to the last without a gap, each is started by a rule or follows a step
+/// that is, they chain to steps that exist and end, the steps the game attaches hooks to or tests are there and are
+/// full steps (not arrow-only), their texts exist; the guide quests cover every stage from the second on,
 /// point at that stage's own tables and upgrades, open the second stage with the table goal and the trash quest the
 /// tutorial teaches, and keep their rewards as tens that fit 32 bits.
 /// </summary>
@@ -46,6 +47,28 @@ internal sealed class TutorialCheck : ICheck
         57,
     ];
 
+    /// <summary>The table holds every step from the first to this one.</summary>
+    private const short LastStep = 58;
+
+    /// <summary>
+    /// Steps a rule of the game starts on a new player's way: the first stage's counter and helper box, the second
+    /// stage's booster, the upgrades that open the album, items and promotion, the first
+    /// tip, the lobby gem, the shop's and the pass's stages, attendance and the guide quests.
+    /// </summary>
+    private static readonly short[] StartedSteps = [4, 7, 10, 12, 14, 16, 17, 20, 21, 25, 40, 43, 46, 47, 52, 54, 55];
+
+    /// <summary>
+    /// Steps whose rule is in the game but never fires: the staff cat, the first staff hire and the visiting cat are
+    /// switched off, and no season event runs. The chains from them are kept whole for the day they open.
+    /// </summary>
+    private static readonly short[] IdleSteps = [32, 37, 38, 51];
+
+    /// <summary>
+    /// The first table's chain: nothing reserves it, and no step the game shows comes before the first table opens,
+    /// so no row leads to it either. The first table's own hooks need its rows.
+    /// </summary>
+    private static readonly short[] UnstartedSteps = [1];
+
     /// <summary>Steps whose completion other rules test: an arrow-only step is never marked done, so these are full steps.</summary>
     private static readonly short[] TestedSteps = [10, 17, 20, 25, 40, 46, 52, 54, 55];
 
@@ -68,6 +91,10 @@ internal sealed class TutorialCheck : ICheck
                 findings.Add(table, $"step {row.Id} has two rows");
         foreach (short id in NeededSteps.Where(id => !byId.ContainsKey(id)))
             findings.Add(table, $"step {id} has no row; the game hooks onto it or tests it");
+        for (short id = 1; id <= LastStep; id++)
+            if (!byId.ContainsKey(id))
+                findings.Add(table, $"step {id} has no row; the steps run from 1 to {LastStep}");
+        CheckReach(findings, table, byId);
         foreach (short id in TestedSteps.Where(id => byId.TryGetValue(id, out var row) && row.ShowArrow))
             findings.Add(table, $"step {id} is arrow-only, so it is never done, yet other rules test it");
         var funnels = new HashSet<string>();
@@ -91,6 +118,28 @@ internal sealed class TutorialCheck : ICheck
                     break;
                 }
         }
+    }
+
+    /// <summary>Every row is shown: a rule starts it, or it follows a step that is shown.</summary>
+    private static void CheckReach(Findings findings, string table, Dictionary<short, TutorialData> byId)
+    {
+        HashSet<short> Follow(IEnumerable<short> starts)
+        {
+            var reached = new HashSet<short>();
+            var open = new Stack<short>(starts);
+            while (open.TryPop(out short id))
+                if (reached.Add(id) && byId.TryGetValue(id, out var row) && row.NextTuto > 0)
+                    open.Push(row.NextTuto);
+            return reached;
+        }
+        var shown = Follow(StartedSteps.Concat(IdleSteps));
+        foreach (short id in StartedSteps.Concat(IdleSteps).Where(id => !byId.ContainsKey(id)))
+            findings.Add(table, $"step {id} is started by the game but has no row");
+        foreach (short id in UnstartedSteps.Where(shown.Contains))
+            findings.Add(table, $"step {id} now follows a shown step; it is no longer one that nothing starts");
+        shown.UnionWith(Follow(UnstartedSteps));
+        foreach (short id in byId.Keys.Where(id => !shown.Contains(id)).Order())
+            findings.Add(table, $"step {id} is started by no rule and follows no step, so no player sees it");
     }
 
     private static void CheckQuests(Workspace workspace, Findings findings, HashSet<string> keys)

@@ -124,12 +124,16 @@ internal sealed class Player
     {
         var hud = UIHandler.GetPanel<InGamePanel>()!;
         string from = StageManager.Instance.GetStageIdStr();
-        if (!hands.Press(hud.expandButton.Node))
-            return "the map button could not be pressed";
-        hands.Wait(Hands.OpenSeconds);
-        if (UIHandler.GetPanel<WorldPanel>()?.CurrentCard is not { } card || !hands.Press(card.nextButton.Node))
-            return "the world map offered no way on from a finished stage";
-        hands.Wait(Hands.OpenSeconds);
+        // The first stage's last step presses the map card's button itself: its clear card is up already.
+        if (!hud.clearUI.IsShown)
+        {
+            if (!hands.Press(hud.expandButton.Node))
+                return "the map button could not be pressed";
+            hands.Wait(Hands.OpenSeconds);
+            if (UIHandler.GetPanel<WorldPanel>()?.CurrentCard is not { } card || !hands.Press(card.nextButton.Node))
+                return "the world map offered no way on from a finished stage";
+            hands.Wait(Hands.OpenSeconds);
+        }
         if (!hud.clearUI.IsShown || !hands.Press(hud.clearUI.nextButton.Node))
             return "no clear card came up";
         if (StageManager.Instance.CheckLastStage())

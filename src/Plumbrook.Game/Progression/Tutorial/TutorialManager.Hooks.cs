@@ -168,7 +168,8 @@ public sealed partial class TutorialManager
             () =>
             {
                 HideAllUI(0);
-                OpenContentsBtn(ContentsIDGroup.Contents_StaffBtn);
+                // The step opens the staff button itself, which the content rule keeps shut.
+                contentsBtnDic.GetValueOrDefault(ContentsIDGroup.Contents_StaffBtn)?.Open();
             }
         );
         OnStart(
@@ -199,6 +200,7 @@ public sealed partial class TutorialManager
             }
         );
         InitShopAndCostumeStarts();
+        InitFollowUpStarts();
         OnStart(
             TutorialIDGroup.Tutorial_WorldPass,
             () => RegisterFromHud(FocusTargetObjIDGroup.TargetObjID_ExpandBtn, hud => hud.expandButton.Node)
@@ -216,6 +218,67 @@ public sealed partial class TutorialManager
         );
         // The visiting cat's step looks at the cat: the camera comes to its height.
         OnStart(TutorialIDGroup.Tutorial_VisitCatObj, LookAtVisitingCat);
+    }
+
+    /// <summary>Screen elements that follow-up steps point at, under ids of their own.</summary>
+    private const short StageGaugeTarget = 13;
+    private const short StageClearButtonTarget = 15;
+    private const short StaffButtonTarget = 33;
+    private const short FirstHireCandidateTarget = 34;
+    private const short HireCloseButtonTarget = 36;
+    private const short FirstPromotionStartTarget = 45;
+
+    /// <summary>
+    /// The steps that follow a first-stage step, the staff cat's and the promotion's: each takes its target as the
+    /// screen that the step before it opened shows it.
+    /// </summary>
+    private void InitFollowUpStarts()
+    {
+        // After the second stove: the stage gauge the stove's step has just uncovered.
+        OnStart(StageGaugeTarget, () => RegisterFromHud(StageGaugeTarget, hud => hud.gameGaugeUI));
+        // After the map opens on a finished first stage: the card's button that clears it. While the goal is not met
+        // the button sits under its lock, and the step has nothing to point at.
+        OnStart(
+            StageClearButtonTarget,
+            () =>
+            {
+                focusTargetObjDict.Remove(StageClearButtonTarget);
+                if (UIHandler.GetPanel<WorldPanel>()?.CurrentCard is { nextLockObj.ActiveSelf: false } card)
+                    OverrideTargetObjDict(StageClearButtonTarget, card.nextButton.Node);
+            }
+        );
+        // The staff cat's steps: the staff button, the first candidate on offer, and the list's close button.
+        OnStart(StaffButtonTarget, () => RegisterFromHud(StaffButtonTarget, hud => hud.staffButton.Node));
+        OnStart(
+            FirstHireCandidateTarget,
+            () =>
+                RegisterFromPopup<HirePopup>(
+                    FirstHireCandidateTarget,
+                    popup => popup.Node.GetComponentInChildren<HirePoolUI>()?.Node
+                )
+        );
+        OnStart(
+            HireCloseButtonTarget,
+            () => RegisterFromPopup<HirePopup>(HireCloseButtonTarget, popup => popup.ExitButton?.Node)
+        );
+        // After the promotion tab opens: the start button of the dish that would earn the most, as the list shows it first.
+        OnStart(
+            FirstPromotionStartTarget,
+            () =>
+                RegisterFromPopup<PromotionPackagePopup>(
+                    FirstPromotionStartTarget,
+                    popup =>
+                        popup
+                            .promotionUIDic.Values.Where(row =>
+                                row.Node.ActiveSelf
+                                && row.promotionButton.Node.ActiveSelf
+                                && row.promotionButton.Interactable
+                            )
+                            .OrderByDescending(row => row.Profit)
+                            .FirstOrDefault()
+                            ?.promotionButton.Node
+                )
+        );
     }
 
     /// <summary>The shop chain: the shop, its free box, the draw, back out, and the new outfit put on.</summary>

@@ -137,18 +137,44 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
             id.ToString(CultureInfo.InvariantCulture),
             () => !OnTutorial && reservationsWaiting == 0
         );
-        if (delay < NoDelay)
+        var gate = StartGate(id);
+        if (delay < NoDelay && gate())
         {
             if (!CheckSucceedTutorial(id))
                 StartFocusTuto(id, 0);
             return;
         }
         reservationsWaiting++;
-        StartRoutine(CoReserved(id, delay));
+        StartRoutine(CoReserved(id, delay, gate));
     }
 
-    private IEnumerator CoReserved(short id, float delay)
+    /// <summary>
+    /// What a reserved step waits for before it shows, while the player plays on: the guide quest's chain ends on the
+    /// first goal's upgrade button, so it starts once that level can be bought and the tap on the button buys it.
+    /// </summary>
+    private static Func<bool> StartGate(short id) =>
+        id == TutorialIDGroup.Tutorial_GuideQuest ? FirstMissionLevelAffordable : () => true;
+
+    /// <summary>The first guide quest's table can buy its next level, or there is nothing left to wait for.</summary>
+    private static bool FirstMissionLevelAffordable()
     {
+        if (
+            EventManager.guideQuestSystem?.firstMissionData is not { } quest
+            || !CookingTableManager.Exists
+            || CookingTableManager.Instance.GetCookingTableByIdx(quest.MatchIdx) is not { } table
+            || table.IsDestroyed
+            || table.currentLevel == 0
+            || table.currentLevel >= quest.QuestAmount
+            || table.currentLevel >= table.maxLevel
+        )
+            return true;
+        return GameManager.CheckMoney(table.GetCurrentUpgradeCost());
+    }
+
+    private IEnumerator CoReserved(short id, float delay, Func<bool> gate)
+    {
+        while (!gate() && !CheckSucceedTutorial(id))
+            yield return null;
         yield return Wait.Seconds(delay);
         reservationsWaiting = Math.Max(0, reservationsWaiting - 1);
         if (!CheckSucceedTutorial(id))

@@ -327,7 +327,14 @@ public sealed class TutorialPanel : Component
         float maxY = screen.Y / 2 - BubbleHeight / 2 - ScreenMargin;
         at = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
         txtBox.GetComponent<RectTransform>()!.AnchoredPosition = at;
-        txtBox.GetComponent<Image>()!.FlipX = dir is DirType.TopLeft or DirType.BottomLeft;
+        // The bubble's tail points back at the highlight from whichever corner the bubble sits in.
+        txtBox.GetComponent<Image>()!.SpriteName = dir switch
+        {
+            DirType.TopLeft => "ui/bubble_right",
+            DirType.BottomLeft => "ui/bubble_below_right",
+            DirType.BottomRight => "ui/bubble_below",
+            _ => Art.Bubble,
+        };
     }
 
     /// <summary>A tap on the highlight or, for a step that only talks, anywhere.</summary>

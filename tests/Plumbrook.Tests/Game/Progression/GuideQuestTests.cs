@@ -94,6 +94,40 @@ public sealed class GuideQuestTests : IDisposable
     }
 
     [Fact]
+    public void The_quest_tutorial_waits_until_the_goals_level_can_be_bought_so_its_last_tap_buys_it()
+    {
+        ToSecondStage();
+        LevelFirstTableTo(9);
+        GameManager.SetMoney(BigInteger.Zero);
+        var panel = TutorialPanel.Current!;
+        var cost = FirstTable.GetCurrentUpgradeCost();
+        var shown = new List<short>();
+        bool shownUnaffordable = false;
+        void TapWhatShows(float seconds)
+        {
+            while (run.Host.RunUntil(() => panel.AcceptsTap, seconds))
+            {
+                short id = panel.focusData!.Id;
+                shown.Add(id);
+                shownUnaffordable |= id is TutorialIDGroup.Tutorial_GuideQuest or 53 && !GameManager.CheckMoney(cost);
+                UIHandler.Instance.MainCanvas!.Layout();
+                run.Host.Click(panel.maskBtn.Node);
+                if (id == 53)
+                    return;
+            }
+        }
+        // Without the coin only the stage's booster step shows; the quest's steps wait while the floor plays on.
+        TapWhatShows(10);
+        Assert.DoesNotContain(TutorialIDGroup.Tutorial_GuideQuest, shown);
+        Assert.False(TutorialManager.OnTutorial);
+        GameManager.GetMoney(cost, false);
+        TapWhatShows(10);
+        Assert.False(shownUnaffordable);
+        Assert.Equal([TutorialIDGroup.Tutorial_GuideQuest, (short)53], shown.Skip(shown.Count - 2));
+        Assert.Equal(10, FirstTable.currentLevel);
+    }
+
+    [Fact]
     public void A_player_already_past_the_goal_level_skips_the_quest_tutorial()
     {
         ToSecondStage();

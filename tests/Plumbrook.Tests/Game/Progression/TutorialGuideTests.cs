@@ -41,6 +41,8 @@ public sealed class TutorialGuideTests : IDisposable
         Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10));
         UIHandler.Instance.MainCanvas!.Layout();
         run.Host.Click(Panel.maskBtn.Node);
+        // The map's step leads on only on a finished stage; here the chain ends with it.
+        Assert.True(run.Host.RunUntil(() => !TutorialManager.OnTutorial, 5));
         Assert.True(later.Node.ActiveSelf);
         run.Host.Run(2);
         Assert.True(now.IsDestroyed);
