@@ -117,6 +117,13 @@ public sealed class DrawingTests : EngineFixture
     public void Sprites_sent_together_draw_as_sprites_drawn_one_by_one()
     {
         AddCamera(Color.White);
+        // More tiles than a batch holds, some turned and some tinted, their edges on whole pixels.
+        var floor = new Node("floor") { LocalPosition = new Vector3(0, 0.5f, 0) }.AddComponent<TileLayer>();
+        floor.CellSize = new Vector2(0.1f, 0.1f);
+        var tile = Sprites.Get("StageResources/Tile/log_floor");
+        for (int x = 0; x < 64; x++)
+        for (int y = 0; y < 48; y++)
+            floor.SetTile(x, y, tile, (x + y) % 4 * 90, (x * y) % 5 == 0 ? Color.FromHex("#F0C090") : null);
         var flipped = AddSprite("flipped", new Vector3(2.5f, 12, 0), 1);
         flipped.SpriteName = "fx/fever_flame";
         flipped.Color = Color.FromHex("#FF8040").WithAlpha(0.6f);
@@ -150,7 +157,7 @@ public sealed class DrawingTests : EngineFixture
         var a = alone.Pixels;
         var b = together.Pixels;
         int drawn = a.Count(pixel => pixel != SKColors.White);
-        Assert.True(drawn > 50_000, $"{drawn} pixels drawn");
+        Assert.True(drawn > 150_000, $"{drawn} pixels drawn");
         // Triangles meet without the soft edges of rectangles drawn apart; a hair of difference is allowed there.
         static int Apart(SKColor x, SKColor y) =>
             Math.Max(
