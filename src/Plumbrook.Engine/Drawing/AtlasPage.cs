@@ -21,6 +21,8 @@ internal sealed class AtlasPage : IDisposable
     private SKImage? cardImage;
     private GRContext? cardContext;
     private bool drawnSinceSnapshot;
+    private SKImage? shaderImage;
+    private SKShader? shader;
 
     public AtlasPage()
     {
@@ -77,8 +79,30 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>The page changed; the next draw takes a fresh picture of it.</summary>
     public void Touch()
     {
+        DropShader();
         snapshot?.Dispose();
         snapshot = null;
+    }
+
+    /// <summary>The page's picture as a shader in its own pixels, for drawing many sprites in one call.</summary>
+    public SKShader ShaderFor(GRContext? card)
+    {
+        var image = ImageFor(card);
+        if (shader == null || !ReferenceEquals(image, shaderImage))
+        {
+            DropShader();
+            shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Sampling);
+            shaderImage = image;
+        }
+        return shader;
+    }
+
+    // The shader holds the picture; a picture on the card still held would be copied whole by the next upload.
+    private void DropShader()
+    {
+        shader?.Dispose();
+        shader = null;
+        shaderImage = null;
     }
 
     /// <summary>The page as an image to draw with <paramref name="card"/>, or in memory when that is null.</summary>
@@ -117,6 +141,7 @@ internal sealed class AtlasPage : IDisposable
         if (notOnCard.Count > 0)
         {
             // The card's picture of the page is let go first, so drawing on the card copies nothing.
+            DropShader();
             cardImage?.Dispose();
             cardImage = null;
             using var own = pixels.PeekPixels();
@@ -148,6 +173,7 @@ internal sealed class AtlasPage : IDisposable
 
     private void DropCard()
     {
+        DropShader();
         cardImage?.Dispose();
         cardImage = null;
         card?.Dispose();

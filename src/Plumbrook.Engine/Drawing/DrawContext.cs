@@ -5,27 +5,41 @@ namespace Plumbrook.Engine;
 /// <summary>What a drawable needs to draw itself in a pass: the canvas, its space's mapping to pixels, and alpha.</summary>
 public sealed class DrawContext
 {
+    private readonly SpriteBatch batch = new();
     private readonly Dictionary<uint, SKColorFilter> tints = [];
     private readonly SKPaint imagePaint = new() { IsAntialias = true, Color = SKColors.White };
     private byte paintAlpha = 255;
     private SKColorFilter? paintFilter;
     private bool paintFilterKnown;
+    private SKCanvas canvas = null!;
+    private Matrix3x2 placed = Matrix3x2.Identity;
 
+    /// <summary>
+    /// The canvas, set to the space of the last <see cref="Place"/>, for drawing other than sprites. Sprites drawn
+    /// before are sent first, so that everything lands in the order it was drawn and under the clip it was drawn in.
+    /// </summary>
     internal SKCanvas Canvas
     {
-        get => canvas;
+        get
+        {
+            SendSprites();
+            canvas.SetMatrix(ToSk(placed));
+            return canvas;
+        }
         set
         {
+            batch.Drop();
             canvas = value;
             // Asked once a pass rather than at each of hundreds of draws: the canvas's answer is a lookup each time.
             Card = value?.Context as GRContext;
         }
     }
 
-    private SKCanvas canvas = null!;
-
     /// <summary>The graphics card the pass draws on, or null when it draws in memory.</summary>
     internal GRContext? Card { get; private set; }
+
+    /// <summary>Whether sprites are gathered and sent together rather than drawn one by one.</summary>
+    internal bool Batching { get; set; }
 
     /// <summary>Maps the pass's space (world units or canvas units, y up) to device pixels (y down).</summary>
     public Matrix3x2 SpaceToDevice { get; internal set; } = Matrix3x2.Identity;
@@ -46,16 +60,12 @@ public sealed class DrawContext
     /// </summary>
     internal SKRect Shown { get; set; } = SKRect.Create(-1e9f, -1e9f, 2e9f, 2e9f);
 
-    /// <summary>Sets the canvas to draw in <paramref name="local"/> space, y down for pictures.</summary>
-    internal void Place(Matrix3x2 local)
-    {
-        var m = YDown * local * SpaceToDevice;
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-    }
+    /// <summary>Sets the space to draw in: <paramref name="local"/> space, y down for pictures.</summary>
+    internal void Place(Matrix3x2 local) => placed = YDown * local * SpaceToDevice;
 
     /// <summary>
     /// As <see cref="Place"/>, when <paramref name="rect"/> in that space shows on the device; false, with the
-    /// canvas left as it was, when it lies wholly outside, as much of a large floor does.
+    /// space left as it was, when it lies wholly outside, as much of a large floor does.
     /// </summary>
     internal bool PlaceIfShown(Matrix3x2 local, SKRect rect)
     {
@@ -72,14 +82,43 @@ public sealed class DrawContext
             || MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)) > shown.Bottom
         )
             return false;
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        placed = m;
         return true;
     }
 
-    internal SKCanvas CanvasFor => Canvas;
+    /// <summary>
+    /// Draws <paramref name="source"/> of <paramref name="page"/> into <paramref name="rect"/> of the placed space,
+    /// multiplied by <paramref name="tint"/> and the context's alpha. When batching, it joins the sprites drawn
+    /// just before it and reaches the canvas with them.
+    /// </summary>
+    internal void DrawSprite(AtlasPage page, SKRect source, SKRect rect, Color tint, bool flipX, bool flipY)
+    {
+        if (!Batching)
+        {
+            DrawAlone(page, source, rect, tint, flipX, flipY);
+            return;
+        }
+        if (batch.Page != page || batch.Full)
+            SendSprites();
+        batch.Add(page, placed, rect, source, tint.WithAlpha(tint.A * Alpha).ToSk(), flipX, flipY);
+    }
+
+    /// <summary>Sends the sprites drawn so far to the canvas; the pass calls it before it lets go of the canvas.</summary>
+    internal void SendSprites() => batch.Send(canvas, Card);
+
+    // In memory each sprite is drawn by itself: there Skia sets up its drawing of triangles with a picture again at
+    // every triangle, which takes many times as long as its drawing of a picture's rectangle.
+    private void DrawAlone(AtlasPage page, SKRect source, SKRect rect, Color tint, bool flipX, bool flipY)
+    {
+        var m = placed;
+        if (flipX || flipY)
+            m = Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1, new Vector2(rect.MidX, rect.MidY)) * m;
+        canvas.SetMatrix(ToSk(m));
+        canvas.DrawImage(page.ImageFor(Card), source, rect, Sampling, PaintFor(tint));
+    }
 
     /// <summary>A paint that multiplies a picture by <paramref name="tint"/> and the context's alpha.</summary>
-    internal SKPaint PaintFor(Color tint)
+    private SKPaint PaintFor(Color tint)
     {
         // The paint is told only what changed since the draw before, most draws being untinted and opaque.
         byte alpha = (byte)Math.Clamp(MathF.Round(tint.A * Alpha * 255), 0, 255);
@@ -117,4 +156,6 @@ public sealed class DrawContext
         tints[key] = filter;
         return filter;
     }
+
+    private static SKMatrix ToSk(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

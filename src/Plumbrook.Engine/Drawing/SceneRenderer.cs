@@ -16,6 +16,12 @@ public sealed class SceneRenderer
     /// <summary>The colour around the 9:16 picture.</summary>
     public Color Margin { get; set; } = Color.FromHex("#3A2A22");
 
+    /// <summary>
+    /// Whether sprites drawn one after another go to the canvas together, as triangles in one call; by default
+    /// only on the graphics card, as in memory Skia draws each rectangle faster by itself.
+    /// </summary>
+    public bool? BatchSprites { get; set; }
+
     public void Draw(SKCanvas canvas)
     {
         Sprites.FitTo(Screen.Width);
@@ -46,6 +52,7 @@ public sealed class SceneRenderer
     private void DrawOn(SKCanvas canvas)
     {
         context.Canvas = canvas;
+        context.Batching = BatchSprites ?? context.Card != null;
         canvas.ResetMatrix();
         canvas.Clear(Margin.ToSk());
         canvas.Save();
@@ -55,6 +62,7 @@ public sealed class SceneRenderer
         foreach (var camera in Camera.Live)
             DrawCamera(camera);
         DrawScreens(null);
+        context.SendSprites();
         canvas.Restore();
         canvas.ResetMatrix();
         context.Canvas = null!;

@@ -13,17 +13,7 @@ internal static class SpriteDrawing
         var entry = Sprites.Resolve(sprite);
         if (entry.Page == null || tint.A * context.Alpha <= 0.001f)
             return;
-        var canvas = context.Canvas;
-        var image = entry.Page.ImageFor(context.Card);
-        bool flipped = flipX || flipY;
-        if (flipped)
-        {
-            canvas.Save();
-            canvas.Scale(flipX ? -1 : 1, flipY ? -1 : 1, rect.MidX, rect.MidY);
-        }
-        canvas.DrawImage(image, entry.Source, rect, DrawContext.Sampling, context.PaintFor(tint));
-        if (flipped)
-            canvas.Restore();
+        context.DrawSprite(entry.Page, entry.Source, rect, tint, flipX, flipY);
     }
 
     /// <summary>Draws with the corners at their own size and the edges and middle stretched.</summary>
@@ -32,9 +22,6 @@ internal static class SpriteDrawing
         var entry = Sprites.Resolve(sprite);
         if (entry.Page == null || tint.A * context.Alpha <= 0.001f)
             return;
-        var canvas = context.Canvas;
-        var image = entry.Page.ImageFor(context.Card);
-        var paint = context.PaintFor(tint);
         var b = sprite.Border;
         float toSource = entry.Source.Width / sprite.Size.X;
         float unit = borderScale / context.ArtPixelsPerUnit;
@@ -67,7 +54,7 @@ internal static class SpriteDrawing
             var source = new SKRect(sx[column], sy[row], sx[column + 1], sy[row + 1]);
             var target = new SKRect(dx[column], dy[row], dx[column + 1], dy[row + 1]);
             if (source.Width > 0 && source.Height > 0 && target.Width > 0 && target.Height > 0)
-                canvas.DrawImage(image, source, target, DrawContext.Sampling, paint);
+                context.DrawSprite(entry.Page, source, target, tint, false, false);
         }
     }
 
@@ -87,19 +74,20 @@ internal static class SpriteDrawing
         amount = Math.Clamp(amount, 0, 1);
         if (amount <= 0)
             return;
-        var canvas = context.Canvas;
-        canvas.Save();
+        // The canvas is asked for at each use, and asking sends the sprites drawn so far: those before the fill must
+        // escape its clip, and the fill must reach the canvas before the clip ends.
+        context.Canvas.Save();
         switch (method)
         {
             case FillMethod.Horizontal:
-                canvas.ClipRect(
+                context.Canvas.ClipRect(
                     reverse
                         ? new SKRect(rect.Right - rect.Width * amount, rect.Top, rect.Right, rect.Bottom)
                         : new SKRect(rect.Left, rect.Top, rect.Left + rect.Width * amount, rect.Bottom)
                 );
                 break;
             case FillMethod.Vertical:
-                canvas.ClipRect(
+                context.Canvas.ClipRect(
                     reverse
                         ? new SKRect(rect.Left, rect.Top, rect.Right, rect.Top + rect.Height * amount)
                         : new SKRect(rect.Left, rect.Bottom - rect.Height * amount, rect.Right, rect.Bottom)
@@ -117,13 +105,13 @@ internal static class SpriteDrawing
                 );
                 Wedge.Close();
                 using (var path = Wedge.Detach())
-                    canvas.ClipPath(path, antialias: true);
+                    context.Canvas.ClipPath(path, antialias: true);
                 break;
         }
         if (sliced)
             DrawSliced(context, sprite, rect, tint, borderScale);
         else
             Draw(context, sprite, rect, tint, false, false);
-        canvas.Restore();
+        context.Canvas.Restore();
     }
 }

@@ -4,12 +4,12 @@ namespace Plumbrook.Tests.Engine;
 
 public sealed class DrawingTests : EngineFixture
 {
-    private static SKBitmap Render(int width = 540, int height = 960)
+    private static SKBitmap Render(int width = 540, int height = 960, SceneRenderer? renderer = null)
     {
         Screen.Fit(width, height);
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
-        new SceneRenderer().Draw(canvas);
+        (renderer ?? new SceneRenderer()).Draw(canvas);
         Faults.ThrowIfAny();
         return bitmap;
     }
@@ -103,8 +103,75 @@ public sealed class DrawingTests : EngineFixture
         Assert.True(drawn > 5_000, $"{drawn} pixels drawn");
     }
 
+    private static Image AddImage(Node canvas, string sprite, Vector2 at, Vector2 size, Color? tint = null)
+    {
+        var image = new Node(sprite, canvas).AddComponent<Image>();
+        image.SpriteName = sprite;
+        image.Rect.SizeDelta = size;
+        image.Rect.AnchoredPosition = at;
+        image.Color = tint ?? Color.White;
+        return image;
+    }
+
     [Fact]
-    public void A_steady_scene_allocates_nothing_in_a_frame()
+    public void Sprites_sent_together_draw_as_sprites_drawn_one_by_one()
+    {
+        AddCamera(Color.White);
+        // More tiles than a batch holds, some turned and some tinted, their edges on whole pixels.
+        var floor = new Node("floor") { LocalPosition = new Vector3(0, 0.5f, 0) }.AddComponent<TileLayer>();
+        floor.CellSize = new Vector2(0.1f, 0.1f);
+        var tile = Sprites.Get("StageResources/Tile/log_floor");
+        for (int x = 0; x < 64; x++)
+        for (int y = 0; y < 48; y++)
+            floor.SetTile(x, y, tile, (x + y) % 4 * 90, (x * y) % 5 == 0 ? Color.FromHex("#F0C090") : null);
+        var flipped = AddSprite("flipped", new Vector3(2.5f, 12, 0), 1);
+        flipped.SpriteName = "fx/fever_flame";
+        flipped.Color = Color.FromHex("#FF8040").WithAlpha(0.6f);
+        flipped.FlipX = true;
+        flipped.Node.LocalScale = new Vector3(4, 4, 1);
+        AddSprite("plain", new Vector3(6, 11, 0), 2).Color = Color.FromHex("#40C0FF");
+        var screen = new Node("Canvas");
+        screen.AddComponent<Canvas>();
+        // A bar filled a third of the way, between sprites drawn before and after it on either side of its clip, and
+        // a label over them: the clip must catch only the fill, and each must land in the order it was drawn.
+        AddImage(screen, "cat/head_fill", new Vector2(250, -100), new Vector2(260, 200), Color.FromHex("#C04080"));
+        var bar = AddImage(screen, "ui/button_green", new Vector2(0, -100), new Vector2(800, 200));
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 0.33f;
+        var after = AddImage(screen, "cat/head_fill", new Vector2(-100, -100), new Vector2(260, 200));
+        after.Color = Color.White.WithAlpha(0.8f);
+        after.Node.AddComponent<CanvasGroup>().Alpha = 0.6f;
+        var label = new Node("label", screen).AddComponent<Label>();
+        label.Rect.SizeDelta = new Vector2(600, 120);
+        label.Rect.AnchoredPosition = new Vector2(0, -120);
+        label.Style = label.Style with { Size = 90 };
+        label.Color = Color.FromHex("#3A2A22");
+        label.Text = "Plumbrook";
+        // The frame ends on a sprite, which must reach the canvas with nothing after it.
+        AddImage(screen, "ui/button_green", new Vector2(0, -450), new Vector2(700, 160)).Type = ImageType.Sliced;
+        var renderer = new SceneRenderer { BatchSprites = false };
+        using var alone = Render(renderer: renderer);
+        renderer.BatchSprites = true;
+        using var together = Render(renderer: renderer);
+        var a = alone.Pixels;
+        var b = together.Pixels;
+        int drawn = a.Count(pixel => pixel != SKColors.White);
+        Assert.True(drawn > 150_000, $"{drawn} pixels drawn");
+        // Triangles meet without the soft edges of rectangles drawn apart; a hair of difference is allowed there.
+        static int Apart(SKColor x, SKColor y) =>
+            Math.Max(
+                Math.Max(Math.Abs(x.Red - y.Red), Math.Abs(x.Green - y.Green)),
+                Math.Max(Math.Abs(x.Blue - y.Blue), Math.Abs(x.Alpha - y.Alpha))
+            );
+        int different = Enumerable.Range(0, a.Length).Count(i => Apart(a[i], b[i]) > 8);
+        Assert.True(different < drawn / 200, $"{different} of {drawn} pixels differ");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_steady_scene_allocates_nothing_in_a_frame(bool batched)
     {
         AddCamera(Color.White);
         for (int i = 0; i < 40; i++)
@@ -119,7 +186,7 @@ public sealed class DrawingTests : EngineFixture
         image.Rect.SizeDelta = new Vector2(300, 200);
         using var bitmap = new SKBitmap(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
-        var renderer = new SceneRenderer();
+        var renderer = new SceneRenderer { BatchSprites = batched };
         for (int i = 0; i < 30; i++)
         {
             GameLoop.Step(1 / 60f);
@@ -132,7 +199,6 @@ public sealed class DrawingTests : EngineFixture
             renderer.Draw(canvas);
         }
         long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
-        Assert.True(perFrame == 0, $"{perFrame} bytes a frame");
         Assert.True(perFrame == 0, $"{perFrame} bytes a frame");
     }
 }
