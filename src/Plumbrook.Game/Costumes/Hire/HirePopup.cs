@@ -87,8 +87,11 @@ public sealed class HirePopup : UIPopup
         var cards = Row(Gap.Medium);
         for (int i = 0; i < 3; i++)
         {
+            // A place with no candidate keeps a waiting card in sight instead of leaving a gap in the row.
+            var place = EmptySlot(HirePoolUI.Width, HirePoolUI.Height);
+            place.SetParent(cards, false);
             var card = HirePoolUI.Make();
-            card.Node.SetParent(cards, false);
+            card.Node.Fill(place);
             card.Node.SetActive(false);
             pool.Add(card);
         }
@@ -113,8 +116,18 @@ public sealed class HirePopup : UIPopup
             Caption(out costumeCaption),
             cells
         );
-        nextHirePanel = Column(Gap.Medium, BodyCentred(out nextHireText, 120));
+        var waiting = Row(Gap.Medium, EmptySlot(240, 300), EmptySlot(240, 300), EmptySlot(240, 300)).Centred();
+        nextHirePanel = Column(Gap.Medium, waiting, BodyCentred(out nextHireText, 120));
         Dialog(out titleText, Column(Gap.Medium, hirePanel, infoPanel, nextHirePanel));
+    }
+
+    /// <summary>A card for a staff place nobody fills yet: a cat's outline with a question on its face.</summary>
+    private static Node EmptySlot(float width, float height)
+    {
+        var slot = Sliced("Place", Art.CardRow).Sized(width, height);
+        var size = MathF.Min(width - 40, (height - 40) * 200 / 240);
+        Icon("ui/hire_slot_empty", size).Place(slot, new Vector2(0.5f), new(0, 4)).Sized(size, size * 240 / 200);
+        return slot;
     }
 }
 
@@ -129,9 +142,12 @@ public sealed class HirePoolUI : Component
     private Button hireButton = null!;
     private Label hireText = null!;
 
+    public const float Width = 260;
+    public const float Height = 520;
+
     public static HirePoolUI Make()
     {
-        var node = Sliced("Candidate", Art.CardRow).Sized(260, 520);
+        var node = Sliced("Candidate", Art.CardRow).Sized(Width, Height);
         var card = node.AddComponent<HirePoolUI>();
         var figure = Loose("Cat").At(node, new Vector2(0.5f, 1), new(0, -150)).Sized(240, 240);
         card.skeleton = figure.AddComponent<UiFigure>();
