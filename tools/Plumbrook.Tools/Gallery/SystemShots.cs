@@ -1,7 +1,8 @@
 namespace Plumbrook.Tools;
 
 /// <summary>
-/// The system popups that nothing in play fills: the notices with two downloaded posters, and what a coupon gave.
+/// The system popups that nothing in play fills: the notices with two downloaded posters, what a coupon
+/// gave, and a staff candidate.
 /// </summary>
 internal static class SystemShots
 {
@@ -22,6 +23,20 @@ internal static class SystemShots
                     Reward_Amount = 100,
                 };
                 UIHandler.GetPopup<CouponInfoPopup>()!.Set(Global.GetLocalData("PlayMission_UI_02"), coupon);
+                return true;
+            // A candidate in a chef's hat, a plum apron and a scarf; the staff table names nobody, so it has no name.
+            case nameof(HireCatPopup):
+                var candidate = new StaffListData
+                {
+                    Idx = 1,
+                    Costume1 = 1,
+                    Costume1_Level = 3,
+                    Costume2 = 7,
+                    Costume2_Level = 2,
+                    Costume3 = 14,
+                    Costume3_Level = 4,
+                };
+                UIHandler.GetPopup<HireCatPopup>()!.SettingHireCat(new HireStaff(candidate));
                 return true;
             default:
                 return false;
