@@ -342,12 +342,13 @@ public sealed class ExtendPopup : UIPopup
         cat.SetRig(CatLook.Rig);
         cat.Scale = 2f;
         cat.SetAnimation(0, CatLook.Idle, true);
-        Icon(Art.Clock, 110).Place(figure, new Vector2(1, 1), new(20, -30));
+        // The column stretches the figure across the card, so the clock keeps to the cat from the middle.
+        Icon(Art.Clock, 110).Place(figure, new Vector2(0.5f, 1), new(100, -20));
         Dialog(
             out titleText,
             Column(
                 Gap.Medium,
-                Row(0, figure).Centred(),
+                figure,
                 Row(
                         Gap.Large,
                         Btn(ButtonKind.Plain, out giveUpButton, out giveUpText, 320, 120),

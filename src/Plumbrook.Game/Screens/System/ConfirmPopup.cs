@@ -96,7 +96,7 @@ public sealed class ConfirmPopup : UIPopup
             Column(
                 Gap.Large,
                 // Every subject is about the saved game in the cloud or the way there.
-                Row(0, Icon(Art.Cloud, 140)).Centred(),
+                Icon(Art.Cloud, 140),
                 BodyCentred(out descText, 200),
                 Row(Gap.Large, refuseGroup, Btn(ButtonKind.Buy, out confirmButton, out confirmText)).Centred()
             ),

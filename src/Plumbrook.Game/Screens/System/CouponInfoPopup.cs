@@ -58,7 +58,7 @@ public sealed class CouponInfoPopup : UIPopup
             Column(
                 Gap.Medium,
                 BodyCentred(out infoText, 120),
-                Row(0, glow).Centred(),
+                glow,
                 Text(
                     "Amount",
                     Theme.Amount with

@@ -45,8 +45,8 @@ public sealed class CouponPopup : UIPopup
             out titleText,
             Column(
                 Gap.Large,
-                Row(0, ticket).Centred(),
-                Row(0, field).Centred(),
+                ticket,
+                field,
                 Row(Gap.Large, Btn(ButtonKind.Buy, out confirmButton, out var label)).Centred()
             ),
             width: 820

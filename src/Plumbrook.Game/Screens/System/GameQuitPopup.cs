@@ -41,7 +41,7 @@ public sealed class GameQuitPopup : UIPopup
             out titleText,
             Column(
                 Gap.Large,
-                Row(0, figure).Centred(),
+                figure,
                 BodyCentred(out descText, 160),
                 Row(
                         Gap.Large,

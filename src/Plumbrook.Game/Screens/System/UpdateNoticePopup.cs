@@ -66,7 +66,7 @@ public sealed class UpdateNoticePopup : UIPopup
         var plate = Icon("ui/guide_step_plate", 220);
         Icon(out var arrow, Art.UpgradeArrow, 120).Place(plate, new Vector2(0.5f), Vector2.Zero);
         arrow.Color = Theme.Green;
-        Icon("fx/sparkle", 48).Place(plate, new Vector2(1, 1), new(-10, -14));
+        Icon("fx/sparkle", 48).Place(plate, new Vector2(0.5f), new(90, 84));
         return plate;
     }
 
@@ -77,7 +77,7 @@ public sealed class UpdateNoticePopup : UIPopup
             out titleText,
             Column(
                 Gap.Large,
-                Row(0, NewVersionPicture()).Centred(),
+                NewVersionPicture(),
                 BodyCentred(out descText, 200),
                 Row(Gap.Large, cancelGroup, Btn(ButtonKind.Buy, out updateButton, out updateText, 340)).Centred()
             ),
