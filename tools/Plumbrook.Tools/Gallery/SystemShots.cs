@@ -43,9 +43,22 @@ internal static class SystemShots
         }
     }
 
+    /// <summary>The game's own advertisement a second into its countdown, for a reward; the plain one's words too.</summary>
+    private static Shot Interlude() =>
+        new(
+            nameof(AdInterlude),
+            () => AdInterlude.Open(rewarded: true)?.Node,
+            () => SceneManager.Find<AdInterlude>()?.CloseControl.OnClick.Invoke(),
+            Settle: 1.0f
+        )
+        {
+            Variants = [("plain", () => AdInterlude.Open(rewarded: false))],
+        };
+
     /// <summary>The notices as a player sees them with two posters downloaded: the first page, its dots and arrows.</summary>
     public static IEnumerable<Shot> Extra()
     {
+        yield return Interlude();
         var notice = UIHandler.GetPopup<NoticePopup>()!;
         yield return new Shot(
             "NoticePopup_Pictures",
