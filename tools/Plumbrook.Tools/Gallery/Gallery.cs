@@ -79,14 +79,14 @@ internal sealed class Gallery : IDisposable
         if (root == null)
             found.Add($"{where}: the screen has no node to show");
         else
-            found.AddRange(Clipped(root).Select(label => $"{where}: {label}"));
+            found.AddRange(Clipped(root).Concat(Unwritten(root)).Select(label => $"{where}: {label}"));
         host.SavePng(path);
         foreach (var (name, apply) in shot.Variants)
         {
             apply();
             host.Step();
             if (root != null)
-                found.AddRange(Clipped(root).Select(label => $"{where} ({name}): {label}"));
+                found.AddRange(Clipped(root).Concat(Unwritten(root)).Select(label => $"{where} ({name}): {label}"));
         }
         shot.Hide();
         host.Run(shot.Leave);
@@ -104,6 +104,16 @@ internal sealed class Gallery : IDisposable
         return labels
             .Where(label => label.Enabled && label.Node.ActiveInHierarchy && label.Clipped)
             .Select(label => $"\"{label.Text}\" does not fit in {PathOf(label.Node, root)}");
+    }
+
+    /// <summary>Every shown text under <paramref name="root"/> that names a text key the tables do not hold.</summary>
+    public static IEnumerable<string> Unwritten(Node root)
+    {
+        var labels = new List<Label>();
+        root.GetComponentsInChildren(labels);
+        return labels
+            .Where(label => label.Node.ActiveInHierarchy && label.Text.Contains(Global.MissingKeyPrefix))
+            .Select(label => $"\"{label.Text}\" has no text in the tables, in {PathOf(label.Node, root)}");
     }
 
     private static string PathOf(Node node, Node root)

@@ -36,6 +36,8 @@ internal static class ScreenShots
             yield return shot;
         foreach (var shot in IslandShots.Extra())
             yield return shot;
+        foreach (var shot in SystemShots.Extra())
+            yield return shot;
     }
 
     /// <summary>The in-game screen in fever time: the banner, its line and the burning edges over the floor.</summary>
@@ -125,6 +127,7 @@ internal static class ScreenShots
                 if (popup is OfflinePopup offline)
                     offline.Set(new BigInteger(1_234_567), 90 * 60, 2 * 60 * 60);
                 ShopShots.Prepare(popup);
+                SystemShots.Prepare(popup.Key);
                 EventShots.Prepare(popup.Key);
                 SceneShots.Prepare(popup.Key);
                 // Some costume popups show themselves once filled; the rest open the ordinary way.

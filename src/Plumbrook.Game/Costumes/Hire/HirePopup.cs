@@ -56,7 +56,7 @@ public sealed class HirePopup : UIPopup
         var costumes = staff.Costumes.ToList();
         for (int i = 0; i < costumeCells.Count && i < costumes.Count; i++)
             costumeCells[i].Init(costumes[i]);
-        catNameText.Text = Global.GetLocalData(staff.Name);
+        catNameText.Text = NameOf(staff);
     }
 
     public void Setting(HireSystem system)
@@ -87,8 +87,11 @@ public sealed class HirePopup : UIPopup
         var cards = Row(Gap.Medium);
         for (int i = 0; i < 3; i++)
         {
+            // A place with no candidate keeps a waiting card in sight instead of leaving a gap in the row.
+            var place = EmptySlot(HirePoolUI.Width, HirePoolUI.Height);
+            place.SetParent(cards, false);
             var card = HirePoolUI.Make();
-            card.Node.SetParent(cards, false);
+            card.Node.Fill(place);
             card.Node.SetActive(false);
             pool.Add(card);
         }
@@ -109,12 +112,30 @@ public sealed class HirePopup : UIPopup
             Gap.Medium,
             BodyCentred(out infoText, 80),
             figure,
-            Heading(out catNameText, 56),
-            Caption(out costumeCaption),
+            Text("Name", NameStyle, out catNameText, 56),
+            Text("Caption", CaptionStyle, out costumeCaption),
             cells
         );
-        nextHirePanel = Column(Gap.Medium, BodyCentred(out nextHireText, 120));
+        var waiting = Row(Gap.Medium, EmptySlot(240, 300), EmptySlot(240, 300), EmptySlot(240, 300)).Centred();
+        nextHirePanel = Column(Gap.Medium, waiting, BodyCentred(out nextHireText, 120));
         Dialog(out titleText, Column(Gap.Medium, hirePanel, infoPanel, nextHirePanel));
+    }
+
+    /// <summary>The candidate's name in the player's language; a row that names nobody shows none.</summary>
+    internal static string NameOf(HireStaff staff) =>
+        string.IsNullOrEmpty(staff.Name) ? "" : Global.GetLocalData(staff.Name);
+
+    /// <summary>A cat's name and the line over its costumes stand centred under its figure.</summary>
+    internal static readonly TextStyle NameStyle = Theme.Heading with { Horizontal = HorizontalAlignment.Center };
+    internal static readonly TextStyle CaptionStyle = Theme.Caption with { Horizontal = HorizontalAlignment.Center };
+
+    /// <summary>A card for a staff place nobody fills yet: a cat's outline with a question on its face.</summary>
+    private static Node EmptySlot(float width, float height)
+    {
+        var slot = Sliced("Place", Art.CardRow).Sized(width, height);
+        var size = MathF.Min(width - 40, (height - 40) * 200 / 240);
+        Icon("ui/hire_slot_empty", size).Place(slot, new Vector2(0.5f), new(0, 4)).Sized(size, size * 240 / 200);
+        return slot;
     }
 }
 
@@ -129,9 +150,12 @@ public sealed class HirePoolUI : Component
     private Button hireButton = null!;
     private Label hireText = null!;
 
+    public const float Width = 260;
+    public const float Height = 520;
+
     public static HirePoolUI Make()
     {
-        var node = Sliced("Candidate", Art.CardRow).Sized(260, 520);
+        var node = Sliced("Candidate", Art.CardRow).Sized(Width, Height);
         var card = node.AddComponent<HirePoolUI>();
         var figure = Loose("Cat").At(node, new Vector2(0.5f, 1), new(0, -150)).Sized(240, 240);
         card.skeleton = figure.AddComponent<UiFigure>();
@@ -168,7 +192,7 @@ public sealed class HirePoolUI : Component
         viewText.Text = Global.GetLocalData("common_13");
         hireText.Text = Global.GetLocalData("free_staff_3");
         if (staff != null)
-            nameText.Text = Global.GetLocalData(staff.Name);
+            nameText.Text = HirePopup.NameOf(staff);
     }
 }
 
@@ -240,7 +264,7 @@ public sealed class HireCatPopup : UIPopup
         titleText.Text = Global.GetLocalData("free_staff_1");
         hireText.Text = Global.GetLocalData("free_staff_3");
         costumeCaption.Text = Global.GetLocalData("staff_manage_13");
-        nameText.Text = staff == null ? "" : Global.GetLocalData(staff.Name);
+        nameText.Text = staff == null ? "" : HirePopup.NameOf(staff);
     }
 
     protected override void Build()
@@ -260,7 +284,14 @@ public sealed class HireCatPopup : UIPopup
         var hire = Row(Gap.Medium, Btn(ButtonKind.Buy, out hireButton, out hireText, 360, 120)).Centred();
         Dialog(
             out titleText,
-            Column(Gap.Medium, figure, Heading(out nameText, 56), Caption(out costumeCaption), row, hire)
+            Column(
+                Gap.Medium,
+                figure,
+                Text("Name", HirePopup.NameStyle, out nameText, 56),
+                Text("Caption", HirePopup.CaptionStyle, out costumeCaption),
+                row,
+                hire
+            )
         );
     }
 }
@@ -303,14 +334,28 @@ public sealed class ExtendPopup : UIPopup
         giveUpText.Text = Global.GetLocalData("rehire_popup_nobutton");
     }
 
-    protected override void Build() =>
+    protected override void Build()
+    {
+        // The cat whose time ran out, with the clock over its shoulder, above the two answers.
+        var figure = Loose("Cat").Sized(280, 280);
+        var cat = figure.AddComponent<UiFigure>();
+        cat.SetRig(CatLook.Rig);
+        cat.Scale = 2f;
+        cat.SetAnimation(0, CatLook.Idle, true);
+        // The column stretches the figure across the card, so the clock keeps to the cat from the middle.
+        Icon(Art.Clock, 110).Place(figure, new Vector2(0.5f, 1), new(100, -20));
         Dialog(
             out titleText,
-            Row(
-                    Gap.Large,
-                    Btn(ButtonKind.Plain, out giveUpButton, out giveUpText, 320, 120),
-                    AdButton(out reHireButton, out reHireText, 380, 120)
-                )
-                .Centred()
+            Column(
+                Gap.Medium,
+                figure,
+                Row(
+                        Gap.Large,
+                        Btn(ButtonKind.Plain, out giveUpButton, out giveUpText, 320, 120),
+                        AdButton(out reHireButton, out reHireText, 380, 120)
+                    )
+                    .Centred()
+            )
         );
+    }
 }

@@ -193,9 +193,10 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
                     guest?.BuffValue ?? 0
                 );
             if (guestRewardDesc != null)
+                // A special guest's reward name comes already in the player's language.
                 guestRewardDesc.Text = string.Format(
                     Global.GetLocalData("Customer_Invite"),
-                    Global.GetLocalData(shop.GetRewardName(freeRewardData))
+                    shop.GetRewardName(freeRewardData)
                 );
             normalRewardIcon.Sprite = shop.GetRewardImage(freeRewardData);
             normalRewardAmountText.Text = "";

@@ -28,8 +28,15 @@ public sealed class RelayAdRewardPanel : UIPanel
     }
 
     /// <summary>One card for each reward, in the order paid; the last collection's cards go.</summary>
-    public void UISet(List<RewardData> rewards) =>
-        rewardUIList = RewardCells.Fill(rewardRect, rewards, ShopItemUIBase.Size + 30);
+    public void UISet(List<RewardData> rewards)
+    {
+        rewardUIList = RewardCells.Fill(rewardRect, rewards, CellSize);
+        // As many columns as cards, up to three, so that a short row stands in the middle of the rays.
+        rewardRect.GetComponent<GridLayout>()!.Columns = Math.Clamp(rewardUIList.Count, 1, MaxColumns);
+    }
+
+    private const float CellSize = ShopItemUIBase.Size + 60;
+    private const int MaxColumns = 3;
 
     protected override void Build()
     {
@@ -37,11 +44,17 @@ public sealed class RelayAdRewardPanel : UIPanel
         Node.AddComponent<Image>().Color = Theme.Dim.WithAlpha(0.9f);
         exitButton = Node.AddComponent<Button>();
         exitButton.PressScale = 1;
-        var ribbon = Sliced("Ribbon", Art.Ribbon).Place(Node, new Vector2(0.5f), new(0, 360)).Sized(720, 150);
+        var rays = Icon("fx/rays", 980).Place(Node, new Vector2(0.5f), new(0, 60));
+        rays.GetComponent<Image>()!.Color = Theme.Gold.WithAlpha(0.55f);
+        rays.LocalRotateTo(360, 24).SetEase(Ease.Linear).SetLoops(-1);
+        Icon("fx/sparkle", 90).Place(Node, new Vector2(0.5f), new(-330, 230));
+        Icon("fx/sparkle", 64).Place(Node, new Vector2(0.5f), new(340, -150));
+        Icon("fx/sparkle", 48).Place(Node, new Vector2(0.5f), new(290, 250));
+        var ribbon = Sliced("Ribbon", Art.Ribbon).Place(Node, new Vector2(0.5f), new(0, 420)).Sized(720, 150);
         Text("Title", Theme.Title, out titleText).Fill(ribbon).GetComponent<RectTransform>()!.Stretch(80, 30, 80, 16);
-        rewardRect = Grid(new Vector2(ShopItemUIBase.Size + 30, ShopItemUIBase.Size + 30), Gap.Large)
+        rewardRect = Grid(new Vector2(CellSize, CellSize), Gap.Large)
             .Place(Node, new Vector2(0.5f), new(0, 60))
-            .Sized(760, 0);
+            .Sized(3 * CellSize + 2 * Gap.Large, 0);
         rewardRect.GetComponent<ContentSizeFitter>()!.FitWidth = false;
         Text("Continue", Theme.Toast, out continueText).Place(Node, new Vector2(0.5f, 0), new(0, 260)).Sized(800, 70);
     }

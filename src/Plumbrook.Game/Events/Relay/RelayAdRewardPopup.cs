@@ -153,6 +153,9 @@ public sealed class RelayRewardUI : Component
     public string onSprite = "";
     public string offSprite = "";
 
+    /// <summary>The little screen a step without a reward shows, so that its card still says what it counts.</summary>
+    private Image watchImage = null!;
+
     public static (RelayRewardUI Step, RelayRewardGaugeUI Gauge) Make(Node row)
     {
         var holder = Loose("Step").Sized(Width, Height + 34);
@@ -164,6 +167,8 @@ public sealed class RelayRewardUI : Component
         var step = back.AddComponent<RelayRewardUI>();
         step.backImage = back.GetComponent<Image>()!;
         step.infoButton = back.AddComponent<Button>();
+        // A step without a reward has no info to open; its card keeps its own colours rather than greying out.
+        step.infoButton.TintTransition = false;
         Text(
                 "Step",
                 Theme.Heading with
@@ -178,11 +183,12 @@ public sealed class RelayRewardUI : Component
             .Sized(Width - 20, 54)
             .GetComponent<RectTransform>()!
             .Pivot = new Vector2(0.5f, 1);
+        Icon(out step.watchImage, Art.AdTv, 92).Place(back, new Vector2(0.5f), new(0, -14));
         Icon(out step.iconImage, Art.Gift, 110).Place(back, new Vector2(0.5f), new(0, -10));
         Text("Amount", Theme.ButtonLabel with { Size = 34, OutlineWidth = 4 }, out step.amountText)
             .Place(back, new Vector2(0.5f, 0), new(0, 34))
             .Sized(Width - 20, 46);
-        step.checkImage = Icon(Art.Check, 84).Place(back, new Vector2(0.5f), new(0, -10));
+        step.checkImage = Icon(Art.Check, 72).Place(back, new Vector2(1, 1), new(-34, -34));
         var gauge = Sliced("Gauge", Art.GaugeBack)
             .Place(holder, new Vector2(0.5f, 0), new(0, 14))
             .Sized(Width - 16, 24);
@@ -205,6 +211,7 @@ public sealed class RelayRewardUI : Component
         onSprite = isReward ? owner.rewardSprite_On : owner.basicSprite_On;
         offSprite = isReward ? owner.rewardSprite_Off : owner.basicSprite_Off;
         iconImage.Node.SetActive(isReward);
+        watchImage.Node.SetActive(!isReward);
         if (reward == null)
             return;
         iconImage.Sprite = BMManager.Instance.GetRewardImage(reward);
@@ -216,7 +223,9 @@ public sealed class RelayRewardUI : Component
     public bool UIUpdate()
     {
         var relay = EventManager.relayAdReward;
-        backImage.SpriteName = relay?.IsArrive(key) == true ? onSprite : offSprite;
+        bool reached = relay?.IsArrive(key) == true;
+        backImage.SpriteName = reached ? onSprite : offSprite;
+        watchImage.Color = reached ? Color.White : Color.White.WithAlpha(0.45f);
         checkImage.SetActive(relay?.CheckReceive(key) == true);
         return relay?.CanReceive(key) == true;
     }

@@ -198,13 +198,30 @@ public sealed class ContentsGuideUI : MonoSingleton<ContentsGuideUI>
     {
         var frame = Sliced("Step", Art.CardRow).Sized(StepWidth, 520);
         frame.SetParent(card, false);
-        var picture = Picture(out image, Art.Hand, 200).Place(frame, new Vector2(0.5f, 1), new(0, -30));
-        // The step's number under its picture, which the card's row may leave empty.
-        Text("Number", Theme.Banner with { Size = 96 }, out var numeral).Fill(picture);
+        // The row's own picture is cleared, so each step is drawn as a numbered plate with what the step is about.
+        var plate = Icon("ui/guide_step_plate", 210).Place(frame, new Vector2(0.5f, 1), new(0, -24));
+        plate.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 1);
+        Icon(out var subject, StepIcons[number - 1], 112).Place(plate, new Vector2(0.5f), Vector2.Zero);
+        // The upgrade arrow is drawn white for the green button; on the pale plate it takes the button's green.
+        if (number == 1)
+            subject.Color = Theme.Green;
+        Icon(out image, Art.Gift, 170).Place(plate, new Vector2(0.5f), Vector2.Zero);
+        image.DrawsPlainColour = false;
+        var badge = Icon("ui/guide_step_badge", 76).Place(plate, new Vector2(0, 1), new(28, -28));
+        badge.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f);
+        Text("Number", Theme.Title with { Size = 46, OutlineWidth = 6 }, out var numeral).Fill(badge);
         numeral.Text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        image.Node.SetAsLastSibling();
+        // An arrow leads into every step but the first, so the three read as one path.
+        if (number > 1)
+            Icon("ui/guide_arrow", 60)
+                .Place(frame, new Vector2(0, 1), new(-10, -129))
+                .GetComponent<RectTransform>()!
+                .Pivot = new Vector2(0.5f);
         Caption(out label).Fill(frame).GetComponent<RectTransform>()!.Stretch(16, 20, 16, 250);
         label.Style = Theme.Caption with { Horizontal = HorizontalAlignment.Center };
         return frame;
     }
+
+    /// <summary>What each step's plate shows: do the thing, watch it grow, take the prize.</summary>
+    private static readonly string[] StepIcons = [Art.UpgradeArrow, Art.Star, Art.Gift];
 }

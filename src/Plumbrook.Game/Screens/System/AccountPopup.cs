@@ -68,7 +68,7 @@ public sealed class AccountPopup : UIPopup
             out titleText,
             Column(
                 Gap.Large,
-                Icon(Art.Cloud, 160),
+                Icon("ui/account_cloud", 320).Sized(320, 230),
                 Row(Gap.Large, Btn(ButtonKind.Buy, out signInButton, out signInText, 420, 120), otherPlatformButton)
                     .Centred()
             ),

@@ -95,6 +95,8 @@ public sealed class ConfirmPopup : UIPopup
             out titleText,
             Column(
                 Gap.Large,
+                // Every subject is about the saved game in the cloud or the way there.
+                Icon(Art.Cloud, 140),
                 BodyCentred(out descText, 200),
                 Row(Gap.Large, refuseGroup, Btn(ButtonKind.Buy, out confirmButton, out confirmText)).Centred()
             ),

@@ -9,6 +9,7 @@ public sealed class CouponInfoPopup : UIPopup
     private Label infoText = null!;
     private Image rewardImage = null!;
     private Label rewardText = null!;
+    private Node rewardPicture = null!;
 
     public CouponData? couponData;
     public RewardData rewardData = new(0, 0, 0);
@@ -18,6 +19,7 @@ public sealed class CouponInfoPopup : UIPopup
         couponData = coupon;
         infoText.Text = message;
         rewardImage.Node.SetActive(coupon != null);
+        rewardPicture.SetActive(coupon != null);
         if (coupon != null)
         {
             rewardData = coupon.Reward;
@@ -40,15 +42,35 @@ public sealed class CouponInfoPopup : UIPopup
 
     public override void Localize() => titleText.Text = "Coupon";
 
-    protected override void Build() =>
+    protected override void Build()
+    {
+        // The reward stands in golden rays with a sparkle or two, as every reward does.
+        var glow = Loose("Reward").Sized(360, 300);
+        var rays = Icon("fx/rays", 360).Place(glow, new Vector2(0.5f), Vector2.Zero);
+        rays.GetComponent<Image>()!.Color = Theme.Gold.WithAlpha(0.6f);
+        rays.LocalRotateTo(360, 20).SetEase(Ease.Linear).SetLoops(-1);
+        Picture(out rewardImage, size: 170).Place(glow, new Vector2(0.5f), Vector2.Zero);
+        Icon("fx/sparkle", 56).Place(glow, new Vector2(0.5f), new(118, 92));
+        Icon("fx/sparkle", 40).Place(glow, new Vector2(0.5f), new(-126, -70));
+        rewardPicture = glow;
         Dialog(
             out titleText,
             Column(
                 Gap.Medium,
                 BodyCentred(out infoText, 120),
-                Picture(out rewardImage),
-                BodyCentred(out rewardText, 70)
+                glow,
+                Text(
+                    "Amount",
+                    Theme.Amount with
+                    {
+                        Horizontal = HorizontalAlignment.Center,
+                        Size = 52,
+                    },
+                    out rewardText,
+                    70
+                )
             ),
             width: 820
         );
+    }
 }

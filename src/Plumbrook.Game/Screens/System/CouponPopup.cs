@@ -36,11 +36,19 @@ public sealed class CouponPopup : UIPopup
 
     protected override void Build()
     {
+        var ticket = Icon("ui/coupon_ticket", 400).Sized(400, 210);
         var field = Loose("Code").Sized(640, 110);
         inputField = field.AddComponent<TextField>();
+        // The hint shows a code's shape rather than words.
+        inputField.Placeholder.Text = "XXXX-XXXX-XXXX";
         Dialog(
             out titleText,
-            Column(Gap.Large, field, Row(Gap.Large, Btn(ButtonKind.Buy, out confirmButton, out var label)).Centred()),
+            Column(
+                Gap.Large,
+                ticket,
+                field,
+                Row(Gap.Large, Btn(ButtonKind.Buy, out confirmButton, out var label)).Centred()
+            ),
             width: 820
         );
         label.Text = "OK";

@@ -94,13 +94,33 @@ public sealed class CrossPlatformCloudPopup : UIPopup
         UIHandler.ShowPopup<ConfirmPopup>();
     }
 
+    /// <summary>The player's id on a tag of its own, one line that shrinks to fit.</summary>
+    private Node UserIdTag()
+    {
+        var tag = Sliced("UserId", Art.CardRow).Sized(0, 70);
+        Text(
+                "Caption",
+                Theme.Caption with
+                {
+                    Horizontal = HorizontalAlignment.Center,
+                    Vertical = VerticalAlignment.Middle,
+                    Wrap = false,
+                },
+                out userIdText
+            )
+            .Fill(tag)
+            .GetComponent<RectTransform>()!
+            .Stretch(24, 6, 24, 6);
+        return tag;
+    }
+
     protected override void Build()
     {
         Dialog(
             out titleText,
             Column(
                 Gap.Medium,
-                Caption(out userIdText, 60),
+                UserIdTag(),
                 Card(
                     200,
                     BodyCentred(out saveDescText),

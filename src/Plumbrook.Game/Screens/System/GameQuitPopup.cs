@@ -29,11 +29,19 @@ public sealed class GameQuitPopup : UIPopup
         cancelText.Text = Global.GetLocalData("option_18");
     }
 
-    protected override void Build() =>
+    protected override void Build()
+    {
+        // A cat at the stove says it better than words: the cooking goes on.
+        var figure = Loose("Cat").Sized(260, 260);
+        var cat = figure.AddComponent<UiFigure>();
+        cat.SetRig(CatLook.Rig);
+        cat.Scale = 1.9f;
+        cat.SetAnimation(0, CatLook.Cook, true);
         Dialog(
             out titleText,
             Column(
                 Gap.Large,
+                figure,
                 BodyCentred(out descText, 160),
                 DialogButtons(
                     Btn(ButtonKind.Plain, out cancelButton, out cancelText),
@@ -42,4 +50,5 @@ public sealed class GameQuitPopup : UIPopup
             ),
             width: 860
         );
+    }
 }

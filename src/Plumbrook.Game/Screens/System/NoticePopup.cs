@@ -23,6 +23,8 @@ public sealed class NoticePopup : UIPopup
     private Button rightButton = null!;
     private Image currentImage = null!;
     private Node dotParent = null!;
+    private Node emptyView = null!;
+    private Label emptyText = null!;
     private Routine? loader;
 
     public Button LeftControl => leftButton;
@@ -59,7 +61,11 @@ public sealed class NoticePopup : UIPopup
         Refresh();
     }
 
-    public override void Localize() => title.Text = Global.GetLocalData("notice_1");
+    public override void Localize()
+    {
+        title.Text = Global.GetLocalData("notice_1");
+        emptyText.Text = Global.GetLocalData("notice_none");
+    }
 
     /// <summary>The addresses in the remote text: a JSON array of texts; anything else gives none.</summary>
     public static List<string> ParseUrls(string remote)
@@ -101,12 +107,33 @@ public sealed class NoticePopup : UIPopup
             else
                 Log.Debug(request.Error);
         }
+        Loaded();
+    }
+
+    /// <summary>Pages the pictures of <see cref="imageList"/> from the first, with a dot for each.</summary>
+    internal void Loaded()
+    {
         currentIndex = 0;
         totalIndex = imageList.Count - 1;
         if (imageList.Count > 0)
             MakeDots();
         isSet = imageList.Count > 0;
         Refresh();
+    }
+
+    /// <summary>Forgets the pictures and their dots, as a new scene starts: the next showing loads afresh.</summary>
+    internal void Forget()
+    {
+        imageList.Clear();
+        foreach (var dot in rollingBtnList)
+            SceneManager.Destroy(dot.Node);
+        rollingBtnList.Clear();
+        isSet = false;
+        totalIndex = -1;
+        currentIndex = 0;
+        currentImage.Sprite = null;
+        emptyView.SetActive(true);
+        leftButton.Interactable = rightButton.Interactable = false;
     }
 
     private void MakeDots()
@@ -127,7 +154,7 @@ public sealed class NoticePopup : UIPopup
         if (imageList.Count == 0)
             return;
         currentImage.Sprite = imageList[currentIndex];
-        currentImage.Color = Color.White;
+        emptyView.SetActive(false);
         foreach (var dot in rollingBtnList)
             dot.UIUpdate(currentIndex);
         leftButton.Interactable = currentIndex > 0;
@@ -141,12 +168,18 @@ public sealed class NoticePopup : UIPopup
     protected override void Build()
     {
         var frame = Sliced("Picture", Art.IconFrame).Sized(600, 720);
+        // Until a picture arrives the frame holds a letter and a friendly line rather than an empty white card.
+        emptyView = Loose("Empty").Fill(frame, 16);
+        Icon("ui/notice_empty", 440).Place(emptyView, new Vector2(0.5f), new(0, 80)).Sized(440, 367);
+        Text("Text", Theme.BodyCentred with { Fill = Theme.Bark }, out emptyText)
+            .Place(emptyView, new Vector2(0.5f, 0), new(0, 30))
+            .Sized(520, 190)
+            .GetComponent<RectTransform>()!
+            .Pivot = new Vector2(0.5f, 0);
         var picture = Loose("Image").Fill(frame, 16);
         currentImage = picture.AddComponent<Image>();
         currentImage.PreserveAspect = true;
-        // Until a picture arrives the frame holds the notice sign rather than an empty white card.
-        currentImage.SpriteName = Art.Info;
-        currentImage.Color = Color.White.WithAlpha(0.35f);
+        currentImage.DrawsPlainColour = false;
         dotParent = Row(Gap.Small).Centred();
         Dialog(
             out title,
@@ -164,5 +197,7 @@ public sealed class NoticePopup : UIPopup
         );
         leftButton.Node.LocalEuler = new Vector3(0, 0, -90);
         rightButton.Node.LocalEuler = new Vector3(0, 0, 90);
+        // No page to turn to until pictures arrive.
+        leftButton.Interactable = rightButton.Interactable = false;
     }
 }

@@ -42,15 +42,24 @@ public sealed class ReviewPopup : UIPopup
         UIHandler.HidePopup(this);
     }
 
-    protected override void Build() =>
+    protected override void Build()
+    {
+        // The chef cat hopes for stars.
+        var figure = Loose("Cat").Sized(240, 240);
+        var cat = figure.AddComponent<UiFigure>();
+        cat.SetRig(CatLook.Rig);
+        cat.Scale = 1.8f;
+        cat.SetAnimation(0, CatLook.Idle, true);
         Dialog(
             out titleText,
             Column(
-                Gap.Large,
+                Gap.Medium,
+                figure,
                 Row(Gap.Small, Icon(Art.Star, 90), Icon(Art.Star, 110), Icon(Art.Star, 90)).Centred(),
                 BodyCentred(out infoText, 220),
                 Row(Gap.Large, Btn(ButtonKind.Special, out reviewButton, out reviewText, 380)).Centred()
             ),
             width: 860
         );
+    }
 }

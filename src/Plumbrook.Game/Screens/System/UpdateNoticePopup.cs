@@ -60,6 +60,16 @@ public sealed class UpdateNoticePopup : UIPopup
         cancelText.Text = Global.GetLocalData("update_popup_4");
     }
 
+    /// <summary>The upgrade arrow, green, on a sunny plate.</summary>
+    private static Node NewVersionPicture()
+    {
+        var plate = Icon("ui/guide_step_plate", 220);
+        Icon(out var arrow, Art.UpgradeArrow, 120).Place(plate, new Vector2(0.5f), Vector2.Zero);
+        arrow.Color = Theme.Green;
+        Icon("fx/sparkle", 48).Place(plate, new Vector2(0.5f), new(90, 84));
+        return plate;
+    }
+
     protected override void Build()
     {
         cancelGroup = Btn(ButtonKind.Plain, out cancelButton, out cancelText);
@@ -67,7 +77,7 @@ public sealed class UpdateNoticePopup : UIPopup
             out titleText,
             Column(
                 Gap.Large,
-                Icon(Art.UpgradeArrow, 150),
+                NewVersionPicture(),
                 BodyCentred(out descText, 200),
                 Row(Gap.Large, cancelGroup, Btn(ButtonKind.Buy, out updateButton, out updateText, 340)).Centred()
             ),

@@ -92,6 +92,8 @@ public sealed class IslandTravelTests : IDisposable
 
             UIHandler.ShowPanel<IslandTravelPassPanel>();
             run.Host.Run(1);
+            // The last row invites the island's guest by its name, not by a key the tables lack.
+            Assert.Empty(Plumbrook.Tools.Gallery.Unwritten(UIHandler.GetPanel<IslandTravelPassPanel>()!.Node));
             var popup = UIHandler.GetPopup<IslandTravelPassRewardPopup>()!;
             Assert.True(UIHandler.CheckPopup<IslandTravelPassRewardPopup>());
             Assert.True(popup.receiveLastRewardButton.Node.ActiveSelf);
