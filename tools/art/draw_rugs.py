@@ -22,9 +22,9 @@ RUGS = {
     # A plum rug with a berry hem on the village's light planks.
     "plum_rug": dict(fill="#F6E2E4", weave="#E5B9C6", edge=PLUM, trim=CREAM,
                      under=lambda: TL.planks(SAND, "#DDAA6E", "#E3B37A", WHITE), motif=blossom(PLUM_LIGHT, GOLD)),
-    # A sailcloth rug with a navy hem on the harbour's deck planks.
-    "sail_rug": dict(fill=H.SEA_LIGHT, weave=H.SEA, edge=H.NAVY, trim=H.FOAM, under=H.dock_planks,
-                     motif=knot(H.NAVY_LIGHT, H.FOAM)),
+    # A woven rope mat with a navy hem on the harbour's deck planks.
+    "deck_rug": dict(fill="#EED8AE", weave=H.ROPE_DARK, edge=H.NAVY, trim=H.FOAM, under=H.dock_planks,
+                     motif=knot(H.NAVY_LIGHT, H.LIGHTHOUSE_RED)),
 }
 PARTS = {"nw": "tl", "n": "t", "ne": "tr", "w": "l", "c": "", "e": "r", "sw": "bl", "s": "b", "se": "br"}
 
