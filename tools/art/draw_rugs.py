@@ -4,6 +4,7 @@ corners, sides and a middle, so that a rug of any size from 2 x 2 up can be laid
 from ink import *
 import draw_harbour as H
 import draw_islands as I
+import draw_market as M
 import draw_tiles as TL
 
 def blossom(petal, heart):
@@ -18,6 +19,11 @@ def knot(fill, light):
     return j(circ(60, 60, 10, "none", 4, color=fill), circ(60, 60, 3.5, light, 0))
 
 
+def lucky_coin():
+    """A small gold coin with a square hole in the middle of a piece."""
+    return j(circ(60, 60, 11, GOLD, 3), rect(56, 56, 8, 8, M.LACQUER_DARK, 1, 0))
+
+
 RUGS = {
     # A plum rug with a berry hem on the village's light planks.
     "plum_rug": dict(fill="#F6E2E4", weave="#E5B9C6", edge=PLUM, trim=CREAM,
@@ -25,6 +31,9 @@ RUGS = {
     # A woven rope mat with a navy hem on the harbour's deck planks.
     "deck_rug": dict(fill="#EED8AE", weave=H.ROPE_DARK, edge=H.NAVY, trim=H.FOAM, under=H.dock_planks,
                      motif=knot(H.NAVY_LIGHT, H.LIGHTHOUSE_RED)),
+    # A red lacquer-coloured rug with an indigo hem strewn with lucky coins, on the market's woven mats.
+    "coin_rug": dict(fill=M.LACQUER, weave=M.LACQUER_DARK, edge=M.INDIGO, trim=GOLD, under=M.mat_woven,
+                     motif=lucky_coin()),
 }
 PARTS = {"nw": "tl", "n": "t", "ne": "tr", "w": "l", "c": "", "e": "r", "sw": "bl", "s": "b", "se": "br"}
 
