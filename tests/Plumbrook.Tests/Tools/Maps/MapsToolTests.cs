@@ -129,7 +129,7 @@ public sealed class MapsToolTests
                     continue;
                 char cell = plan.Floor[line][column];
                 char front = line + 1 < plan.Rows ? plan.Floor[line + 1][column] : ' ';
-                bool onPlace = !" ._=<>#~".Contains(cell);
+                bool onPlace = !" ._,=<>#~".Contains(cell);
                 bool hidden = FloorCells.IsRoad(cell) && FloorCells.IsWork(front);
                 if (onPlace || hidden)
                     misplaced.Add(
