@@ -114,6 +114,31 @@ public sealed class MapsToolTests
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
+    // A prop is only drawn: it may stand on the walk grid's open road and on the wall's counter, but not on a seat, a
+    // table, a box or a place where a cat stands, and not on the cell just behind a cooking spot, where the cooking
+    // cat would stand in front of it and hide it.
+    [Fact]
+    public void No_prop_stands_on_a_place_of_the_floor_or_just_behind_a_cooking_spot()
+    {
+        var misplaced = new List<string>();
+        foreach (var plan in Plans)
+            for (int line = 0; line < plan.Rows; line++)
+            for (int column = 0; column < PlanReader.Columns; column++)
+            {
+                if (plan.Decor[line][column] is ' ' or '.')
+                    continue;
+                char cell = plan.Floor[line][column];
+                char front = line + 1 < plan.Rows ? plan.Floor[line + 1][column] : ' ';
+                bool onPlace = !" ._,=<>#~".Contains(cell);
+                bool hidden = FloorCells.IsRoad(cell) && FloorCells.IsWork(front);
+                if (onPlace || hidden)
+                    misplaced.Add(
+                        $"{plan.Area}-{plan.Stage} '{plan.Decor[line][column]}' at line {line}, column {column}"
+                    );
+            }
+        Assert.True(misplaced.Count == 0, string.Join("\n", misplaced));
+    }
+
     [Fact]
     public void An_area_draws_its_own_furniture_in_place_of_the_shared_pictures()
     {
