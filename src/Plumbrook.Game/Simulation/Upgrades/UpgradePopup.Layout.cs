@@ -18,10 +18,12 @@ public sealed partial class UpgradePopup
         rate.SetActive(false);
         piggyBankUI = Kit.Row(
             Gap.Small,
-            piggyRect = Kit.Icon(Art.GemPile, 60),
+            piggyRect = Kit.Icon(out var piggyImage, Art.GemPile, 60),
             Kit.Gauge(out piggyGaugeImage, out piggyGemText, 200, 44),
-            Kit.Caption(out piggyOpenText).Sized(120, 44)
+            Kit.Btn(ButtonKind.Plain, out piggyBankBuyButton2, out piggyOpenText, 120, 56)
         );
+        piggyImage.RaycastTarget = true;
+        piggyBankBuyButton = piggyRect.AddComponent<Button>();
         piggyBankUI.SetActive(false);
         return Kit.Row(Gap.Medium, money, rate, piggyBankUI);
     }

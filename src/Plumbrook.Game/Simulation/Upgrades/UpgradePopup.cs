@@ -21,6 +21,8 @@ public sealed partial class UpgradePopup : UIPopup
     private Label piggyOpenText = null!;
     private Node piggyRect = null!;
     private Node piggyBankUI = null!;
+    private Button piggyBankBuyButton = null!;
+    private Button piggyBankBuyButton2 = null!;
     private Label moneyText = null!;
     private Label moneyRateText = null!;
     private ImmediatelyUpgradeUI immediateltyUpgradeUI = null!;
@@ -41,6 +43,8 @@ public sealed partial class UpgradePopup : UIPopup
 
     public override void Init()
     {
+        piggyBankBuyButton.OnClick.AddListener(UIHandler.ShowPopup<PiggyBankPopup>);
+        piggyBankBuyButton2.OnClick.AddListener(UIHandler.ShowPopup<PiggyBankPopup>);
         immediateltyUpgradeUI.Init();
         base.Init();
     }
@@ -82,6 +86,12 @@ public sealed partial class UpgradePopup : UIPopup
                 upgradeUiList[k].Init(manager.barUpgradeList[k]);
         Setting_ImmediatelyUpgrade();
         Setting();
+        // The first stage's tutorial points at the first row's button.
+        if (upgradeUiList.Count > 0 && StageManager.Instance.CheckStage(0, 1))
+            TutorialManager.Instance.AddToTargetObjDict(
+                TutorialIDGroup.Tutorial_Stage1UpgradeUI,
+                upgradeUiList[0].UpgradeButton.Node
+            );
     }
 
     /// <summary>Shows the rows still to buy, greyed while unaffordable, and the banner once none is left.</summary>
@@ -114,7 +124,10 @@ public sealed partial class UpgradePopup : UIPopup
     public void Setting_PiggyBank()
     {
         var save = DataManager.GetSaveData();
-        piggyGemText.Text = (save?.bmSaveData.piggyBank.gem ?? 0).ToString(CultureInfo.InvariantCulture);
+        int gems = save?.bmSaveData.piggyBank.gem ?? 0;
+        piggyGemText.Text = gems.ToString(CultureInfo.InvariantCulture);
+        int capacity = BMManager.GetPiggyBankMaxData()?.Max_Gem ?? 0;
+        piggyGaugeImage.FillAmount = capacity > 0 ? Math.Clamp(gems / (float)capacity, 0, 1) : 0;
         piggyBankUI.SetActive(TutorialManager.Instance.CheckSucceedTutorial(TutorialIDGroup.Tutorial_ShopBtn));
     }
 
