@@ -76,6 +76,8 @@ public sealed partial class CookingTable
         };
         if (step is { } id)
             tutorial.ReserveTutorial(id, 0);
+        if (currentLevel == 6)
+            tutorial.ShowCookingTablePreview();
     }
 
     private void ThirdStageTutorial(TutorialManager tutorial)
