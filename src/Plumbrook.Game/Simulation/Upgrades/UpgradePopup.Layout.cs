@@ -14,16 +14,19 @@ public sealed partial class UpgradePopup
     private Node Header()
     {
         var money = Kit.Amount(out moneyText, Art.Coin, 60);
+        Node piggyGauge;
         var rate = Kit.Text("Rate", Theme.Amount with { Fill = Theme.Plum }, out moneyRateText, 60).Sized(120, 60);
         rate.SetActive(false);
         piggyBankUI = Kit.Row(
             Gap.Small,
             piggyRect = Kit.Icon(out var piggyImage, Art.GemPile, 60),
-            Kit.Gauge(out piggyGaugeImage, out piggyGemText, 200, 44),
-            Kit.Btn(ButtonKind.Plain, out piggyBankBuyButton2, out piggyOpenText, 120, 56)
+            piggyGauge = Kit.Gauge(out piggyGaugeImage, out piggyGemText, 170, 44),
+            Kit.Caption(out piggyOpenText).Sized(240, 56)
         );
+        // The bank's picture and its gauge both open the piggy bank.
         piggyImage.RaycastTarget = true;
         piggyBankBuyButton = piggyRect.AddComponent<Button>();
+        piggyBankBuyButton2 = piggyGauge.AddComponent<Button>();
         piggyBankUI.SetActive(false);
         return Kit.Row(Gap.Medium, money, rate, piggyBankUI);
     }
