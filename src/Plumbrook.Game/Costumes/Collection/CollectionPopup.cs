@@ -103,6 +103,7 @@ public sealed class CollectionPopup : UIPopup
     public void ValueUpdate()
     {
         UpdateCollectionCards();
+        AdvertisingSystem.Instance.BoosterValueUpdate();
         GuestManager.Instance.UpdateMoveSpeed();
     }
 
