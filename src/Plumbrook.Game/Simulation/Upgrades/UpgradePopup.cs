@@ -131,7 +131,7 @@ public sealed partial class UpgradePopup : UIPopup
         piggyBankUI.SetActive(TutorialManager.Instance.CheckSucceedTutorial(TutorialIDGroup.Tutorial_ShopBtn));
     }
 
-    public void MoneyUIUpdate(BigInteger money) => moneyText.Text = SUtil.GetMoneyText(money, false);
+    public void MoneyUpdate(BigInteger money) => moneyText.Text = SUtil.GetMoneyText(money, false);
 
     // The booster sets the rate every frame; the text is written only when the rate changes.
     private double shownMoneyRate = double.NaN;
