@@ -21,6 +21,8 @@ public sealed partial class UpgradePopup : UIPopup
     private Label piggyOpenText = null!;
     private Node piggyRect = null!;
     private Node piggyBankUI = null!;
+    private Node piggyMaxGaugeImage = null!;
+    private Label piggyBankDescText = null!;
     private Button piggyBankBuyButton = null!;
     private Button piggyBankBuyButton2 = null!;
     private Label moneyText = null!;
@@ -67,6 +69,7 @@ public sealed partial class UpgradePopup : UIPopup
         titleText.Text = Global.GetLocalData("snackbar_upgrade_1");
         completeText.Text = Global.GetLocalData("snackbar_upgrade_3");
         piggyOpenText.Text = Global.GetLocalData("common_11");
+        LocalizePiggyBank();
         foreach (var row in upgradeUiList.Take(currentStageUINumber))
             row.Localize();
         if (localizedOnce)
@@ -128,7 +131,16 @@ public sealed partial class UpgradePopup : UIPopup
         piggyGemText.Text = gems.ToString(CultureInfo.InvariantCulture);
         int capacity = BMManager.GetPiggyBankMaxData()?.Max_Gem ?? 0;
         piggyGaugeImage.FillAmount = capacity > 0 ? Math.Clamp(gems / (float)capacity, 0, 1) : 0;
+        piggyMaxGaugeImage.SetActive(capacity > 0 && gems == capacity);
+        LocalizePiggyBank();
         piggyBankUI.SetActive(TutorialManager.Instance.CheckSucceedTutorial(TutorialIDGroup.Tutorial_ShopBtn));
+    }
+
+    // The bank's level says in a line how full it is.
+    private void LocalizePiggyBank()
+    {
+        if (BMManager.GetPiggyBankCurrentData() is { } level)
+            piggyBankDescText.Text = Global.GetLocalData(level.Desc);
     }
 
     public void MoneyUpdate(BigInteger money) => moneyText.Text = SUtil.GetMoneyText(money, false);
