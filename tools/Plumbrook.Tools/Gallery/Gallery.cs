@@ -45,6 +45,10 @@ internal sealed class Gallery : IDisposable
         )
             return ["the game never reached the in-game panel", .. TakeFaults("start-up")];
         found.AddRange(TakeFaults("start-up"));
+        // The first served guest starts the upgrade lesson, whose dimmed screen would lie over every picture.
+        DataManager
+            .GetSaveData()
+            ?.tutorialSaveData.completedTutorialList.Add(TutorialIDGroup.Tutorial_CookingTableUpgrade);
         foreach (var language in languages)
         {
             GameManager.Instance.UpdateCountryCode(language);

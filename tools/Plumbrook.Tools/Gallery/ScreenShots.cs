@@ -138,6 +138,7 @@ internal static class ScreenShots
             () =>
             {
                 UIHandler.HideAllPopup();
+                ShopShots.Release();
                 SceneShots.Release();
                 EventShots.Release();
                 // A popup that wanted its own panel under it leaves the restaurant under the next one.

@@ -77,12 +77,29 @@ internal static class ShopShots
             Leave: 1.2f
         );
 
+    private static bool shopStepShown;
+
+    /// <summary>Takes back what <see cref="Prepare"/> marked done only for its shot.</summary>
+    public static void Release()
+    {
+        if (shopStepShown)
+            DataManager.GetSaveData()?.tutorialSaveData.completedTutorialList.Remove(TutorialIDGroup.Tutorial_ShopBtn);
+        shopStepShown = false;
+    }
+
     public static void Prepare(UIPopup popup)
     {
         switch (popup)
         {
             case PiggyBankPopup:
                 BMManager.Instance.bmSaveData.piggyBank.gem = 340;
+                break;
+            // The list's piggy bank shows once the shop's step is done; the shot shows it part filled.
+            case UpgradePopup when DataManager.GetSaveData() is { } save:
+                BMManager.Instance.bmSaveData.piggyBank.gem = 340;
+                shopStepShown = !save.tutorialSaveData.completedTutorialList.Contains(TutorialIDGroup.Tutorial_ShopBtn);
+                if (shopStepShown)
+                    save.tutorialSaveData.completedTutorialList.Add(TutorialIDGroup.Tutorial_ShopBtn);
                 break;
             case GemBoxPopup odds:
                 odds.Set(ItemId.LuxuryBox);

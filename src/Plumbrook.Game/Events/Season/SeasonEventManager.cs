@@ -231,7 +231,11 @@ public sealed class SeasonEventManager : MonoSingleton<SeasonEventManager>
             seasonEventSaveData.CompleteTutorial();
             ProceduralActionProcessSystem.AddActionDict(
                 eReservedActionType.Event,
-                UIHandler.ShowPanel<SeasonEventStartPanel>,
+                () =>
+                {
+                    UIManager.Instance.ForceStopPressingCCButtonTimer();
+                    UIHandler.ShowPanel<SeasonEventStartPanel>();
+                },
                 true
             );
         }

@@ -154,7 +154,7 @@ public sealed class VisitCatPopup : UIPopup
         BMManager.Instance.SetGemBuyCount(pack.productId);
         UpdateLackUI();
         UIHandler.GetPanel<ShopPanel>()?.StartGemEffect(GemIcons, lackGemIcon, gemRect);
-        BMManager.GetPackageItems(pack, eGemAcquireType.SHOP_PACKAGE)?.Invoke();
+        BMManager.GetPackageItems(pack, eGemAcquireType.IAP_SHOP_PURCHASE)?.Invoke();
         DataManager.Instance.JsonSave();
     }
 

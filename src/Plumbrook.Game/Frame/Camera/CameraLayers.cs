@@ -7,6 +7,9 @@ public static class CameraLayers
     public const int WorldUi = 5;
     public const int Effect = 6;
 
+    /// <summary>Where guests stand, as the light zones feel it; nothing is drawn on it and taps pass through it.</summary>
+    public const int GuestFeet = 7;
+
     public static int Mask(int layer) => 1 << layer;
 
     /// <summary>Puts a node and everything under it on one layer.</summary>

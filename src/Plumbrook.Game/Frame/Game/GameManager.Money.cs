@@ -109,7 +109,7 @@ public sealed partial class GameManager
     {
         var money = Instance.money;
         UIHandler.GetPanel<InGamePanel>()?.MoneyUIUpdate(money);
-        UIHandler.GetPopup<UpgradePopup>()?.MoneyUIUpdate(money);
+        UIHandler.GetPopup<UpgradePopup>()?.MoneyUpdate(money);
     }
 
     public static void MoneyRateUIUpdate()

@@ -6,7 +6,7 @@ public sealed partial class GameManager
     public const float touchInterval = 0.3f;
 
     /// <summary>The layers whose colliders can be tapped.</summary>
-    public int interactLayer = -1;
+    public int interactLayer = ~CameraLayers.Mask(CameraLayers.GuestFeet);
     private bool isTouching;
     private Vector2 lasPos;
     private float touchStartTime;

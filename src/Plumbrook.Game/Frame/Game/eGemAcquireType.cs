@@ -26,7 +26,7 @@ public enum eGemAcquireType
     CHALLENGE_EVENT = 18,
     SEASON_EVENT = 19,
     COUPON = 20,
-    SHOP_PACKAGE = 21,
+    IAP_SHOP_PURCHASE = 21,
     POST = 22,
 }
 

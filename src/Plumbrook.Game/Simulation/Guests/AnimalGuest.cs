@@ -103,12 +103,12 @@ public sealed class AnimalGuest : Guest
         spineObject.PunchPosition(new Vector3(0, HopHeight, 0), HopSeconds, vibrato: 1);
     }
 
-    // A guest from the pool must not keep the last one's tint, speed or pose.
+    // A guest from the pool must not keep the last one's speed or pose; its light is the one it had last.
     private void Freshen()
     {
         if (skeleton == null)
             return;
-        skeleton.Color = Color.White;
+        skeleton.Color = spineObject?.GetComponent<DayLight>()?.newRender ?? Color.White;
         if (spineObject != null)
             spineObject.LocalPosition = Vector3.Zero;
         SetAnimationSpeed();

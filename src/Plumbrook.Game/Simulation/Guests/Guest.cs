@@ -201,6 +201,14 @@ public abstract class Guest : MovingEntity
             orderSeat.isSeating = false;
         OrderManager.Instance.DeliverEnd(this);
         GoHome();
+        // The first guest served on the first stage leads the player on to the first upgrade.
+        var tutorial = TutorialManager.Instance;
+        if (
+            StageManager.Instance.CheckStage(0, 1)
+            && !tutorial.CheckSucceedTutorial(TutorialIDGroup.Tutorial_CookingTableUpgrade)
+            && !TutorialManager.OnTutorial
+        )
+            tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_CookingTableUpgrade, 0);
     }
 
     public virtual void GoHome()

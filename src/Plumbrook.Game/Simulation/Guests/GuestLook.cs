@@ -16,6 +16,11 @@ public static class GuestLook
     private static readonly string[] CarViews = ["back", "right", "turn_a", "turn_b"];
     private static readonly Vector3 BubblePoint = new(0, 1.45f, 0);
     private const float BubbleGap = 0.62f;
+    private const float FeetSize = 0.2f;
+
+    /// <summary>The tags the light zones know a walking guest and a car by.</summary>
+    public const string GuestTag = "Guest";
+    public const string CarTag = "Car";
 
     /// <summary>The drive-through's four car models, each drawn in its four views.</summary>
     public static readonly string[] CarModels = ["hatchback", "camper", "pickup", "scooter"];
@@ -29,6 +34,8 @@ public static class GuestLook
         // Until the guest rig is drawn, guests borrow the cat's body.
         figure.SetRig(File.Exists(Content.PathOf("figures/" + Rig + ".json")) ? Rig : StandInRig);
         guest.skeleton = figure;
+        guest.spineObject.AddComponent<DayLight>();
+        AddFeet(node, GuestTag);
         AddBubbles(guest, 1);
         return guest;
     }
@@ -38,6 +45,8 @@ public static class GuestLook
         var node = new Node(nameof(CarGuest), parent);
         var car = node.AddComponent<CarGuest>();
         car.sr = new Node("Car", node).AddComponent<SpriteRenderer>();
+        car.sr.Node.AddComponent<DayLightSprite>();
+        AddFeet(node, CarTag);
         foreach (string model in CarModels)
         foreach (string view in CarViews)
         {
@@ -46,6 +55,13 @@ public static class GuestLook
         }
         AddBubbles(car, Bubbles);
         return car;
+    }
+
+    /// <summary>What the floor's light zones feel of a guest: a small box where it stands, which taps pass through.</summary>
+    private static void AddFeet(Node guest, string tag)
+    {
+        var feet = new Node("Feet", guest) { Tag = tag, Layer = CameraLayers.GuestFeet };
+        feet.AddComponent<Collider2D>().Size = new Vector2(FeetSize);
     }
 
     private static void AddBubbles(Guest guest, int count)

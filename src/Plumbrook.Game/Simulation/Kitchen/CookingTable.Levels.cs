@@ -169,7 +169,7 @@ public sealed partial class CookingTable
     private bool SurpriseSalesDue() =>
         Manager.craftingUpgradeCount_Session > SurpriseSalesUpgrades
         && StageManager.Instance.CheckMoreStage(0, 4)
-        && SurpriseSalesLanguages.Contains(Global.CurrentLanguage);
+        && GameManager.Instance.CheckCountry(SurpriseSalesLanguages);
 
     private void SaveLevel()
     {

@@ -115,7 +115,7 @@ public sealed partial class UpgradeManager
         void Add(string key, Action action) => defaultStageBarUpgradeActionDict[Global.GetDefineIntValue(key)] = action;
         Add("STAFF_HIRE_OPEN", () => tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_FirstStaffHire, 0));
         Add("FRIEND_INVITE_OPEN", () => tutorial.OpenContentsBtn(ContentsIDGroup.Contents_Invite));
-        Add("FIRST_STAFF_OPEN", () => { });
+        Add("FIRST_STAFF_OPEN", tutorial.OpenFirstStaff);
         Add("COLLECTION_OPEN", () => tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_CollectionBtn, 0));
         Add("OPERATION_OPEN", () => tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_Operation_Open, 0));
         Add("PROMOTION_OPEN", () => tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_Promotion_Open, 0));
@@ -126,6 +126,10 @@ public sealed partial class UpgradeManager
     private static void OpenAttendance()
     {
         var tutorial = TutorialManager.Instance;
+        var attendance = DataManager.GetSaveData()?.attendanceSaveData;
+        attendance?.AttendanceCheck();
+        if (UIHandler.GetPanel<InGamePanel>() is { } hud)
+            hud.attendanceDot.SetActive(attendance?.CanReceiveAnyReward() == true);
         tutorial.OpenContentsBtn(ContentsIDGroup.Contents_Attendance);
         tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_Attendance, 0);
     }

@@ -14,14 +14,23 @@ public sealed partial class UpgradePopup
     private Node Header()
     {
         var money = Kit.Amount(out moneyText, Art.Coin, 60);
+        Node piggyGauge;
         var rate = Kit.Text("Rate", Theme.Amount with { Fill = Theme.Plum }, out moneyRateText, 60).Sized(120, 60);
         rate.SetActive(false);
-        piggyBankUI = Kit.Row(
+        var bank = Kit.Row(
             Gap.Small,
-            piggyRect = Kit.Icon(Art.GemPile, 60),
-            Kit.Gauge(out piggyGaugeImage, out piggyGemText, 200, 44),
-            Kit.Caption(out piggyOpenText).Sized(120, 44)
+            piggyRect = Kit.Icon(out var piggyImage, Art.GemPile, 60),
+            piggyGauge = Kit.Gauge(out piggyGaugeImage, out piggyGemText, 170, 44),
+            Kit.Caption(out piggyOpenText).Sized(240, 56)
         );
+        // A star on the gauge's end says the bank is full.
+        piggyMaxGaugeImage = Kit.Icon(Art.Star, 40).Place(piggyGauge, new Vector2(1, 0.5f), new Vector2(-4, 0));
+        piggyMaxGaugeImage.SetActive(false);
+        piggyBankUI = Kit.Column(Gap.Tiny, bank, Kit.Caption(out piggyBankDescText).Sized(520, 52));
+        // The bank's picture and its gauge both open the piggy bank.
+        piggyImage.RaycastTarget = true;
+        piggyBankBuyButton = piggyRect.AddComponent<Button>();
+        piggyBankBuyButton2 = piggyGauge.AddComponent<Button>();
         piggyBankUI.SetActive(false);
         return Kit.Row(Gap.Medium, money, rate, piggyBankUI);
     }

@@ -21,6 +21,10 @@ public sealed partial class UpgradePopup : UIPopup
     private Label piggyOpenText = null!;
     private Node piggyRect = null!;
     private Node piggyBankUI = null!;
+    private Node piggyMaxGaugeImage = null!;
+    private Label piggyBankDescText = null!;
+    private Button piggyBankBuyButton = null!;
+    private Button piggyBankBuyButton2 = null!;
     private Label moneyText = null!;
     private Label moneyRateText = null!;
     private ImmediatelyUpgradeUI immediateltyUpgradeUI = null!;
@@ -41,6 +45,8 @@ public sealed partial class UpgradePopup : UIPopup
 
     public override void Init()
     {
+        piggyBankBuyButton.OnClick.AddListener(UIHandler.ShowPopup<PiggyBankPopup>);
+        piggyBankBuyButton2.OnClick.AddListener(UIHandler.ShowPopup<PiggyBankPopup>);
         immediateltyUpgradeUI.Init();
         base.Init();
     }
@@ -63,6 +69,7 @@ public sealed partial class UpgradePopup : UIPopup
         titleText.Text = Global.GetLocalData("snackbar_upgrade_1");
         completeText.Text = Global.GetLocalData("snackbar_upgrade_3");
         piggyOpenText.Text = Global.GetLocalData("common_11");
+        LocalizePiggyBank();
         foreach (var row in upgradeUiList.Take(currentStageUINumber))
             row.Localize();
         if (localizedOnce)
@@ -82,6 +89,12 @@ public sealed partial class UpgradePopup : UIPopup
                 upgradeUiList[k].Init(manager.barUpgradeList[k]);
         Setting_ImmediatelyUpgrade();
         Setting();
+        // The first stage's tutorial points at the first row's button.
+        if (upgradeUiList.Count > 0 && StageManager.Instance.CheckStage(0, 1))
+            TutorialManager.Instance.AddToTargetObjDict(
+                TutorialIDGroup.Tutorial_Stage1UpgradeUI,
+                upgradeUiList[0].UpgradeButton.Node
+            );
     }
 
     /// <summary>Shows the rows still to buy, greyed while unaffordable, and the banner once none is left.</summary>
@@ -114,11 +127,23 @@ public sealed partial class UpgradePopup : UIPopup
     public void Setting_PiggyBank()
     {
         var save = DataManager.GetSaveData();
-        piggyGemText.Text = (save?.bmSaveData.piggyBank.gem ?? 0).ToString(CultureInfo.InvariantCulture);
+        int gems = save?.bmSaveData.piggyBank.gem ?? 0;
+        piggyGemText.Text = gems.ToString(CultureInfo.InvariantCulture);
+        int capacity = BMManager.GetPiggyBankMaxData()?.Max_Gem ?? 0;
+        piggyGaugeImage.FillAmount = capacity > 0 ? Math.Clamp(gems / (float)capacity, 0, 1) : 0;
+        piggyMaxGaugeImage.SetActive(capacity > 0 && gems == capacity);
+        LocalizePiggyBank();
         piggyBankUI.SetActive(TutorialManager.Instance.CheckSucceedTutorial(TutorialIDGroup.Tutorial_ShopBtn));
     }
 
-    public void MoneyUIUpdate(BigInteger money) => moneyText.Text = SUtil.GetMoneyText(money, false);
+    // The bank's level says in a line how full it is.
+    private void LocalizePiggyBank()
+    {
+        if (BMManager.GetPiggyBankCurrentData() is { } level)
+            piggyBankDescText.Text = Global.GetLocalData(level.Desc);
+    }
+
+    public void MoneyUpdate(BigInteger money) => moneyText.Text = SUtil.GetMoneyText(money, false);
 
     // The booster sets the rate every frame; the text is written only when the rate changes.
     private double shownMoneyRate = double.NaN;

@@ -23,10 +23,10 @@ public sealed class DayLightAction : Component, ITriggerHandler
             return;
         switch (other.Node.Tag)
         {
-            case "Guest":
+            case GuestLook.GuestTag:
                 FindIn<AnimalGuest, DayLight>(other)?.LightOnOff(isLightON, isLightUpdate, isLightToogle);
                 break;
-            case "Car":
+            case GuestLook.CarTag:
                 FindIn<CarGuest, DayLightSprite>(other)?.LightOnOff(isLightON, isLightUpdate, isLightToogle);
                 break;
         }

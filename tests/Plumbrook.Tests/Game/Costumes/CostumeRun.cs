@@ -36,6 +36,8 @@ public sealed class CostumeRun : IDisposable
     public CostumeRun(bool fixture = true)
     {
         Run = new GameRun();
+        // The first stage's upgrade lesson, which its first served guest starts, would cover the wardrobe.
+        Run.Save.tutorialSaveData.completedTutorialList.Add(TutorialIDGroup.Tutorial_CookingTableUpgrade);
         if (!fixture)
             return;
         var packed = DataTableManager.Instance.DBDictionary;

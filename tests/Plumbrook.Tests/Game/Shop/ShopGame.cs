@@ -7,6 +7,10 @@ public sealed class ShopGame : IDisposable
 {
     public readonly GameRun Run = new();
 
+    // The first stage's upgrade lesson, which its first served guest starts, would cover the shop's screens.
+    public ShopGame() =>
+        Run.Save.tutorialSaveData.completedTutorialList.Add(TutorialIDGroup.Tutorial_CookingTableUpgrade);
+
     public void Dispose() => Run.Dispose();
 
     public HeadlessHost Host => Run.Host;

@@ -37,4 +37,31 @@ public sealed class LightTests
         Assert.Equal(states, string.Join(',', seen));
         Assert.Equal(update || toggle ? seen.Count : 1, painted);
     }
+
+    [Fact]
+    public void A_guest_walking_into_a_dark_zone_dims_lights_again_in_a_lit_one_and_taps_pass_through_it()
+    {
+        using var run = new GameRun();
+        var map = MapManager.Instance;
+        void Zone(float x, bool lit) =>
+            map.MakeDayLight()
+                .Load(
+                    new MapJsonDataClass.DayLightJson
+                    {
+                        trm = new() { position = new Vector3(x, 30, 0) },
+                        isLightOn = lit,
+                    }
+                );
+        Zone(20, lit: false);
+        Zone(22, lit: true);
+        var guest = (AnimalGuest)GuestManager.Instance.CreateGuest()!;
+        float Red() => guest.skeleton!.Color.R;
+        guest.Node.Position = new Vector3(20, 30, 0);
+        run.Host.Step();
+        Assert.Equal(0.5f, Red(), 3);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(20, 30), GameManager.Instance.interactLayer));
+        guest.Node.Position = new Vector3(22, 30, 0);
+        run.Host.Step();
+        Assert.Equal(1f, Red(), 3);
+    }
 }

@@ -77,7 +77,7 @@ public class PopupPackageUI : Component
         BMManager.Instance.SetPackageBuyCount(offer.Product_Name);
         UIHandler.GetPanel<PackagePanel>()?.OffPackagePopup();
         rewardAction?.Invoke();
-        BMManager.GetPackageItems(offer, eGemAcquireType.SHOP_PACKAGE)?.Invoke();
+        BMManager.GetPackageItems(offer, eGemAcquireType.IAP_SHOP_PURCHASE)?.Invoke();
         DataManager.Instance.SaveDuringPlay();
     }
 

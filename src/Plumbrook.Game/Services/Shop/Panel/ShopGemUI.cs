@@ -88,7 +88,7 @@ public sealed class ShopGemUI : Component
             return;
         BMManager.Instance.SetGemBuyCount(pressed.productId);
         UIHandler.GetPanel<ShopPanel>()?.StartGemEffect(Node);
-        BMManager.GetPackageItems(pressed, eGemAcquireType.SHOP_PACKAGE)?.Invoke();
+        BMManager.GetPackageItems(pressed, eGemAcquireType.IAP_SHOP_PURCHASE)?.Invoke();
         DataManager.Instance.SaveDuringPlay();
     }
 }

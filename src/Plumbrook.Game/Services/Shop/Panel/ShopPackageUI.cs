@@ -78,7 +78,7 @@ public class ShopPackageUI : Component
         if (!shop.PackageCanBuyCheck(name))
             return;
         shop.SetPackageBuyCount(name);
-        BMManager.GetPackageItems(package, eGemAcquireType.SHOP_PACKAGE)?.Invoke();
+        BMManager.GetPackageItems(package, eGemAcquireType.IAP_SHOP_PURCHASE)?.Invoke();
         DataManager.Instance.SaveDuringPlay();
     }
 }

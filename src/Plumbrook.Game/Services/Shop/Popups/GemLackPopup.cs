@@ -95,7 +95,7 @@ public sealed class GemLackPopup : UIPopup
             return;
         bmManger.SetGemBuyCount(pressed.productId);
         UIHandler.HidePopup<GemLackPopup>();
-        BMManager.GetPackageItems(pressed, eGemAcquireType.SHOP_PACKAGE)?.Invoke();
+        BMManager.GetPackageItems(pressed, eGemAcquireType.IAP_SHOP_PURCHASE)?.Invoke();
         DataManager.Instance.SaveDuringPlay();
     }
 

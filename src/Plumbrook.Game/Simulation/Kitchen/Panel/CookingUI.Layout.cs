@@ -61,7 +61,7 @@ public sealed partial class CookingUI
         starRoot.Sized(230, 46);
         var gauge = Kit.Gauge(out gaugeFillObject, out _, 196, 34);
         gemRect = Kit.Icon(Art.Gem, 48);
-        eventCurrencyIcon = Kit.Icon(Art.Gift, 40);
+        eventCurrencyIcon = Kit.Icon(out eventCurrencyImage, Art.Gift, 40);
         eventCurrencyIcon.SetActive(false);
         return Kit.Row(Gap.Small, starRoot, gauge, gemRect, eventCurrencyIcon).Sized(Inner, 48);
     }

@@ -107,7 +107,7 @@ public sealed partial class CookingUI
         if (!SeasonEventManager.Instance.GainGradeUpCurrency())
             return;
         var canvas = EffectManager.Instance.effectCanvas.Node;
-        var start = SUtil.GetScreenPos(new Vector3(gemRect.TransformPoint(Vector2.Zero), 0));
+        var start = SUtil.GetScreenPos(new Vector3(eventCurrencyIcon.TransformPoint(Vector2.Zero), 0));
         EffectManager
             .Instance.UIPop<SeasonEventCurrencyEffect>(start, canvas)
             ?.Set(

@@ -38,6 +38,7 @@ public sealed partial class CookingUI : Component
     public Label bonusText = null!;
     public Node gemRect = null!;
     public Node eventCurrencyIcon = null!;
+    private Image eventCurrencyImage = null!;
     public Node priceTextArea = null!;
     public Node unlockObject = null!;
     public Node unlockWindow = null!;
@@ -145,11 +146,23 @@ public sealed partial class CookingUI : Component
         manager.SetCurrentCookingTable(cookingTable);
     }
 
+    /// <summary>While the season runs, and once its opening step is done, a star also pays season currency.</summary>
+    private void ShowSeasonCurrency()
+    {
+        var season = SeasonEventManager.Instance;
+        bool running = season.IsSeasonEventInProgress();
+        if (running && season.GetCurrentSeasonData() is { } current)
+            eventCurrencyImage.SpriteName = current.CurrencySprite;
+        eventCurrencyIcon.SetActive(
+            running && TutorialManager.Instance.CheckSucceedTutorial(TutorialIDGroup.Tutorial_SeasonEventOpen)
+        );
+    }
+
     public void UIObjectOn(Node view)
     {
         if (view.LocalScale != Vector3.Zero)
             return;
-        eventCurrencyIcon.SetActive(false);
+        ShowSeasonCurrency();
         tween = true;
         var pop = Tweens.Sequence(view);
         pop.Append(view.ScaleTo(new Vector3(0.9f, 1.1f, 1), 0.08f));

@@ -32,7 +32,7 @@ public sealed class RewardTests : IDisposable
     public void A_box_reward_raises_that_boxs_held_count(int item, int amount)
     {
         var shop = run.Save.bmSaveData.shop;
-        BMManager.GetReward(1001, item, amount, eGemAcquireType.SHOP_PACKAGE)!();
+        BMManager.GetReward(1001, item, amount, eGemAcquireType.IAP_SHOP_PURCHASE)!();
         var held = new[]
         {
             shop.basicBoxSaveData.holdCount,
@@ -88,11 +88,14 @@ public sealed class RewardTests : IDisposable
         {
             itemList = [new(1001, ItemId.Gem, 50), new(1001, 99, 1), new(1001, ItemId.Coin, 10)],
         };
-        BMManager.GetPackageItems(package, eGemAcquireType.SHOP_PACKAGE)!();
+        BMManager.GetPackageItems(package, eGemAcquireType.IAP_SHOP_PURCHASE)!();
         Assert.Equal(gems + 50, GameManager.GetGemAmount());
         Assert.Equal(new BigInteger(10), GameManager.GetMoneyAmount());
         Assert.Null(
-            BMManager.GetPackageItems(new PackageData { itemList = [new(1003, 1, 1)] }, eGemAcquireType.SHOP_PACKAGE)
+            BMManager.GetPackageItems(
+                new PackageData { itemList = [new(1003, 1, 1)] },
+                eGemAcquireType.IAP_SHOP_PURCHASE
+            )
         );
     }
 }

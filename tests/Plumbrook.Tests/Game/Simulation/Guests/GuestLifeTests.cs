@@ -49,6 +49,25 @@ public sealed class GuestLifeTests
         Assert.DoesNotContain(guest, OrderManager.Instance.orderGuestList);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_stages_served_guest_starts_the_upgrade_lesson_until_it_is_done(bool lessonDone)
+    {
+        using var run = new GameRun();
+        var done = run.Save.tutorialSaveData.completedTutorialList;
+        if (lessonDone)
+            done.Add(TutorialIDGroup.Tutorial_CookingTableUpgrade);
+        var (guest, floor) = Seated(run, dishes: 1);
+        guest.Deliver(Dish(floor));
+        run.Host.Run(1);
+        Assert.Equal(!lessonDone, TutorialManager.OnTutorial);
+        Assert.Equal(
+            lessonDone ? null : TutorialIDGroup.Tutorial_CookingTableUpgrade,
+            TutorialManager.Instance.tutoStartedID
+        );
+    }
+
     [Fact]
     public void A_dish_of_a_food_not_ordered_pays_nothing_but_still_leaves_the_guest()
     {
