@@ -136,15 +136,19 @@ public sealed class ClerkAndCollectionTests : IDisposable
     }
 
     [Fact]
-    public void A_bought_booster_collection_raises_the_booster_rate_at_once()
+    public void A_bought_booster_collection_raises_the_booster_rate_and_minutes_at_once()
     {
         GameManager.GetGem(10_000, eGemAcquireType.NONE);
         var booster = AdvertisingSystem.Instance;
         double before = booster.TotalBoosterRate;
-        UIHandler.GetPopup<CollectionPopup>()!.GetCollectionUI((int)eCollectionType.BOOSTER_AD_VALUE)!.Upgrade();
+        float seconds = booster.boosterTime;
+        var popup = UIHandler.GetPopup<CollectionPopup>()!;
+        popup.GetCollectionUI((int)eCollectionType.BOOSTER_AD_VALUE)!.Upgrade();
         double factor = CollectionSystem.GetCollectionBuffValue(eCollectionType.BOOSTER_AD_VALUE);
         Assert.True(factor > 1);
         Assert.Equal(before * factor, booster.TotalBoosterRate, 6);
+        popup.GetCollectionUI((int)eCollectionType.BOOSTER_AD_TIME)!.Upgrade();
+        Assert.True(booster.boosterTime > seconds, $"booster seconds {seconds} -> {booster.boosterTime}");
     }
 
     [Fact]
