@@ -54,11 +54,9 @@ public sealed partial class UIPage_ClerkCostume
             .PreserveAspect = false;
         for (int i = 0; i < 3; i++)
         {
-            var figure = Loose("Cat").At(show, new Vector2(0.5f, 1), new((i - 1) * 300, -230)).Sized(300, 340);
-            var cat = figure.AddComponent<UiFigure>();
-            cat.SetRig(CatLook.Rig);
-            cat.Scale = 2.2f;
-            cat.SetAnimation(0, CatLook.Idle, true);
+            CatLook
+                .OnScreen(300, 340, 2.2f, CatLook.Idle, out var cat)
+                .At(show, new Vector2(0.5f, 1), new((i - 1) * 300, -230));
             clerkSkelUIList.Add(cat);
         }
         Text(

@@ -337,11 +337,7 @@ public sealed class ExtendPopup : UIPopup
     protected override void Build()
     {
         // The cat whose time ran out, with the clock over its shoulder, above the two answers.
-        var figure = Loose("Cat").Sized(280, 280);
-        var cat = figure.AddComponent<UiFigure>();
-        cat.SetRig(CatLook.Rig);
-        cat.Scale = 2f;
-        cat.SetAnimation(0, CatLook.Idle, true);
+        var figure = CatLook.OnScreen(280, 280, 2f, CatLook.Idle, out _);
         // The column stretches the figure across the card, so the clock keeps to the cat from the middle.
         Icon(Art.Clock, 110).Place(figure, new Vector2(0.5f, 1), new(100, -20));
         Dialog(

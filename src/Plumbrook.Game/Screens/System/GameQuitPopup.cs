@@ -32,11 +32,7 @@ public sealed class GameQuitPopup : UIPopup
     protected override void Build()
     {
         // A cat at the stove says it better than words: the cooking goes on.
-        var figure = Loose("Cat").Sized(260, 260);
-        var cat = figure.AddComponent<UiFigure>();
-        cat.SetRig(CatLook.Rig);
-        cat.Scale = 1.9f;
-        cat.SetAnimation(0, CatLook.Cook, true);
+        var figure = CatLook.OnScreen(260, 260, 1.9f, CatLook.Cook, out _);
         Dialog(
             out titleText,
             Column(

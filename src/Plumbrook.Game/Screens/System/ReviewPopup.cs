@@ -45,11 +45,7 @@ public sealed class ReviewPopup : UIPopup
     protected override void Build()
     {
         // The chef cat hopes for stars.
-        var figure = Loose("Cat").Sized(240, 240);
-        var cat = figure.AddComponent<UiFigure>();
-        cat.SetRig(CatLook.Rig);
-        cat.Scale = 1.8f;
-        cat.SetAnimation(0, CatLook.Idle, true);
+        var figure = CatLook.OnScreen(240, 240, 1.8f, CatLook.Idle, out _);
         Dialog(
             out titleText,
             Column(

@@ -17,6 +17,20 @@ public static class CatLook
     private static readonly Vector3 RingPoint = new(0, 1.05f, 0);
     private static readonly Vector3 PricePoint = new(0, 1.2f, 0);
 
+    /// <summary>
+    /// A cat standing on a screen: a loose element of <paramref name="width"/> by <paramref name="height"/> whose
+    /// figure, drawn at <paramref name="scale"/>, loops <paramref name="animation"/>.
+    /// </summary>
+    public static Node OnScreen(float width, float height, float scale, string animation, out UiFigure figure)
+    {
+        var node = Kit.Loose("Cat").Sized(width, height);
+        figure = node.AddComponent<UiFigure>();
+        figure.SetRig(Rig);
+        figure.Scale = scale;
+        figure.SetAnimation(0, animation, true);
+        return node;
+    }
+
     /// <summary>A fresh cat of kind <typeparamref name="T"/> under <paramref name="parent"/>.</summary>
     public static T Build<T>(Node parent)
         where T : Cat, new()
