@@ -2,7 +2,8 @@ namespace Plumbrook.Tools;
 
 /// <summary>
 /// Plays a fresh game on the headless host and draws every screen in each language asked for; it fails on text that
-/// does not fit its box and on any fault the game reports, a missing sprite among them.
+/// does not fit its box, on an element sticking out of its row or off the screen, and on any fault the game reports, a
+/// missing sprite among them.
 /// </summary>
 internal sealed class Gallery : IDisposable
 {
@@ -83,14 +84,21 @@ internal sealed class Gallery : IDisposable
         if (root == null)
             found.Add($"{where}: the screen has no node to show");
         else
-            found.AddRange(Clipped(root).Concat(Unwritten(root)).Select(label => $"{where}: {label}"));
+            found.AddRange(
+                Clipped(root).Concat(Overflowing(root)).Concat(Unwritten(root)).Select(f => $"{where}: {f}")
+            );
         host.SavePng(path);
         foreach (var (name, apply) in shot.Variants)
         {
             apply();
             host.Step();
             if (root != null)
-                found.AddRange(Clipped(root).Concat(Unwritten(root)).Select(label => $"{where} ({name}): {label}"));
+                found.AddRange(
+                    Clipped(root)
+                        .Concat(Overflowing(root))
+                        .Concat(Unwritten(root))
+                        .Select(fault => $"{where} ({name}): {fault}")
+                );
         }
         shot.Hide();
         host.Run(shot.Leave);
@@ -109,6 +117,94 @@ internal sealed class Gallery : IDisposable
             .Where(label => label.Enabled && label.Node.ActiveInHierarchy && label.Clipped)
             .Select(label => $"\"{label.Text}\" does not fit in {PathOf(label.Node, root)}");
     }
+
+    /// <summary>Slack at an edge in canvas units: rounding, or an unseen column a bit narrower than its row.</summary>
+    private const float EdgeSlack = 4;
+
+    /// <summary>
+    /// Every shown element under <paramref name="root"/> that a row, column or grid lays out but that sticks out of
+    /// it, such as a price button pushed past its card by a long name, and every shown button or text that leaves the
+    /// screen outside a scrolling window. Elements placed on their own (a close button on a corner, a badge) or grown
+    /// on purpose (a drawn prize shown large) may overhang their parent and are not held to it.
+    /// </summary>
+    public static IEnumerable<string> Overflowing(Node root)
+    {
+        var canvas = root.GetComponentInParent<Canvas>();
+        canvas?.Layout();
+        (Vector2 Low, Vector2 High)? screen = canvas == null ? null : Bounds(canvas.Node, canvas.Node);
+        var found = new List<string>();
+        Walk(root, masked: false);
+        return found;
+
+        void Walk(Node node, bool masked)
+        {
+            masked |= node.GetComponent<Mask>() != null;
+            foreach (var child in node.Children)
+            {
+                if (!child.ActiveInHierarchy || child.GetComponent<RectTransform>() == null)
+                    continue;
+                var box = Bounds(child, node);
+                var onScreen = canvas == null ? box : Bounds(child, canvas.Node);
+                if (
+                    node.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true }
+                    && child.GetComponent<LayoutElement>() is not { IgnoreLayout: true }
+                    && child.LocalScale == Vector3.One
+                    && !Inside(box, Bounds(node, node))
+                )
+                    found.Add($"{PathOf(child, root)} sticks out of {node.Name} {Overhang(box, Bounds(node, node))}");
+                else if (
+                    !masked
+                    && screen is { } edges
+                    && (child.GetComponent<Button>() != null || child.GetComponent<Label>() is { Enabled: true })
+                    && !Inside(onScreen, edges)
+                    && !Inside(edges, onScreen)
+                )
+                    found.Add($"{PathOf(child, root)} leaves the screen {Overhang(onScreen, edges)}");
+                Walk(child, masked);
+            }
+        }
+    }
+
+    // A node's rectangle in the space of another node above it (its parent, or the canvas), so that a popup's sway
+    // turns and scales both alike.
+    private static (Vector2 Low, Vector2 High) Bounds(Node node, Node space)
+    {
+        var (min, size) = node.GetComponent<RectTransform>()!.Rect;
+        Vector2 low = new(float.MaxValue),
+            high = new(float.MinValue);
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [min, min + size, new(min.X, min.Y + size.Y), new(min.X + size.X, min.Y)]
+        )
+        {
+            var at = node == space ? corner : space.InverseTransformPoint(node.TransformPoint(corner));
+            low = Vector2.Min(low, at);
+            high = Vector2.Max(high, at);
+        }
+        return (low, high);
+    }
+
+    // How far a box passes each side of another, for the report.
+    private static string Overhang((Vector2 Low, Vector2 High) box, (Vector2 Low, Vector2 High) outer)
+    {
+        var sides = new List<string>();
+        if (outer.Low.X - box.Low.X >= EdgeSlack)
+            sides.Add($"{outer.Low.X - box.Low.X:0} left");
+        if (box.High.X - outer.High.X >= EdgeSlack)
+            sides.Add($"{box.High.X - outer.High.X:0} right");
+        if (outer.Low.Y - box.Low.Y >= EdgeSlack)
+            sides.Add($"{outer.Low.Y - box.Low.Y:0} below");
+        if (box.High.Y - outer.High.Y >= EdgeSlack)
+            sides.Add($"{box.High.Y - outer.High.Y:0} above");
+        return "by " + string.Join(", ", sides);
+    }
+
+    private static bool Inside((Vector2 Low, Vector2 High) box, (Vector2 Low, Vector2 High) outer) =>
+        box.High.X - box.Low.X < EdgeSlack && box.High.Y - box.Low.Y < EdgeSlack
+        || box.Low.X >= outer.Low.X - EdgeSlack
+            && box.Low.Y >= outer.Low.Y - EdgeSlack
+            && box.High.X <= outer.High.X + EdgeSlack
+            && box.High.Y <= outer.High.Y + EdgeSlack;
 
     /// <summary>Every shown text under <paramref name="root"/> that names a text key the tables do not hold.</summary>
     public static IEnumerable<string> Unwritten(Node root)

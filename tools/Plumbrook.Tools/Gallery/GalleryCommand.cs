@@ -24,7 +24,10 @@ internal static class GalleryCommand
             if (Pick(result.GetValueOrDefault<string>()) == null)
                 result.AddError($"No such language: {result.GetValueOrDefault<string>()}.");
         });
-        var command = new Command("gallery", "Draws every screen and fails on clipped text or a missing sprite.")
+        var command = new Command(
+            "gallery",
+            "Draws every screen and fails on clipped text, an element out of its row or a missing sprite."
+        )
         {
             output,
             language,

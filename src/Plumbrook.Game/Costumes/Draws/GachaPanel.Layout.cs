@@ -51,7 +51,7 @@ public sealed partial class GachaPanel
         layout.ChildAlignment = Alignment.Center;
         gachaUIParent = grid;
 
-        singleObject = Sliced("Single", Art.Ribbon).At(Node, new Vector2(0.5f), new(0, -330)).Sized(760, 150);
+        singleObject = Sliced("Single", Art.Ribbon).At(Node, new Vector2(0.5f), new(0, -330)).Sized(760, 160);
         var single = Column(
             Gap.Tiny,
             Text("Name", Theme.Title with { Size = 50 }, out singleItemNameText, 66),

@@ -81,7 +81,8 @@ public sealed class IslandTravelContinuePanel : UIPanel
     public Color activatedCatSprite = Color.White;
     public Color disabledCatSprite = new(0.3f, 0.3f, 0.3f, 0.6f);
 
-    private const float GuestCell = 190;
+    // Two guests and four items, with their gaps, make a row as wide as the card's column.
+    private const float GuestCell = 180;
     private const float ItemCell = 100;
 
     private static IslandTravelSaveData Island => DataManager.GetSaveData()?.islandTravelSaveData ?? new();

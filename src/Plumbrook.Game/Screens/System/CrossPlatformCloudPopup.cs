@@ -105,6 +105,8 @@ public sealed class CrossPlatformCloudPopup : UIPopup
                     Horizontal = HorizontalAlignment.Center,
                     Vertical = VerticalAlignment.Middle,
                     Wrap = false,
+                    // Ids differ in width from player to player; the longest still fits at this size.
+                    MinSize = 24,
                 },
                 out userIdText
             )

@@ -186,10 +186,10 @@ public sealed class NoticePopup : UIPopup
             Column(
                 Gap.Medium,
                 Row(
-                        Gap.Medium,
-                        IconButton(Art.HintArrow, out leftButton, 100),
+                        Gap.Small,
+                        IconButton(Art.HintArrow, out leftButton, 96),
                         frame,
-                        IconButton(Art.HintArrow, out rightButton, 100)
+                        IconButton(Art.HintArrow, out rightButton, 96)
                     )
                     .Centred(),
                 dotParent

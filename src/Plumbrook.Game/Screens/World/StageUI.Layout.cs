@@ -51,7 +51,8 @@ public sealed partial class StageUI
         var row = Row(Gap.Tiny);
         for (int i = 0; i < FoodSlots; i++)
         {
-            var slot = Icon(out var food, Art.Gift, 70);
+            // Five dishes side by side keep within the card's middle column.
+            var slot = Icon(out var food, Art.Gift, 62);
             food.Sprite = null;
             food.DrawsPlainColour = false;
             slot.SetParent(row, false);

@@ -146,12 +146,11 @@ public sealed partial class PromotionPackagePopup
     {
         var picture = Picture(out image, icon, 130);
         var texts = Column(
-            Gap.Tiny,
-            Text("Name", Theme.Heading with { Wrap = false }, out name, 52),
-            Text("Desc", Theme.Caption with { Wrap = false }, out desc, 52)
-        );
-        var element = texts.GetOrAddComponent<LayoutElement>();
-        element.FlexibleWidth = 1;
+                Gap.Tiny,
+                Text("Name", Theme.Heading with { Wrap = false }, out name, 52),
+                Text("Desc", Theme.Caption with { Wrap = false, MinSize = 26 }, out desc, 52)
+            )
+            .TakesRest();
         var button = Btn(ButtonKind.Special, out buy, out count, 230, 110);
         var price = Row(Gap.Tiny, Icon(Art.Gem, 56), Text("Gem", Theme.ButtonLabel, out gem, 56)).Centred();
         price.Fill(button, 10);
@@ -177,7 +176,7 @@ public sealed partial class PromotionPackagePopup
             ),
             Gauge(out speedItemUseGauge, out _, 300, 36)
         );
-        texts.GetOrAddComponent<LayoutElement>().FlexibleWidth = 1;
+        texts.TakesRest();
         var slot = Loose("Buttons").Sized(WingButtonWidth, 110);
         AdButton(out speedItemButton, out freeText, WingButtonWidth, 110).Fill(slot);
         Btn(ButtonKind.Special, out speedItemButton2, out freeText2, 230, 110).Fill(slot);
@@ -219,7 +218,7 @@ public sealed partial class PromotionPackagePopup
                 Text("Profit", Theme.Amount with { Size = 36 }, out var profit, 40)
             )
         );
-        texts.GetOrAddComponent<LayoutElement>().FlexibleWidth = 1;
+        texts.TakesRest();
         var slot = Loose("Buttons").Sized(230, 110);
         Btn(ButtonKind.Buy, out var promote, out var promoteText, 230, 110).Fill(slot);
         var stopNode = Btn(ButtonKind.Close, out var stop, out var stopText, 230, 110).Fill(slot);

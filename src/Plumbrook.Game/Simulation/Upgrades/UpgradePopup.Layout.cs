@@ -3,6 +3,7 @@ namespace Plumbrook.Simulation;
 public sealed partial class UpgradePopup
 {
     private const float RowHeight = 178;
+    private const float NameHeight = 56;
     private const float ListHeight = 960;
     private const float ListWidth = 824;
 
@@ -72,19 +73,25 @@ public sealed partial class UpgradePopup
         return completeObj;
     }
 
-    /// <summary>A row's name over what it does, each one line that shrinks to fit.</summary>
-    private static Node Texts(out Label name, out Label description)
-    {
-        var texts = Kit.Column(
-            Gap.Tiny,
-            Kit.Text("Name", Theme.Heading with { Wrap = false }, out name, 56),
-            Kit.Text("Effect", Theme.Caption with { Wrap = false }, out description, 56)
-        );
-        var element = texts.GetOrAddComponent<LayoutElement>();
-        element.FlexibleWidth = 1;
-        element.PreferredHeight = 122;
-        return texts;
-    }
+    /// <summary>
+    /// A row's name over what it does, in the room the picture and the price leave: the name is one line that shrinks
+    /// to fit, what it does wraps to a second line when it is long and shrinks when two are not enough.
+    /// </summary>
+    private static Node Texts(out Label name, out Label description) =>
+        Kit.Column(
+                Gap.Tiny,
+                Kit.Text("Name", Theme.Heading with { Wrap = false }, out name, NameHeight),
+                Kit.Text(
+                    "Effect",
+                    Theme.Caption with
+                    {
+                        MinSize = 26,
+                    },
+                    out description,
+                    RowHeight - 24 - NameHeight - Gap.Tiny
+                )
+            )
+            .TakesRest();
 
     private UpgradeUI MakeRow() => BuildCard(upgradeRoot);
 
@@ -95,9 +102,9 @@ public sealed partial class UpgradePopup
         node.SetParent(parent, false);
         var row = node.AddComponent<UpgradeUI>();
         var cells = node.Find("Row")!;
-        var picture = Kit.Picture(out row.Icon_Image, null, 140);
+        var picture = Kit.Picture(out row.Icon_Image, null, 130);
         picture.SetParent(cells, false);
-        Kit.Icon(out row.foodIcon, Art.Gift, 110).Place(picture, new Vector2(0.5f), Vector2.Zero);
+        Kit.Icon(out row.foodIcon, Art.Gift, 102).Place(picture, new Vector2(0.5f), Vector2.Zero);
         var texts = Texts(out row.Upgrade_NameText, out row.Upgrade_Text);
         texts.SetParent(cells, false);
         var buy = Kit.Btn(ButtonKind.Buy, Art.Coin, out row.UpgradeButton, out row.CostText, 240, 110);

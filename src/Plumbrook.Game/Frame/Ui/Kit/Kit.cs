@@ -25,6 +25,18 @@ public static partial class Kit
         return row;
     }
 
+    /// <summary>
+    /// Makes a row's element take the room its fixed neighbours leave, and no more however long its texts are, so the
+    /// row's buttons keep to the row; texts inside it shrink or wrap to that width.
+    /// </summary>
+    public static Node TakesRest(this Node element)
+    {
+        var layout = element.GetOrAddComponent<LayoutElement>();
+        layout.PreferredWidth = 0;
+        layout.FlexibleWidth = 1;
+        return element;
+    }
+
     /// <summary>Centres a row's children across its width instead of starting them at the left.</summary>
     public static Node Centred(this Node row)
     {

@@ -82,7 +82,11 @@ public sealed partial class ShopPanel
         row.Spacing = 0;
         row.StretchAcross = false;
         scroll.Content.SizeDelta = new Vector2(ShopPackageUI.Width, ShopPackageUI.Height);
-        var dots = Kit.Row(Gap.Small).Centred().Place(strip, new Vector2(0.5f, 0), new(0, 8));
+        // The page dots are centred across the strip's whole width.
+        var dots = Kit.Row(Gap.Small)
+            .Centred()
+            .Place(strip, new Vector2(0.5f, 0), new(0, 8))
+            .Sized(ContentWidth, PageDot);
         packageUIList.Add(ShopPackagePage.Make<DoubleCoinSPU>(scroll.Content.Node, withDescription: true));
         packageUIList.Add(ShopPackagePage.Make<ShopPackageUI>(scroll.Content.Node));
         packageUIList.Add(ShopPackagePage.Make<StarterSPU>(scroll.Content.Node));
