@@ -230,12 +230,21 @@ public sealed class IslandTravelClosePopup : UIPopup
         confirmText.Text = Global.GetLocalData("common_14");
     }
 
+    /// <summary>The trip home: a cat waving from a sailing boat as the island and its sun drop behind.</summary>
+    private static Node Farewell()
+    {
+        var picture = Icon("ui/island_farewell", 640).Sized(640, 343);
+        var sparkle = Icon(EffectArt.Sparkle, 44).Place(picture, new Vector2(0.5f), new(250, -10));
+        sparkle.ScaleTo(0.4f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        return picture;
+    }
+
     protected override void Build() =>
         Dialog(
             out titleText,
             Column(
                 Gap.Large,
-                Icon(IslandScreens.IslandPicture, 260),
+                Farewell(),
                 BodyCentred(out eventCloseNotice, 160),
                 DialogButtons(Btn(ButtonKind.Buy, out confirmButton, out confirmText, 360, 120))
             ),
