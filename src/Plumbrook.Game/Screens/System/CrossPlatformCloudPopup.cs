@@ -97,14 +97,14 @@ public sealed class CrossPlatformCloudPopup : UIPopup
     /// <summary>The player's id on a tag of its own, one line that shrinks to fit.</summary>
     private Node UserIdTag()
     {
-        var tag = Sliced("UserId", Art.CardRow).Sized(0, 70);
+        // Room for two lines: an id drawn in a wide fallback font goes under its label rather than overflow.
+        var tag = Sliced("UserId", Art.CardRow).Sized(0, 104);
         Text(
                 "Caption",
                 Theme.Caption with
                 {
                     Horizontal = HorizontalAlignment.Center,
                     Vertical = VerticalAlignment.Middle,
-                    Wrap = false,
                 },
                 out userIdText
             )
