@@ -16,6 +16,7 @@ internal static class ScreenShots
             yield return offer;
         foreach (var popup in handler.Popups)
             yield return Popup(popup);
+        yield return ShopShots.GemOffer();
         if (handler.LoadingOverlay is { } overlay)
             yield return new Shot(
                 overlay.Key,

@@ -64,6 +64,29 @@ internal static class ShopShots
             );
     }
 
+    /// <summary>The gem-short popup of a player whose gem shop is open: the quick offer of a gem pack and the shop.</summary>
+    public static Shot GemOffer()
+    {
+        var opened = DataManager.GetSaveData()!.tutorialSaveData.contentsIdList;
+        bool wasOpen = opened.Contains(ContentsIDGroup.Contents_AddGemShopBtn);
+        return new Shot(
+            "GemLackPopup_Offer",
+            () =>
+            {
+                if (!wasOpen)
+                    opened.Add(ContentsIDGroup.Contents_AddGemShopBtn);
+                UIHandler.ShowPopup<GemLackPopup>();
+                return UIHandler.GetPopup<GemLackPopup>()!.Node;
+            },
+            () =>
+            {
+                UIHandler.HideAllPopup();
+                if (!wasOpen)
+                    opened.Remove(ContentsIDGroup.Contents_AddGemShopBtn);
+            }
+        );
+    }
+
     public static Shot Reward(RewardPanel panel) =>
         new(
             panel.Key,

@@ -231,12 +231,21 @@ public sealed class IslandTravelClosePopup : UIPopup
         confirmText.Text = Global.GetLocalData("common_14");
     }
 
+    /// <summary>The trip home: a cat waving from a sailing boat as the island and its sun drop behind.</summary>
+    private static Node Farewell()
+    {
+        var picture = Icon("ui/island_farewell", 640).Sized(640, 343);
+        var sparkle = Icon(EffectArt.Sparkle, 44).Place(picture, new Vector2(0.5f), new(250, -10));
+        sparkle.ScaleTo(0.4f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        return picture;
+    }
+
     protected override void Build() =>
         Dialog(
             out titleText,
             Column(
                 Gap.Large,
-                Icon(IslandScreens.IslandPicture, 260),
+                Farewell(),
                 BodyCentred(out eventCloseNotice, 160),
                 DialogButtons(Btn(ButtonKind.Buy, out confirmButton, out confirmText, 360, 120))
             ),
@@ -271,11 +280,28 @@ public sealed class IslandTravelContinueInfoPopup : UIPopup
             out titleText,
             Column(
                 Gap.Medium,
-                Icon(out continueImg, IslandScreens.IslandPicture, 200),
+                KeptIsland(out continueImg),
                 BodyCentred(out continueTryingNoticeText, 80),
                 BodyCentred(out descText, 100)
-            )
+            ),
+            860
         );
+
+    /// <summary>The island as the player left it, on a plate of sea light, with a clock for the week it waits.</summary>
+    private static Node KeptIsland(out Image island)
+    {
+        var holder = Loose("Island").Sized(560, 280);
+        var glow = Icon(EffectArt.Rays, 340).Place(holder, new Vector2(0.5f), Vector2.Zero);
+        glow.LocalRotateTo(-360, 18).SetEase(Ease.Linear).SetLoops(-1);
+        Icon(out island, IslandScreens.IslandPicture, 380)
+            .Sized(380, 238)
+            .Place(holder, new Vector2(0.5f), Vector2.Zero);
+        Icon("ui/guide_step_plate", 110).Place(holder, new Vector2(0.5f), new(200, 80));
+        Icon(Art.Clock, 70).Place(holder, new Vector2(0.5f), new(200, 80));
+        var sparkle = Icon(EffectArt.Sparkle, 46).Place(holder, new Vector2(0.5f), new(-210, 90));
+        sparkle.ScaleTo(0.45f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        return holder;
+    }
 }
 
 /// <summary>A panel with the window's remaining time; nothing shows it.</summary>

@@ -98,6 +98,7 @@ public sealed class IslandTravelVeteranPopup : UIPopup
             + string.Format(Global.GetLocalData("NewWorld_VeteranCat_Num"), level)
             + "</color>";
         currentUpgradeEffectText.Text = text;
+        VeteranPackagePanel.DressVeterans(crew, level);
         // At the top level there is nothing left to buy, so the block of buttons goes and the card shrinks.
         bottomUIRectTrm.SetActive(level < IslandTravelSaveData.upgradeMaxLevel);
     }
@@ -112,6 +113,18 @@ public sealed class IslandTravelVeteranPopup : UIPopup
         packageDescText.Text = Global.GetLocalData(VeteranPackagePanel.DescKey);
         packageSaleText.Text = string.Format("-{0}%", VeteranPackagePanel.Sale);
     }
+
+    private readonly List<UiFigure> crew = [];
+
+    /// <summary>The island's five veterans in a line: those at work in uniform, the ones still to come as shapes.</summary>
+    private static readonly (float X, float Y, float Scale)[] CrewPlaces =
+    [
+        (-300, 24, 1.05f),
+        (-150, 24, 1.05f),
+        (0, 24, 1.05f),
+        (150, 24, 1.05f),
+        (300, 24, 1.05f),
+    ];
 
     protected override void Build()
     {
@@ -143,6 +156,7 @@ public sealed class IslandTravelVeteranPopup : UIPopup
             out titleText,
             Column(
                 Gap.Medium,
+                VeteranPackagePanel.VeteranCrew(crew, CrewPlaces, new(760, 220)),
                 Text("Level", Theme.Banner with { Size = 60, Fill = Theme.Plum }, out levelText, 80),
                 BodyCentred(out currentUpgradeEffectText, 300),
                 Text("Warning", Theme.Caption with { Horizontal = HorizontalAlignment.Center }, out warningText, 90),

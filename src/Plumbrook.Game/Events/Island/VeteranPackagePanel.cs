@@ -45,6 +45,7 @@ public sealed class VeteranPackagePanel : UIPanel
     public override void Show()
     {
         base.Show();
+        DressCrew();
         var island = EventManager.islandTravelEvent;
         var rows = island?.GetCurrentAreaBuffDataList() ?? [];
         string colour = "<color=#" + Hex(textColor) + ">";
@@ -82,6 +83,66 @@ public sealed class VeteranPackagePanel : UIPanel
         takeText.Text = Global.GetLocalData("common_14");
     }
 
+    /// <summary>The five veterans the package brings, side by side in their island uniform, the middle one in front.</summary>
+    private Node Crew()
+    {
+        var holder = VeteranCrew(crew, CrewPlaces, new(820, 360));
+        holder.GetComponent<RectTransform>()!.Pivot = new(0.5f, 1);
+        return holder;
+    }
+
+    private readonly List<UiFigure> crew = [];
+
+    /// <summary>Where each veteran stands in the picture and how big, back ones first so the front one is drawn last.</summary>
+    private static readonly (float X, float Y, float Scale)[] CrewPlaces =
+    [
+        (-330, 0, 1.2f),
+        (330, 0, 1.2f),
+        (-168, -16, 1.35f),
+        (168, -16, 1.35f),
+        (0, -34, 1.5f),
+    ];
+
+    private void DressCrew() => DressVeterans(crew, crew.Count);
+
+    /// <summary>A picture of veteran cats at the given places, each figure added to <paramref name="figures"/>.</summary>
+    internal static Node VeteranCrew(List<UiFigure> figures, (float X, float Y, float Scale)[] places, Vector2 size)
+    {
+        var holder = Loose("Crew").Sized(size.X, size.Y);
+        foreach (var (x, y, scale) in places)
+        {
+            var place = Loose("Veteran").Place(holder, new Vector2(0.5f), new(x, y)).Sized(200, 240);
+            var figure = place.AddComponent<UiFigure>();
+            figure.SetRig(CatLook.Rig);
+            figure.Scale = scale;
+            figures.Add(figure);
+        }
+        return holder;
+    }
+
+    /// <summary>
+    /// Dresses the first <paramref name="working"/> figures as the island's veterans at work, the last of them
+    /// cooking; the rest wait as dim shapes of the veterans still to come.
+    /// </summary>
+    internal static void DressVeterans(IReadOnlyList<UiFigure> figures, int working)
+    {
+        for (int i = 0; i < figures.Count; i++)
+        {
+            var figure = figures[i];
+            SpineManager.Instance.SetSpine(figure, eSpineAnimalType.CAT, 1);
+            SSkeleton.SetMixMatchSkin(figure, [IslandTravelEvent.VeteranSkin]);
+            bool at = i < working;
+            figure.Color = at ? Color.White : Theme.Dim.WithAlpha(0.3f);
+            figure.SetAnimation(
+                0,
+                !at ? CatLook.Sleep
+                    : i == working - 1 ? CatLook.Cook
+                    : CatLook.Idle,
+                true
+            );
+        }
+    }
+
     protected override void Build()
     {
         Node.GetOrAddComponent<RectTransform>().Stretch();
@@ -90,10 +151,12 @@ public sealed class VeteranPackagePanel : UIPanel
         var ribbon = Sliced("Ribbon", Art.Ribbon).Place(card, new Vector2(0.5f, 1), new(0, 50)).Sized(700, 140);
         Text("Title", Theme.Title, out titleText).Fill(ribbon).GetComponent<RectTransform>()!.Stretch(80, 28, 80, 16);
         CloseButton(out closeBtn).Place(card, new Vector2(1, 1), new(-16, -16));
-        Icon(Art.Outfits, 220).Place(card, new Vector2(0.5f, 1), new(0, -230));
-        Text("Sale", Theme.Heading with { Fill = Theme.Red }, out saleText)
-            .Place(card, new Vector2(1, 1), new(-140, -160))
-            .Sized(180, 60);
+        Crew().Place(card, new Vector2(0.5f, 1), new(0, -110));
+        // The discount on a red tag, tilted like a price label.
+        var tag = Sliced("Sale", Art.Counter).Place(card, new Vector2(1, 1), new(-96, -128)).Sized(200, 84);
+        tag.GetComponent<Image>()!.Color = Theme.Red;
+        tag.LocalEuler = new Vector3(0, 0, -8);
+        Text("Text", Theme.ButtonLabel with { Size = 46 }, out saleText).Fill(tag, 6);
         var words = Column(
             Gap.Medium,
             BodyCentred(out packageDescText, 100),
@@ -106,10 +169,10 @@ public sealed class VeteranPackagePanel : UIPanel
                 out packageEffectDescText,
                 56
             ),
-            BodyCentred(out detailEffectText, 440),
+            BodyCentred(out detailEffectText, 360),
             Text("Warning", Theme.Caption with { Horizontal = HorizontalAlignment.Center }, out warningText, 90)
         );
-        words.Place(card, new Vector2(0.5f, 1), new(0, -380)).Sized(820, 760).GetComponent<RectTransform>()!.Pivot =
+        words.Place(card, new Vector2(0.5f, 1), new(0, -480)).Sized(820, 700).GetComponent<RectTransform>()!.Pivot =
             new(0.5f, 1);
         Btn(ButtonKind.Buy, out takeButton, out takeText, 440, 130).Place(card, new Vector2(0.5f, 0), new(0, 110));
     }

@@ -37,8 +37,10 @@ public sealed class AttendanceNoticePopup : UIPopup
             out titleText,
             Column(
                 Gap.Large,
+                // The day's outfit waits in the wardrobe, locked until the wardrobe opens.
+                Icon("ui/wardrobe_locked", 320).Sized(320, 264),
                 BodyCentred(out descText, 160),
-                Btn(ButtonKind.Plain, out cancelButton, out cancelText).Centred()
+                DialogButtons(Btn(ButtonKind.Plain, out cancelButton, out cancelText, 340))
             ),
             width: 860
         );

@@ -190,15 +190,11 @@ public sealed class WorldPassRewardPopup : UIPopup
         var body = Column(
             Gap.Medium,
             BodyCentred(out descText, 100),
-            Row(
-                    Gap.Medium,
-                    Gift(out rewardTypeIcon, normalGiftIcon),
-                    Text("Amount", Theme.Amount with { Size = 80 }, out amountText, 150)
-                )
-                .Centred(),
+            Gift(out rewardTypeIcon, normalGiftIcon),
+            AmountTag(out amountText),
             DialogButtons(Btn(ButtonKind.Buy, out confirmButton, out confirmText, 360, 120))
         );
-        Dialog(out titleText, body, 760);
+        Dialog(out titleText, body, 800);
     }
 
     public override void Init()
@@ -213,15 +209,47 @@ public sealed class WorldPassRewardPopup : UIPopup
         MGSound.instance.PlayEff(eEffectName.Building_Complete);
     }
 
-    // The gems stand in slowly turning rays.
+    /// <summary>The gems rise out of an open chest in slowly turning rays, sparkles around them.</summary>
     private static Node Gift(out Image icon, string sprite)
     {
-        var holder = Loose("Gift").Sized(190, 190);
-        var rays = Icon(EffectArt.Rays, 260).Place(holder, new Vector2(0.5f), Vector2.Zero);
+        var holder = Loose("Gift").Sized(640, 380);
+        var rays = Icon(EffectArt.Rays, 440).Place(holder, new Vector2(0.5f), new(0, 40));
         rays.LocalRotateTo(-360, 12).SetEase(Ease.Linear).SetLoops(-1);
-        Icon(out icon, sprite, 150).Place(holder, new Vector2(0.5f), Vector2.Zero);
+        Icon(PassChest, 300).Place(holder, new Vector2(0.5f), new(0, -60));
+        var lift = Loose("Lift").Place(holder, new Vector2(0.5f), new(0, 64)).Sized(170, 170);
+        var gem = Icon(out icon, sprite, 170).Fill(lift);
+        gem.LocalMoveY(12, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        foreach (var (x, y, size) in Sparkles)
+        {
+            var sparkle = Icon(EffectArt.Sparkle, size).Place(holder, new Vector2(0.5f), new(x, y));
+            sparkle.ScaleTo(0.45f, 0.7f + size / 200f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        }
         return holder;
     }
+
+    /// <summary>How many gems, big, on a butter tag under the chest.</summary>
+    private static Node AmountTag(out Label amount)
+    {
+        var line = Loose("AmountLine").Sized(0, 100);
+        var tag = Sliced("Amount", Art.Counter).Sized(300, 100).Place(line, new Vector2(0.5f), Vector2.Zero);
+        tag.GetComponent<Image>()!.Color = Theme.Butter;
+        Icon(Art.Gem, 70).Place(tag, new Vector2(0, 0.5f), new(56, 0));
+        Text("Amount", Theme.Amount with { Size = 64, Horizontal = HorizontalAlignment.Center }, out amount)
+            .Fill(tag)
+            .GetComponent<RectTransform>()!
+            .Stretch(100, 6, 24, 6);
+        return line;
+    }
+
+    private const string PassChest = "ui/pass_chest";
+
+    private static readonly (float X, float Y, float Size)[] Sparkles =
+    [
+        (-210, 120, 64),
+        (220, 60, 52),
+        (-170, -80, 40),
+        (190, -110, 46),
+    ];
 
     public override void Localize()
     {

@@ -17,7 +17,7 @@ public sealed class NextStagePanel : UIPanel
         base.Show();
         Tweens.Kill(sr);
         Tweens.Kill(ps.Node);
-        sr.Color = Theme.Sky;
+        sr.Color = Color.White;
         ps.Node.LocalScale = Vector3.One;
         ps.Particles.Play();
     }
@@ -38,14 +38,18 @@ public sealed class NextStagePanel : UIPanel
         UIHandler.ShowPanel<InGamePanel>();
     }
 
+    private const string Road = "ui/next_stage_road";
+
     protected override void Build()
     {
         Node.GetOrAddComponent<RectTransform>().Stretch();
         var backdrop = new Node("Backdrop", Node);
         backdrop.AddComponent<RectTransform>().Stretch();
+        // The village road between two restaurants: hills of plum trees behind, a fence and a signpost in front.
         sr = backdrop.AddComponent<Image>();
-        sr.Color = Theme.Sky;
-        var truck = Icon(Art.Map, 320).Place(Node, new Vector2(0.5f), new Vector2(0, 80));
+        sr.SpriteName = Road;
+        sr.RaycastTarget = false;
+        var truck = Icon(Art.Map, 320).Place(Node, new Vector2(0.5f), new Vector2(0, -30));
         truck.PunchPosition(new Vector3(0, 18, 0), 0.6f, vibrato: 3).SetLoops(-1);
         var sparkles = new Node("Sparkles", Node);
         sparkles.AddComponent<RectTransform>().Anchor(new(0.5f), new(0.5f));
@@ -56,7 +60,7 @@ public sealed class NextStagePanel : UIPanel
         ps.Particles.Spread = new Vector2(900, 300);
         ps.Particles.Gravity = new Vector2(0, -200);
         Text("Moving", Theme.Banner, out movingText)
-            .Place(Node, new Vector2(0.5f), new Vector2(0, -220))
+            .Place(Node, new Vector2(0.5f), new Vector2(0, -250))
             .Sized(900, 120);
     }
 }

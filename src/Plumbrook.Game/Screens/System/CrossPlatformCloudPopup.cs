@@ -94,17 +94,17 @@ public sealed class CrossPlatformCloudPopup : UIPopup
         UIHandler.ShowPopup<ConfirmPopup>();
     }
 
-    /// <summary>The player's id on a tag of its own, one line that shrinks to fit.</summary>
+    /// <summary>The player's id on a tag of its own, on up to two lines that shrink to fit.</summary>
     private Node UserIdTag()
     {
-        var tag = Sliced("UserId", Art.CardRow).Sized(0, 70);
+        // Room for two lines: an id drawn in a wide fallback font goes under its label rather than overflow.
+        var tag = Sliced("UserId", Art.CardRow).Sized(0, 104);
         Text(
                 "Caption",
                 Theme.Caption with
                 {
                     Horizontal = HorizontalAlignment.Center,
                     Vertical = VerticalAlignment.Middle,
-                    Wrap = false,
                     // Ids differ in width from player to player; the longest still fits at this size.
                     MinSize = 24,
                 },

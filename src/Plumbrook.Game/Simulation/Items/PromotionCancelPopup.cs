@@ -34,14 +34,48 @@ public sealed class PromotionCancelPopup : UIPopup
         cancelText.Text = Global.GetLocalData("operate_popup_21");
     }
 
+    /// <summary>The promotion's sign with a pause badge, swaying a little as if just turned round.</summary>
+    private static Node SignPicture()
+    {
+        var sign = Kit.Icon(PromotionSign, 270);
+        sign.LocalEuler = new Vector3(0, 0, -3);
+        sign.LocalRotateTo(3, 1.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        return sign;
+    }
+
+    /// <summary>The cool-down line on a tag of its own, a clock in front.</summary>
+    private Node WaitTag()
+    {
+        var line = Kit.Loose("WaitLine").Sized(0, 104);
+        var tag = Kit.Sliced("WaitTag", Art.Counter).Sized(740, 104).Place(line, new Vector2(0.5f), Vector2.Zero);
+        Kit.Icon(Art.Clock, 60).Place(tag, new Vector2(0, 0.5f), new(48, 0));
+        Kit.Text(
+                "Wait",
+                Theme.Caption with
+                {
+                    Horizontal = HorizontalAlignment.Center,
+                    Vertical = VerticalAlignment.Middle,
+                },
+                out waitDescText
+            )
+            .Fill(tag)
+            .GetComponent<RectTransform>()!
+            .Stretch(86, 6, 22, 6);
+        return line;
+    }
+
     protected override void Build() =>
         Dialog(
             out titleText,
             Kit.Column(
                 Gap.Large,
+                SignPicture(),
                 Kit.BodyCentred(out descText),
-                Kit.Text("Wait", Theme.Caption with { Horizontal = HorizontalAlignment.Center }, out waitDescText),
+                WaitTag(),
                 Kit.Row(Gap.Medium, Kit.Btn(ButtonKind.Close, out cancelButton, out cancelText, 360)).Centred()
-            )
+            ),
+            860
         );
+
+    private const string PromotionSign = "ui/promotion_sign";
 }

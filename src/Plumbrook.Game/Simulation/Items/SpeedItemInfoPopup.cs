@@ -7,7 +7,8 @@ public sealed class SpeedItemInfoPopup : UIPopup
 {
     private Label itemNameText = null!,
         descText = null!,
-        confirmText = null!;
+        confirmText = null!,
+        adCountText = null!;
     private Button confirmBtn = null!;
 
     public override void Init()
@@ -27,6 +28,33 @@ public sealed class SpeedItemInfoPopup : UIPopup
             items.priorWingItemData.Type_Value
         );
         confirmText.Text = Global.GetLocalData("option_17");
+        adCountText.Text = "x" + items.FREE_SHOES_NUM.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// The deal in one picture: the wing shoes and the advertisements they take, an arrow, and the golden pair that
+    /// comes free, turning in its rays.
+    /// </summary>
+    private Node ShoesPicture()
+    {
+        var holder = Kit.Loose("Shoes").Sized(720, 300);
+        var wing = Kit.Picture(out _, ItemArt.Wing, 200).Place(holder, new Vector2(0.5f), new(-220, 24));
+        var ads = Kit.Sliced("Ads", Art.Counter).Sized(170, 70).Place(wing, new Vector2(0.5f, 0), new(0, -18));
+        Kit.Icon(Art.AdTv, 54).Place(ads, new Vector2(0, 0.5f), new(36, 2));
+        Kit.Text("Count", Theme.Amount with { Size = 40, Horizontal = HorizontalAlignment.Center }, out adCountText)
+            .Fill(ads)
+            .GetComponent<RectTransform>()!
+            .Stretch(66, 4, 12, 4);
+        var arrowHolder = Kit.Loose("Arrow").Place(holder, new Vector2(0.5f), new(-24, 10)).Sized(96, 96);
+        var arrow = Kit.Icon("ui/guide_arrow", 96).Fill(arrowHolder);
+        arrow.LocalMoveX(14, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        var rays = Kit.Icon(EffectArt.Rays, 360).Place(holder, new Vector2(0.5f), new(196, 10));
+        rays.LocalRotateTo(-360, 14).SetEase(Ease.Linear).SetLoops(-1);
+        Kit.Picture(out _, ItemArt.PriorWing, 210).Place(holder, new Vector2(0.5f), new(196, 10));
+        var big = Kit.Icon(EffectArt.Sparkle, 56).Place(holder, new Vector2(0.5f), new(304, 112));
+        big.ScaleTo(0.5f, 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        Kit.Icon(EffectArt.Sparkle, 38).Place(holder, new Vector2(0.5f), new(96, -92));
+        return holder;
     }
 
     protected override void Build() =>
@@ -34,10 +62,10 @@ public sealed class SpeedItemInfoPopup : UIPopup
             out itemNameText,
             Kit.Column(
                 Gap.Large,
-                Kit.Row(Gap.Medium, Kit.Picture(out _, ItemArt.Wing, 180), Kit.Picture(out _, ItemArt.PriorWing, 180))
-                    .Centred(),
+                ShoesPicture(),
                 Kit.BodyCentred(out descText),
                 Kit.Row(Gap.Medium, Kit.Btn(ButtonKind.Buy, out confirmBtn, out confirmText, 340)).Centred()
-            )
+            ),
+            860
         );
 }

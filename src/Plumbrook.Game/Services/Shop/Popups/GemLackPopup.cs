@@ -99,6 +99,15 @@ public sealed class GemLackPopup : UIPopup
         DataManager.Instance.SaveDuringPlay();
     }
 
+    /// <summary>An empty gem jar, its lid rolled off and one last gem at the bottom, with a sparkle that fades in and out.</summary>
+    private static Node EmptyJar()
+    {
+        var jar = Kit.Icon("ui/gem_jar_empty", 300).Sized(300, 244);
+        var glint = Kit.Icon(EffectArt.Sparkle, 44).Place(jar, new Vector2(0.5f), new(-22, -66));
+        glint.ScaleTo(0.4f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        return jar;
+    }
+
     protected override void Build()
     {
         var offer = Kit.Sliced("Offer", Art.CardRow).Sized(820, 300);
@@ -130,7 +139,7 @@ public sealed class GemLackPopup : UIPopup
         var shop = Kit.Btn(ButtonKind.Plain, Art.Shop, out shopButton, out shopText, 420, 120);
         var content = Kit.Column(
             Gap.Medium,
-            Kit.Row(Gap.Small, Kit.Icon(Art.GemPile, 130)).Centred(),
+            EmptyJar(),
             Kit.BodyCentred(out infoText, 120),
             offer,
             Kit.Row(Gap.Small, shop).Centred()

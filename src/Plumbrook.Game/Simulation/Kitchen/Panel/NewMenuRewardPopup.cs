@@ -76,18 +76,40 @@ public sealed class NewMenuRewardPopup : UIPopup
             AdManager.ShowReward(eRewardAdType.COOKING_OPEN, bubble.GetReward, true);
     }
 
-    protected override void Build()
+    /// <summary>
+    /// The gems the new table holds out, in turning rays with their amount in gold, and the clock of the offer: a
+    /// golden ring that empties as the table's bubble runs out.
+    /// </summary>
+    private Node GiftPicture()
     {
-        var gem = Kit.Icon(Art.GemPile, 220);
-        var ring = Kit.Icon(out timerFill, Art.Bubble, 70);
+        var holder = Kit.Loose("Gift").Sized(640, 300);
+        var rays = Kit.Icon(EffectArt.Rays, 340).Place(holder, new Vector2(0.5f), new(-80, 0));
+        rays.LocalRotateTo(-360, 14).SetEase(Ease.Linear).SetLoops(-1);
+        Kit.Icon(Art.GemPile, 220).Place(holder, new Vector2(0.5f), new(-80, 0));
+        Kit.Text("Amount", EffectArt.AmountStyle with { Size = 84 }, out amountText)
+            .Place(holder, new Vector2(0.5f), new(130, -50))
+            .Sized(220, 110);
+        var clock = Kit.Icon(TimerBack, 120).Place(holder, new Vector2(0.5f), new(190, 80));
+        Kit.Icon(out timerFill, TimerRing, 120).Fill(clock);
         timerFill.Type = ImageType.Filled;
         timerFill.FillMethod = FillMethod.Radial360;
+        Kit.Icon(Art.Clock, 58).Place(clock, new Vector2(0.5f), Vector2.Zero);
+        var sparkle = Kit.Icon(EffectArt.Sparkle, 54).Place(holder, new Vector2(0.5f), new(-200, 100));
+        sparkle.ScaleTo(0.45f, 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        Kit.Icon(EffectArt.Sparkle, 40).Place(holder, new Vector2(0.5f), new(20, -110));
+        return holder;
+    }
+
+    private const string TimerRing = "ui/timer_ring";
+    private const string TimerBack = "ui/timer_ring_back";
+
+    protected override void Build()
+    {
         Dialog(
             out titleText,
             Kit.Column(
                 Gap.Large,
-                Kit.Row(Gap.Medium, gem, Kit.Text("Amount", Theme.Banner with { Size = 72 }, out amountText), ring)
-                    .Centred(),
+                GiftPicture(),
                 Kit.BodyCentred(out descText),
                 Kit.Row(
                         Gap.Medium,
