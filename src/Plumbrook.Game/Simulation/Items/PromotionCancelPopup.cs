@@ -37,10 +37,12 @@ public sealed class PromotionCancelPopup : UIPopup
     /// <summary>The promotion's sign with a pause badge, swaying a little as if just turned round.</summary>
     private static Node SignPicture()
     {
-        var sign = Kit.Icon(PromotionSign, 270);
+        // The column lays out a still holder; the sign sways inside it, its corners free to swing past.
+        var holder = Kit.Loose("Sign").Sized(270, 270);
+        var sign = Kit.Icon(PromotionSign, 270).Place(holder, new Vector2(0.5f), Vector2.Zero);
         sign.LocalEuler = new Vector3(0, 0, -3);
         sign.LocalRotateTo(3, 1.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
-        return sign;
+        return holder;
     }
 
     /// <summary>The cool-down line on a tag of its own, a clock in front.</summary>
