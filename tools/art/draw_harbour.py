@@ -276,6 +276,42 @@ def net_rack():
     )
 
 
+def lobster_pot():
+    """A round-topped slatted trap with a float tied on, as left to dry on the sand."""
+    slats = "M-40-8q0-46 40-52M-14-6q-2-40 14-54M14-6q2-40-14-54M40-8q0-46-40-52"
+    return j(
+        shadow(0, 0, 56, 10),
+        path("M-52 0v-22q0-46 52-50q52 4 52 50v22z", "#F4E7C6"),
+        line(slats, DOCK_DARK, 5),
+        line("M-50-24q50 14 100 0M-46-44q46 12 92 0", "#8A7350", 3, 0.8),
+        path("M-52 0v-22q0-46 52-50q52 4 52 50v22z", "none", 5),
+        rect(-56, -12, 112, 14, DOCK, 6, 5),
+        ell(0, -30, 14, 9, "#A88660", 4),
+        line("M40-50q24-10 34 4", INK, 8), line("M40-50q24-10 34 4", ROPE, 3),
+        buoy(74, 4, GOLD, 0.62),
+        shine("M-34-46q12-16 30-18", 4, 0.6),
+    )
+
+
+def oar_rack():
+    """Two oars crossed over a post stuck in the sand, with a coil of rope hung on its peg."""
+    def oar(rot, blade):
+        return group([
+            line("M0 80v-130", INK, 12), line("M0 80v-130", DOCK_LIGHT, 5),
+            path("M-14-50q-4-40 14-56q18 16 14 56z", blade),
+            line("M0-60v-34", WHITE, 3, 0.5),
+        ], 0, -110, 1, rot)
+    return j(
+        shadow(0, 0, 50, 10),
+        oar(-22, SEA), oar(22, LIGHTHOUSE_RED),
+        rect(-10, -120, 20, 120, DOCK, 6),
+        line("M-10-24h20", DOCK_DARK, 4),
+        path("M-20-70q20 40 40 0", "none", 7, color=ROPE), line("M-20-70q20 40 40 0", ROPE_DARK, 2, 0.7),
+        circ(0, -124, 9, DOCK_DARK, 4),
+        shine("M-4-110v60", 3, 0.5),
+    )
+
+
 def lighthouse(lit=False):
     defs = ""
     out = [shadow(0, 0, 80, 14)]
@@ -787,6 +823,7 @@ def build():
         "shell_pot": (shell_pot, 80, 90), "dune_grass": (dune_grass, 110, 90), "net_rack": (net_rack, 250, 190),
         "boat_dry": (boat_dry, 240, 240), "fish_scale": (fish_scale, 150, 220), "crab_sign": (crab_sign, 180, 250),
         "ship_wheel": (ship_wheel, 160, 230),
+        "lobster_pot": (lobster_pot, 170, 100), "oar_rack": (oar_rack, 170, 260),
     }
     for name, (f, w, h) in props.items():
         write_foot(p + name, f(), w, h)

@@ -215,6 +215,21 @@ def drum_stand():
     )
 
 
+def rice_sacks():
+    """Three burlap rice sacks tied at the neck, the top one lying across, each with a round red stamp."""
+    def sack(x, y, rot, s=1.0):
+        return group([
+            path("M-40 0q-10-30 6-52q10-10 22-12h24q12 2 22 12q16 22 6 52z", "#E3C493"),
+            path("M-12-64q12 6 24 0l10-16q-22 8-44 0z", "#E3C493", 4),
+            line("M-14-64q14 6 28 0", LACQUER_DARK, 4),
+            line("M-30-14q30 8 60 0", "#C9A66E", 3, 0.8),
+            circ(0, -34, 13, LACQUER, 4),
+            line("M0-42v16M-6-38q6 4 12 0M-6-30q6 4 12 0", "#FFF1D6", 2.5),
+            shine("M-28-18q-2-16 8-30", 4, 0.55),
+        ], x, y, s, rot)
+    return j(shadow(0, 0, 72, 11), sack(-32, 0, -5), sack(34, 0, 6, 0.92), sack(2, -50, -8, 0.86))
+
+
 def goldfish_tank():
     fish = [group([path("M-10 0q6-8 14-4l8-6v16l-8-6q-8 4-14 0z", c, 3)], x, y, 1, r)
             for x, y, c, r in [(-40, -50, "#F5A35C", 10), (10, -40, LANTERN, -8), (40, -58, GOLD, 14),
@@ -686,6 +701,7 @@ def build():
         "bamboo_pot": (bamboo_pot, 90, 160), "stall_tent": (stall_tent, 250, 230), "noodle_cart": (noodle_cart, 240, 220),
         "steam_baskets": (steam_baskets, 110, 120), "fruit_crate": (fruit_crate, 120, 90), "paper_fan": (paper_fan, 180, 130),
         "drum_stand": (drum_stand, 120, 130), "goldfish_tank": (goldfish_tank, 190, 160),
+        "rice_sacks": (rice_sacks, 170, 170),
         "lantern_tree": (lantern_tree, 210, 270), "steamer_tower": (steamer_tower, 180, 230),
         "dragon_sign": (dragon_sign, 170, 240), "pagoda": (pagoda, 220, 350),
     }

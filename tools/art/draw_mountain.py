@@ -144,6 +144,20 @@ def firewood():
     )
 
 
+def milk_churns():
+    """Two dairy churns with their lids on, one banded red, the small one leaning on the big."""
+    def churn(x, s, band):
+        return group([
+            path("M-28 0v-62q0-12 12-18v-10h32v10q12 6 12 18v62z", "#DDE6EA"),
+            rect(-30, -48, 60, 12, band, 4, 4),
+            rect(-20, -104, 40, 14, IRON, 6, 4),
+            line("M-28-74h-9v20h9M28-74h9v20h-9", INK, 5),
+            line("M-28-4h56", "#B7C4CA", 4),
+            shine("M-18-30v-30", 4, 0.7),
+        ], x, 0, s)
+    return j(shadow(0, 0, 66, 11), churn(-22, 1.0, PLAID), churn(30, 0.8, PINE))
+
+
 def iron_lamp(lit=False):
     defs = ""
     out = [shadow(0, 0, 26, 8)]
@@ -594,7 +608,7 @@ def build():
         "ski_rack": (ski_rack, 160, 170), "firewood": (firewood, 130, 110), "snow_shrub": (snow_shrub, 140, 96),
         "signpost": (signpost, 140, 170), "cable_car": (cable_car, 280, 340), "hot_spring": (hot_spring, 230, 140),
         "cheese_wheels": (cheese_wheels, 200, 130), "pass_sign": (pass_sign, 150, 250),
-        "clock_tower": (clock_tower, 180, 340),
+        "clock_tower": (clock_tower, 180, 340), "milk_churns": (milk_churns, 160, 130),
     }
     for name, (f, w, h) in props.items():
         write_foot(p + name, f(), w, h)
