@@ -486,9 +486,11 @@ def veteran_skin():
 
     path_ = os.path.join(ROOT, "..", "figures", "cat.json")
     rig = json.load(open(path_))
-    front = (f'<path d="M-52-96 q52-44 104 0 q-52 14-104 0 z" fill="{SEA}" {C.LINE}/>'
-             f'<path d="M40-96 l24 12 l-6 16 z" fill="{SEA}" {C.LINE}/><circle cx="-20" cy="-108" r="5" fill="{WHITE}"/><circle cx="14" cy="-114" r="5" fill="{WHITE}"/>')
-    back = f'<path d="M-52-96 q52-44 104 0 q-52 14-104 0 z" fill="{SEA_DARK}" {C.LINE}/><path d="M-6-92 l-10 26 l20 0 z" fill="{SEA}" {C.LINE}/>'
+    # Tied above the eyes, like the bandana: the knot's tails hang by the ear.
+    front = (f'<g transform="translate(0 -16)"><path d="M-52-96 q52-44 104 0 q-52 14-104 0 z" fill="{SEA}" {C.LINE}/>'
+             f'<path d="M40-96 l24 12 l-6 16 z" fill="{SEA}" {C.LINE}/><circle cx="-20" cy="-108" r="5" fill="{WHITE}"/><circle cx="14" cy="-114" r="5" fill="{WHITE}"/></g>')
+    back = (f'<g transform="translate(0 -16)"><path d="M-52-96 q52-44 104 0 q-52 14-104 0 z" fill="{SEA_DARK}" {C.LINE}/>'
+            f'<path d="M-6-92 l-10 26 l20 0 z" fill="{SEA}" {C.LINE}/></g>')
     C.save("cat/veteran_kerchief", C.HEAD, front)
     C.save("cat/veteran_kerchief_back", C.HEAD, back)
     rig["skins"][VETERAN_SKIN] = {"hat": {"hat": C.img("cat/veteran_kerchief", 0, 33.5), "hat_back": C.img("cat/veteran_kerchief_back", 0, 33.5)}}
