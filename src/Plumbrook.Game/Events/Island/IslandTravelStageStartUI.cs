@@ -1,0 +1,78 @@
+using static Plumbrook.Frame.Kit;
+
+namespace Plumbrook.Events;
+
+/// <summary>The island welcome card of the HUD, shown on an island's first play with every reward it holds.</summary>
+public sealed class IslandTravelStageStartUI : Component
+{
+    private const float GuestCell = 190;
+    private const float ItemCell = 130;
+    private const int Columns = 5;
+
+    public Label titleText = null!;
+    public Label title_Desc_Text = null!;
+    public Image stageIconImage = null!;
+    public Label stageNameText = null!;
+    public Label infoText = null!;
+    public Button startButton = null!;
+    public Label startText = null!;
+    public Node content = null!;
+    public List<ShopItemUIBase> rewardUIList = [];
+    private Node card = null!;
+
+    public bool IsShown => Node.ActiveSelf;
+
+    public void Init()
+    {
+        Node.SetActive(false);
+        startButton.OnClick.RemoveAllListeners();
+        startButton.OnClick.AddListener(() =>
+        {
+            Node.SetActive(false);
+            ProceduralActionProcessSystem.ClearDataOnStageChanged();
+            ProceduralActionProcessSystem.CheckExcuteNextActionAvaliable();
+        });
+    }
+
+    public void Set()
+    {
+        Localize();
+        Node.SetActive(true);
+        StageCardLayout.PopIn(card);
+        stageIconImage.Sprite = StageManager.Instance.currentStageData?.GetStageIcon();
+        var rewards = EventManager.islandTravelEvent?.GetAggredGatedWholeRewardDataList() ?? [];
+        rewardUIList = IslandScreens.RewardRows(content, rewards, GuestCell, ItemCell, Columns);
+    }
+
+    public void Localize()
+    {
+        titleText.Text = Global.GetLocalData("NewWorld_Welcome_01");
+        title_Desc_Text.Text = Global.GetLocalData("NewWorld_Welcome_02");
+        stageNameText.Text = Global.GetLocalData(StageManager.Instance.currentAreaData?.Name ?? "");
+        infoText.Text = Global.GetLocalData("NewWorld_StartPanel_Reward");
+        startText.Text = Global.GetLocalData("stage_open_2");
+    }
+
+    protected override void Awake()
+    {
+        var rewards = Loose("Rewards");
+        Fixed(rewards, 860, GuestCell + IslandScreens.GuestNameRoom + ItemCell);
+        content = Column(IslandScreens.GuestNameRoom).Fill(rewards);
+        content.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.Top;
+        var middle = Column(
+            Gap.Small,
+            BodyCentred(out title_Desc_Text, 110),
+            Text("Name", Theme.Banner with { Size = 64 }, out stageNameText, 90),
+            BodyCentred(out infoText, 64),
+            rewards
+        );
+        middle.Sized(860, 704);
+        var button = Btn(ButtonKind.Buy, out startButton, out startText, 460, 140);
+        var parts = StageCardLayout.Build(Node, middle, button);
+        (card, titleText, stageIconImage) = (parts.Card, parts.Title, parts.StageIcon);
+        // Two rows of rewards take the room of the food row and some more.
+        card.Sized(900, 1444);
+        // An island's card lists its rewards in place of the foods.
+        parts.Foods[0].Node.Parent?.Parent?.SetActive(false);
+    }
+}
