@@ -30,10 +30,6 @@ public sealed class GameRun : IDisposable
     }
 
     /// <summary>
-    /// Turns the page of a cut scene that is playing, as a player tapping through would; always true, so that it
-    /// can sit in a wait's condition. A new save opens with one, and some stages open or close with one.
-    /// </summary>
-    /// <summary>
     /// Leads on to the next stage the way the stage-clear card does, without the card; cut scenes on the way are
     /// tapped through.
     /// </summary>
@@ -55,6 +51,10 @@ public sealed class GameRun : IDisposable
         done();
     }
 
+    /// <summary>
+    /// Turns the page of a cut scene that is playing, as a player tapping through would; always true, so that it
+    /// can sit in a wait's condition. A new save opens with one, and some stages open or close with one.
+    /// </summary>
     public static bool PageOn()
     {
         if (UIHandler.Exists && UIHandler.GetPanel<CutScenePanel>() is { isPlaying: true } scene)

@@ -18,26 +18,13 @@ public sealed class GuideQuestTests : IDisposable
     /// <summary>Moves on to the second stage the way the clear card does, and closes its start card.</summary>
     private void ToSecondStage()
     {
-        bool done = false;
-        GameManager.Instance.StartRoutine(Next(() => done = true));
-        Assert.True(run.Host.RunUntil(() => done, timeout: 10));
+        run.AdvanceStage();
+        TutorialManager.Instance.AfterStageLoad();
         var start = UIHandler.GetPanel<InGamePanel>()!.startUI;
         if (start.IsShown)
             run.Host.Click(start.startButton.Node);
         run.Host.Run(0.5f);
         Assert.Equal("0-2", StageManager.Instance.GetStageIdStr());
-    }
-
-    private static IEnumerator Next(Action done)
-    {
-        var stages = StageManager.Instance;
-        yield return stages.LevelOver();
-        yield return stages.NextLevel();
-        stages.SetCurrentStageIndexData();
-        stages.SetCurrentStageData();
-        yield return stages.LevelSetting();
-        TutorialManager.Instance.AfterStageLoad();
-        done();
     }
 
     private static CookingTable FirstTable => CookingTableManager.Instance.GetCookingTableByIdx(2)!;
