@@ -97,7 +97,7 @@ public sealed partial class DataPack
     {
         try
         {
-            using var document = JsonDocument.Parse(text);
+            using var document = Json.ParseDocument(text);
             return document.RootElement.ValueKind == JsonValueKind.Array;
         }
         catch (JsonException)

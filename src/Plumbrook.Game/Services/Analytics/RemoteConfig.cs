@@ -103,7 +103,7 @@ public static class RemoteConfig
     {
         try
         {
-            return JsonNode.Parse(text) as JsonObject;
+            return Json.ParseNode(text) as JsonObject;
         }
         catch (System.Text.Json.JsonException failure)
         {

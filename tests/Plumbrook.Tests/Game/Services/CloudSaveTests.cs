@@ -80,6 +80,10 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("{\"description\":\"Saved game\",\"savedAt\":\"1\",\"data\":\"{}\"}")]
     [InlineData("{\"description\":\"Saved game\",\"savedAt\":\"1\",\"data\":\"not json\"}")]
     [InlineData("{\"description\":\"\",\"data\":\"\"}")]
+    // A key named twice makes the save in it unreadable; it once left the loading popup up for ever.
+    [InlineData(
+        "{\"description\":\"Saved game\",\"savedAt\":\"1\",\"data\":\"{\\\"userSaveData\\\":{},\\\"userSaveData\\\":{},\\\"gameSaveData\\\":{},\\\"tutorialSaveData\\\":{}}\"}"
+    )]
     public void A_cloud_record_that_is_not_a_save_fails_the_load_and_keeps_the_local_game(string record)
     {
         using var game = Start();
