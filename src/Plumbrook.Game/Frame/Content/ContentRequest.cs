@@ -12,6 +12,9 @@ public sealed class ContentRequest
     /// <summary>Far above a real pack, so that a runaway answer cannot fill the disk.</summary>
     private const long LargestAnswer = 256L * 1024 * 1024;
 
+    /// <summary>Far above a real patch list, build information or remote configuration, all a few lines long.</summary>
+    internal const long LargestText = 1024 * 1024;
+
     private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = true })
     {
         Timeout = Timeout.InfiniteTimeSpan,
@@ -36,7 +39,7 @@ public sealed class ContentRequest
     public static ContentRequest Text(string url, TimeSpan timeout)
     {
         var request = new ContentRequest(url);
-        request.work = request.Fetch(timeout, null);
+        request.work = request.Fetch(timeout, null, LargestText);
         return request;
     }
 
@@ -44,7 +47,7 @@ public sealed class ContentRequest
     public static ContentRequest File(string url, string file, TimeSpan timeout)
     {
         var request = new ContentRequest(url);
-        request.work = request.Fetch(timeout, file);
+        request.work = request.Fetch(timeout, file, LargestAnswer);
         return request;
     }
 
@@ -54,7 +57,7 @@ public sealed class ContentRequest
         yield return Engine.Wait.Until(() => IsDone);
     }
 
-    private async Task<string?> Fetch(TimeSpan timeout, string? file)
+    private async Task<string?> Fetch(TimeSpan timeout, string? file, long largest)
     {
         using var deadline = new CancellationTokenSource(timeout);
         try
@@ -63,10 +66,12 @@ public sealed class ContentRequest
                 .GetAsync(Url, HttpCompletionOption.ResponseHeadersRead, deadline.Token)
                 .ConfigureAwait(false);
             answer.EnsureSuccessStatusCode();
-            if (answer.Content.Headers.ContentLength > LargestAnswer)
+            if (answer.Content.Headers.ContentLength > largest)
                 throw new HttpRequestException("the answer is too large");
             await using var body = await answer.Content.ReadAsStreamAsync(deadline.Token).ConfigureAwait(false);
-            return file == null ? await ReadText(body, deadline.Token) : await WriteFile(body, file, deadline.Token);
+            return file == null
+                ? await ReadText(body, largest, deadline.Token)
+                : await WriteFile(body, file, largest, deadline.Token);
         }
         catch (Exception failure)
             when (failure
@@ -82,25 +87,25 @@ public sealed class ContentRequest
         }
     }
 
-    private static async Task<string?> ReadText(Stream body, CancellationToken token)
+    private static async Task<string?> ReadText(Stream body, long largest, CancellationToken token)
     {
         using var copy = new MemoryStream();
-        await CopyLimited(body, copy, token).ConfigureAwait(false);
+        await CopyLimited(body, copy, largest, token).ConfigureAwait(false);
         // A byte-order mark is no part of the text.
         return System.Text.Encoding.UTF8.GetString(copy.GetBuffer(), 0, (int)copy.Length).TrimStart('\uFEFF');
     }
 
-    private static async Task<string?> WriteFile(Stream body, string file, CancellationToken token)
+    private static async Task<string?> WriteFile(Stream body, string file, long largest, CancellationToken token)
     {
         await using (var output = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None))
         {
-            await CopyLimited(body, output, token).ConfigureAwait(false);
+            await CopyLimited(body, output, largest, token).ConfigureAwait(false);
             await output.FlushAsync(token).ConfigureAwait(false);
         }
         return file;
     }
 
-    private static async Task CopyLimited(Stream from, Stream to, CancellationToken token)
+    private static async Task CopyLimited(Stream from, Stream to, long largest, CancellationToken token)
     {
         var buffer = new byte[81920];
         long total = 0;
@@ -108,7 +113,7 @@ public sealed class ContentRequest
         while ((read = await from.ReadAsync(buffer, token).ConfigureAwait(false)) > 0)
         {
             total += read;
-            if (total > LargestAnswer)
+            if (total > largest)
                 throw new IOException("the answer is too large");
             await to.WriteAsync(buffer.AsMemory(0, read), token).ConfigureAwait(false);
         }
