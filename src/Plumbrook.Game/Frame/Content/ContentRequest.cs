@@ -15,7 +15,11 @@ public sealed class ContentRequest
     /// <summary>Far above a real patch list, build information or remote configuration, all a few lines long.</summary>
     internal const long LargestText = 1024 * 1024;
 
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = true })
+    /// <summary>More redirects than a real server sends, so that a loop of them ends.</summary>
+    private const int MostRedirects = 5;
+
+    // Redirects are followed here rather than by the handler, so that each is checked before it is asked.
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
@@ -62,9 +66,7 @@ public sealed class ContentRequest
         using var deadline = new CancellationTokenSource(timeout);
         try
         {
-            using var answer = await Client
-                .GetAsync(Url, HttpCompletionOption.ResponseHeadersRead, deadline.Token)
-                .ConfigureAwait(false);
+            using var answer = await Follow(new Uri(Url), deadline.Token).ConfigureAwait(false);
             answer.EnsureSuccessStatusCode();
             if (answer.Content.Headers.ContentLength > largest)
                 throw new HttpRequestException("the answer is too large");
@@ -86,6 +88,41 @@ public sealed class ContentRequest
             return null;
         }
     }
+
+    /// <summary>
+    /// The answer to a request, through the redirects that stay on the server it was made to: the same host and port,
+    /// or the same host moved from http to https. A redirect elsewhere is a failure and is never asked.
+    /// </summary>
+    private static async Task<HttpResponseMessage> Follow(Uri start, CancellationToken token)
+    {
+        var at = start;
+        for (int redirects = 0; ; redirects++)
+        {
+            var answer = await Client
+                .GetAsync(at, HttpCompletionOption.ResponseHeadersRead, token)
+                .ConfigureAwait(false);
+            int status = (int)answer.StatusCode;
+            if (status is not (301 or 302 or 303 or 307 or 308) || answer.Headers.Location is not { } location)
+                return answer;
+            answer.Dispose();
+            var next = location.IsAbsoluteUri ? location : new Uri(at, location);
+            if (!SameServer(start, next))
+                throw new HttpRequestException($"the server sent the request on to another host ({next.Host})");
+            if (redirects == MostRedirects)
+                throw new HttpRequestException("the server sent the request round too many redirects");
+            at = next;
+        }
+    }
+
+    private static bool SameServer(Uri from, Uri to) =>
+        string.Equals(from.IdnHost, to.IdnHost, StringComparison.OrdinalIgnoreCase)
+        && (
+            to.Scheme == from.Scheme && to.Port == from.Port
+            || from.Scheme == Uri.UriSchemeHttp
+                && to.Scheme == Uri.UriSchemeHttps
+                && from.IsDefaultPort
+                && to.IsDefaultPort
+        );
 
     private static async Task<string?> ReadText(Stream body, long largest, CancellationToken token)
     {

@@ -156,6 +156,24 @@ public sealed class ContentServerTests : GameFrameFixture, IDisposable
         Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(DataFolder)!, "escaped.json")));
     }
 
+    [Theory]
+    [InlineData("the same server", true)]
+    [InlineData("another server", false)]
+    public void A_redirect_is_followed_only_on_the_server_the_settings_name(string to, bool followed)
+    {
+        using var other = new LoopbackContentServer();
+        var target = to == "the same server" ? server : other;
+        const string moved = "/moved/Patch.json";
+        target.Put(moved, """[{"Idx":1,"Version":4,"Path":"pack_v4.zip"}]""");
+        server.Put("/casual/Plumbrook/Json/pack_v4.zip", Pack("moved"));
+        server.Redirect(PatchPath, target.Address + moved);
+
+        var pack = Start();
+
+        Assert.Equal(followed ? "moved" : null, Text(pack, "LocalKey"));
+        Assert.Empty(other.Requests);
+    }
+
     [Fact]
     public void A_quiet_server_is_a_failure_within_the_time_out()
     {
