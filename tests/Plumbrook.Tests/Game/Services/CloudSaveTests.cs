@@ -89,7 +89,7 @@ public sealed class CloudSaveTests : IDisposable
         using var game = Start();
         GameManager.GetGem(5, eGemAcquireType.NONE);
         var popup = OpenCloud(game);
-        File.WriteAllText(CloudFolder.RecordPath(GooglePlayManager.Instance.userID), record);
+        File.WriteAllText(CloudFolder.RecordPath(GooglePlayManager.Instance.userID)!, record);
         string uid = game.Save.userSaveData.UID;
         game.Click(popup.LoadControl);
         game.Host.Run(1.2f);
