@@ -97,7 +97,7 @@ public sealed partial class DataPack
         long limit = Math.Min(LargestTable, budget);
         if (entry.Length > limit)
         {
-            problem = entry.Length > LargestTable ? $"{entry.FullName} is too large" : "the tables are too large";
+            problem = TooLarge(entry, entry.Length);
             return null;
         }
         // The size the zip declares is only a claim: the reading itself stops at the limit.
@@ -110,10 +110,7 @@ public sealed partial class DataPack
             {
                 if (bytes.Length + count > limit)
                 {
-                    problem =
-                        bytes.Length + count > LargestTable
-                            ? $"{entry.FullName} is too large"
-                            : "the tables are too large";
+                    problem = TooLarge(entry, bytes.Length + count);
                     return null;
                 }
                 bytes.Write(buffer, 0, count);
@@ -126,6 +123,9 @@ public sealed partial class DataPack
         problem = $"{entry.FullName} is not a JSON array";
         return null;
     }
+
+    private static string TooLarge(ZipArchiveEntry entry, long size) =>
+        size > LargestTable ? $"{entry.FullName} is too large" : "the tables are too large together";
 
     private static int? ArrayLength(string text)
     {
