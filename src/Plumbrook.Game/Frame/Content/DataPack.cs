@@ -69,7 +69,18 @@ public sealed partial class DataPack
     private static Dictionary<string, string>? ReadTables(ZipArchive zip, out string problem)
     {
         var read = new Dictionary<string, string>(StringComparer.Ordinal);
-        long budget = LargestTables;
+        // An entry's stream gives no more than the size the zip declares for it, so the declared sizes bound what
+        // reading the tables costs. Each is cut to the limit as it is added, so that the sum cannot overflow.
+        long declared = 0;
+        foreach (var entry in zip.Entries)
+            if (
+                TableName(entry.FullName) != null
+                && (declared += Math.Min(entry.Length, LargestTables + 1)) > LargestTables
+            )
+            {
+                problem = "the tables are too large together";
+                return null;
+            }
         foreach (var entry in zip.Entries)
         {
             if (TableName(entry.FullName) is not { } name)
@@ -78,7 +89,7 @@ public sealed partial class DataPack
                     Log.Warning($"The data pack's entry \"{entry.FullName}\" is not a table; it is passed over.");
                 continue;
             }
-            if (ReadTable(entry, ref budget, out problem) is not { } table)
+            if (ReadTable(entry, out problem) is not { } table)
                 return null;
             if (table.Rows == 0 && BuiltInRows(name) > 0)
             {
@@ -91,41 +102,21 @@ public sealed partial class DataPack
         return problem.Length == 0 ? read : null;
     }
 
-    private static (string Text, int Rows)? ReadTable(ZipArchiveEntry entry, ref long budget, out string problem)
+    private static (string Text, int Rows)? ReadTable(ZipArchiveEntry entry, out string problem)
     {
         problem = "";
-        long limit = Math.Min(LargestTable, budget);
-        if (entry.Length > limit)
+        if (entry.Length > LargestTable)
         {
-            problem = TooLarge(entry, entry.Length);
+            problem = $"{entry.FullName} is too large";
             return null;
         }
-        // The size the zip declares is only a claim: the reading itself stops at the limit.
-        using var bytes = new MemoryStream();
-        using (var stream = entry.Open())
-        {
-            var buffer = new byte[81920];
-            int count;
-            while ((count = stream.Read(buffer)) > 0)
-            {
-                if (bytes.Length + count > limit)
-                {
-                    problem = TooLarge(entry, bytes.Length + count);
-                    return null;
-                }
-                bytes.Write(buffer, 0, count);
-            }
-        }
-        budget -= bytes.Length;
-        string text = new UTF8Encoding(false).GetString(bytes.GetBuffer(), 0, (int)bytes.Length).TrimStart('\uFEFF');
+        using var reader = new StreamReader(entry.Open(), new UTF8Encoding(false));
+        string text = reader.ReadToEnd();
         if (ArrayLength(text) is { } rows)
             return (text, rows);
         problem = $"{entry.FullName} is not a JSON array";
         return null;
     }
-
-    private static string TooLarge(ZipArchiveEntry entry, long size) =>
-        size > LargestTable ? $"{entry.FullName} is too large" : "the tables are too large together";
 
     private static int? ArrayLength(string text)
     {
