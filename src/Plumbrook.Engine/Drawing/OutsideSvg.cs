@@ -16,8 +16,6 @@ namespace Plumbrook.Engine;
 /// </remarks>
 internal static partial class OutsideSvg
 {
-    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-
     private static readonly string[] Dropped = ["script", "foreignObject", "include"];
 
     /// <summary>The picture's text with its outside references taken out; null when it is not readable XML.</summary>
@@ -61,7 +59,7 @@ internal static partial class OutsideSvg
                     attribute.Value = WithoutOutsideUrls(attribute.Value);
             }
         }
-        return document.Root?.Name == Svg + "svg" ? document.ToString(SaveOptions.DisableFormatting) : null;
+        return document.Root?.Name.LocalName == "svg" ? document.ToString(SaveOptions.DisableFormatting) : null;
     }
 
     /// <summary>A reference within the picture, or a raster picture carried in it.</summary>

@@ -4,8 +4,8 @@ using System.Text;
 namespace Plumbrook.Frame;
 
 /// <summary>
-/// The debug log as a file in the data folder's "Logs" folder: "Plumbrook.log", rolled to "Plumbrook.1.log" and on when it grows past
-/// a megabyte, so that a game that runs for days keeps its latest hours and never fills the disk.
+/// The debug log as a file in the data folder's "Logs" folder: "Plumbrook.log", rolled to "Plumbrook.1.log" and on
+/// when it grows past a megabyte, so that a game that runs for days keeps its latest hours and never fills the disk.
 /// </summary>
 public sealed class RollingLog : IDisposable
 {
