@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Plumbrook.Engine;
@@ -8,10 +9,19 @@ namespace Plumbrook.Engine;
 /// Maps records to JSON by their public fields: base-class fields first, never a property, and a null in the text
 /// leaves the field at its default; a text field with no text is written as empty text.
 /// </summary>
+/// <remarks>
+/// Every JSON text the game reads (settings, the remote configuration, cloud records, saves, tables, packs) is read
+/// here, under one rule: an object that names a key twice is unreadable, as a damaged file is, and each reader
+/// treats it as it treats any text it cannot read. Taking one of the two values would be a guess at what the
+/// writer meant, and readers that took different ones would disagree about the same file.
+/// </remarks>
 public static class Json
 {
+    private static readonly JsonDocumentOptions DocumentRule = new() { AllowDuplicateProperties = false };
+
     private static readonly JsonSerializerOptions Compact = new()
     {
+        AllowDuplicateProperties = false,
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields } },
@@ -21,6 +31,14 @@ public static class Json
 
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
     public static T? Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact);
+
+    /// <summary>The text as a tree of JSON nodes, for readers that take keys one by one.</summary>
+    /// <exception cref="JsonException">The text is not JSON, or an object in it names a key twice.</exception>
+    public static JsonNode? ParseNode(string text) => JsonNode.Parse(text, documentOptions: DocumentRule);
+
+    /// <summary>The text as a read-only JSON document.</summary>
+    /// <exception cref="JsonException">The text is not JSON, or an object in it names a key twice.</exception>
+    public static JsonDocument ParseDocument(string text) => JsonDocument.Parse(text, DocumentRule);
 
     public static string Write<T>(T value, bool indented = false) =>
         JsonSerializer.Serialize(value, indented ? Indented : Compact);

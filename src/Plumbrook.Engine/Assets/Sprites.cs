@@ -47,6 +47,27 @@ public static class Sprites
         return sprite;
     }
 
+    /// <summary>
+    /// A picture from outside the game, such as a downloaded notice, by its file's path without ".svg": it draws only
+    /// what its own file holds, never a local file or anything from another host that it names. Null when it is not a
+    /// picture; that is no fault of the game, so it is only logged.
+    /// </summary>
+    public static Sprite? FromOutside(string file)
+    {
+        if (ByName.TryGetValue(file, out var known))
+            return known;
+        var art = SvgArt.Load(file + ".svg", fromOutside: true);
+        if (art == null)
+        {
+            Log.Warning($"The picture {file}.svg from outside is not a picture the game can draw.");
+            return null;
+        }
+        var sprite = new Sprite(file, art.Size, art.Pivot, art.Border) { Art = art };
+        cold = true;
+        ByName[file] = sprite;
+        return sprite;
+    }
+
     public static bool Exists(string name) => File.Exists(Content.PathOf(Path.Combine(Folder, name + ".svg")));
 
     /// <summary>Sets the atlas scale for a viewport of that width; a new scale redraws every sprite on demand.</summary>

@@ -26,11 +26,14 @@ internal sealed partial class SvgArt : IDisposable
     public Vector4 Border { get; }
 
     /// <summary>Reads an SVG file; null when the file is missing or not a picture.</summary>
-    public static SvgArt? Load(string path)
+    /// <param name="fromOutside">The file came from outside the game: see <see cref="OutsideSvg"/>.</param>
+    public static SvgArt? Load(string path, bool fromOutside = false)
     {
         if (!File.Exists(path))
             return null;
-        string text = File.ReadAllText(path);
+        string? text = File.ReadAllText(path);
+        if (fromOutside && (text = OutsideSvg.Clean(text)) == null)
+            return null;
         var svg = new SKSvg();
         try
         {

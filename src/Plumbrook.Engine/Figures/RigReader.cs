@@ -30,8 +30,10 @@ namespace Plumbrook.Engine;
 /// </summary>
 internal static class RigReader
 {
+    // A key named twice makes a rig unreadable, as it makes every other JSON file the game reads (see Json).
     private static readonly JsonSerializerOptions Options = new()
     {
+        AllowDuplicateProperties = false,
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,

@@ -28,7 +28,7 @@ public sealed class ContentServerFailureTests : GameFrameFixture, IDisposable
             case "hangs":
                 Offer(
                     """[{"Idx":1,"Version":1,"Path":"pack_v1.zip"}]""",
-                    LoopbackContentServer.Zip(("LocalKey.json", "[]"))
+                    LoopbackContentServer.Zip(("LocalKey.json", """[{"Key":"late"}]"""))
                 );
                 server.Delay = TimeSpan.FromSeconds(20);
                 break;

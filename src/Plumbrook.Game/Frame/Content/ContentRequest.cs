@@ -12,7 +12,14 @@ public sealed class ContentRequest
     /// <summary>Far above a real pack, so that a runaway answer cannot fill the disk.</summary>
     private const long LargestAnswer = 256L * 1024 * 1024;
 
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = true })
+    /// <summary>Far above a real patch list, build information or remote configuration, all a few lines long.</summary>
+    internal const long LargestText = 1024 * 1024;
+
+    /// <summary>More redirects than a real server sends, so that a loop of them ends.</summary>
+    private const int MostRedirects = 5;
+
+    // Redirects are followed here rather than by the handler, so that each is checked before it is asked.
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
@@ -36,7 +43,7 @@ public sealed class ContentRequest
     public static ContentRequest Text(string url, TimeSpan timeout)
     {
         var request = new ContentRequest(url);
-        request.work = request.Fetch(timeout, null);
+        request.work = request.Fetch(timeout, null, LargestText);
         return request;
     }
 
@@ -44,7 +51,7 @@ public sealed class ContentRequest
     public static ContentRequest File(string url, string file, TimeSpan timeout)
     {
         var request = new ContentRequest(url);
-        request.work = request.Fetch(timeout, file);
+        request.work = request.Fetch(timeout, file, LargestAnswer);
         return request;
     }
 
@@ -54,19 +61,19 @@ public sealed class ContentRequest
         yield return Engine.Wait.Until(() => IsDone);
     }
 
-    private async Task<string?> Fetch(TimeSpan timeout, string? file)
+    private async Task<string?> Fetch(TimeSpan timeout, string? file, long largest)
     {
         using var deadline = new CancellationTokenSource(timeout);
         try
         {
-            using var answer = await Client
-                .GetAsync(Url, HttpCompletionOption.ResponseHeadersRead, deadline.Token)
-                .ConfigureAwait(false);
+            using var answer = await Follow(new Uri(Url), deadline.Token).ConfigureAwait(false);
             answer.EnsureSuccessStatusCode();
-            if (answer.Content.Headers.ContentLength > LargestAnswer)
+            if (answer.Content.Headers.ContentLength > largest)
                 throw new HttpRequestException("the answer is too large");
             await using var body = await answer.Content.ReadAsStreamAsync(deadline.Token).ConfigureAwait(false);
-            return file == null ? await ReadText(body, deadline.Token) : await WriteFile(body, file, deadline.Token);
+            return file == null
+                ? await ReadText(body, largest, deadline.Token)
+                : await WriteFile(body, file, largest, deadline.Token);
         }
         catch (Exception failure)
             when (failure
@@ -82,25 +89,60 @@ public sealed class ContentRequest
         }
     }
 
-    private static async Task<string?> ReadText(Stream body, CancellationToken token)
+    /// <summary>
+    /// The answer to a request, through the redirects that stay on the server it was made to: the same host and port,
+    /// or the same host moved from http to https. A redirect elsewhere is a failure and is never asked.
+    /// </summary>
+    private static async Task<HttpResponseMessage> Follow(Uri start, CancellationToken token)
+    {
+        var at = start;
+        for (int redirects = 0; ; redirects++)
+        {
+            var answer = await Client
+                .GetAsync(at, HttpCompletionOption.ResponseHeadersRead, token)
+                .ConfigureAwait(false);
+            int status = (int)answer.StatusCode;
+            if (status is not (301 or 302 or 303 or 307 or 308) || answer.Headers.Location is not { } location)
+                return answer;
+            answer.Dispose();
+            var next = location.IsAbsoluteUri ? location : new Uri(at, location);
+            if (!SameServer(start, next))
+                throw new HttpRequestException($"the server sent the request on to another host ({next.Host})");
+            if (redirects == MostRedirects)
+                throw new HttpRequestException("the server sent the request round too many redirects");
+            at = next;
+        }
+    }
+
+    private static bool SameServer(Uri from, Uri to) =>
+        string.Equals(from.IdnHost, to.IdnHost, StringComparison.OrdinalIgnoreCase)
+        && (
+            to.Scheme == from.Scheme && to.Port == from.Port
+            || from.Scheme == Uri.UriSchemeHttp
+                && to.Scheme == Uri.UriSchemeHttps
+                && from.IsDefaultPort
+                && to.IsDefaultPort
+        );
+
+    private static async Task<string?> ReadText(Stream body, long largest, CancellationToken token)
     {
         using var copy = new MemoryStream();
-        await CopyLimited(body, copy, token).ConfigureAwait(false);
+        await CopyLimited(body, copy, largest, token).ConfigureAwait(false);
         // A byte-order mark is no part of the text.
         return System.Text.Encoding.UTF8.GetString(copy.GetBuffer(), 0, (int)copy.Length).TrimStart('\uFEFF');
     }
 
-    private static async Task<string?> WriteFile(Stream body, string file, CancellationToken token)
+    private static async Task<string?> WriteFile(Stream body, string file, long largest, CancellationToken token)
     {
         await using (var output = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None))
         {
-            await CopyLimited(body, output, token).ConfigureAwait(false);
+            await CopyLimited(body, output, largest, token).ConfigureAwait(false);
             await output.FlushAsync(token).ConfigureAwait(false);
         }
         return file;
     }
 
-    private static async Task CopyLimited(Stream from, Stream to, CancellationToken token)
+    private static async Task CopyLimited(Stream from, Stream to, long largest, CancellationToken token)
     {
         var buffer = new byte[81920];
         long total = 0;
@@ -108,7 +150,7 @@ public sealed class ContentRequest
         while ((read = await from.ReadAsync(buffer, token).ConfigureAwait(false)) > 0)
         {
             total += read;
-            if (total > LargestAnswer)
+            if (total > largest)
                 throw new IOException("the answer is too large");
             await to.WriteAsync(buffer.AsMemory(0, read), token).ConfigureAwait(false);
         }

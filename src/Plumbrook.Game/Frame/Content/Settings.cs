@@ -117,7 +117,7 @@ public sealed class Settings
         }
         try
         {
-            return JsonNode.Parse(text) as JsonObject ?? throw new JsonException("not an object");
+            return Json.ParseNode(text) as JsonObject ?? throw new JsonException("not an object");
         }
         catch (JsonException failure)
         {

@@ -4,8 +4,8 @@ using System.Text;
 namespace Plumbrook.Frame;
 
 /// <summary>
-/// The debug log as a file in the data folder: "Plumbrook.log", rolled to "Plumbrook.1.log" and on when it grows past
-/// a megabyte, so that a game that runs for days keeps its latest hours and never fills the disk.
+/// The debug log as a file in the data folder's "Logs" folder: "Plumbrook.log", rolled to "Plumbrook.1.log" and on
+/// when it grows past a megabyte, so that a game that runs for days keeps its latest hours and never fills the disk.
 /// </summary>
 public sealed class RollingLog : IDisposable
 {
@@ -42,6 +42,13 @@ public sealed class RollingLog : IDisposable
         }
     }
 
+    /// <summary>Stops writing the log file, as a test that started one needs.</summary>
+    internal static void Stop()
+    {
+        current?.Dispose();
+        current = null;
+    }
+
     public void Write(LogLevel level, string message)
     {
         lock (gate)
@@ -59,7 +66,7 @@ public sealed class RollingLog : IDisposable
                 if (writer.BaseStream.Length > MaxBytes)
                     Roll();
             }
-            catch (IOException)
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 // A full disk must not stop the game; the log is lost, the save is what matters.
             }
@@ -76,23 +83,52 @@ public sealed class RollingLog : IDisposable
         }
     }
 
+    /// <summary>
+    /// Moves each file one number on. A name that cannot be taken (a folder of that name, a file held elsewhere) is
+    /// passed over; when even the newest file cannot move, it starts afresh, so that the log stays bounded. Whatever
+    /// the folder holds, the log never throws into the game that writes it.
+    /// </summary>
     private void Roll()
     {
         writer?.Dispose();
+        writer = null;
+        bool moved = false;
         for (int i = KeptFiles - 1; i >= 1; i--)
         {
             string from = i == 1 ? CurrentPath : Numbered(i - 1);
-            if (File.Exists(from))
-                File.Move(from, Numbered(i), overwrite: true);
+            try
+            {
+                if (File.Exists(from))
+                {
+                    File.Move(from, Numbered(i), overwrite: true);
+                    moved |= i == 1;
+                }
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // That older file is lost at this roll; the newer ones still move.
+            }
         }
-        Open();
+        try
+        {
+            Open(afresh: !moved);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The file log ends here; the other sinks still have the messages.
+        }
     }
 
     private string Numbered(int index) => Path.Combine(folder, $"Plumbrook.{index}.log");
 
-    private void Open() =>
+    private void Open(bool afresh = false) =>
         writer = new StreamWriter(
-            new FileStream(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite),
+            new FileStream(
+                CurrentPath,
+                afresh ? FileMode.Create : FileMode.Append,
+                FileAccess.Write,
+                FileShare.ReadWrite
+            ),
             new UTF8Encoding(false)
         );
 }

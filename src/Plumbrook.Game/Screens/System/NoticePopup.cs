@@ -102,7 +102,7 @@ public sealed class NoticePopup : UIPopup
             Directory.CreateDirectory(folder);
             var request = ContentRequest.File(url, file + ".svg", ImageTimeout);
             yield return request.Wait();
-            if (request.Succeeded && Sprites.Get(file) is { } picture)
+            if (request.Succeeded && Sprites.FromOutside(file) is { } picture)
                 imageList.Add(picture);
             else
                 Log.Debug(request.Error);

@@ -43,7 +43,7 @@ public static class AnalyticsFile
             return [];
         return File.ReadAllLines(Path)
             .Where(line => line.Length > 0)
-            .Select(line => JsonDocument.Parse(line).RootElement.Clone())
+            .Select(line => Json.ParseDocument(line).RootElement.Clone())
             .Where(entry => entry.GetProperty("sink").GetString() == sink)
             .ToList();
     }

@@ -41,8 +41,8 @@ public static class RemoteConfig
             if (text == null)
                 Log.Debug("Remote configuration fetch failed: " + request.Error);
         }
-        else
-            text = ReadFile(source);
+        else if (ServiceSettings.PathInDataFolder(ServiceSettings.RemoteConfig) is { } file)
+            text = ReadFile(file);
         if (text != null && Parse(text) is { } values)
         {
             fetched = values;
@@ -85,9 +85,8 @@ public static class RemoteConfig
         Uri.TryCreate(source, UriKind.Absolute, out var uri)
         && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
-    private static string? ReadFile(string file)
+    private static string? ReadFile(string path)
     {
-        string path = Path.IsPathRooted(file) ? file : Path.Combine(Application.DataPath, file);
         try
         {
             return File.ReadAllText(path);
@@ -103,7 +102,7 @@ public static class RemoteConfig
     {
         try
         {
-            return JsonNode.Parse(text) as JsonObject;
+            return Json.ParseNode(text) as JsonObject;
         }
         catch (System.Text.Json.JsonException failure)
         {

@@ -13,16 +13,11 @@ public static partial class CloudFolder
     public const string PlayerFileName = "player.id";
     public const string RecordPrefix = "UserData_";
 
-    public static string Root
-    {
-        get
-        {
-            string setting = ServiceSettings.Get(ServiceSettings.CloudFolder);
-            if (setting.Length == 0)
-                return Path.Combine(Application.DataPath, DefaultFolderName);
-            return Path.IsPathRooted(setting) ? setting : Path.Combine(Application.DataPath, setting);
-        }
-    }
+    /// <summary>The folder the setting names; null when a relative setting climbs out of the data folder.</summary>
+    public static string? Root =>
+        ServiceSettings.Has(ServiceSettings.CloudFolder)
+            ? ServiceSettings.PathInDataFolder(ServiceSettings.CloudFolder)
+            : Path.Combine(Application.DataPath, DefaultFolderName);
 
     /// <summary>A player id is letters, digits, "-" and "_" only, so that it can never reach outside the folder.</summary>
     public static bool IsValidPlayerId(string id) => PlayerIdForm().IsMatch(id);
@@ -30,10 +25,12 @@ public static partial class CloudFolder
     /// <summary>The folder's player id, made once; null (logged) when the folder is unusable or its id malformed.</summary>
     public static string? SignIn()
     {
+        if (Root is not { } root)
+            return null;
         try
         {
-            Directory.CreateDirectory(Root);
-            string file = Path.Combine(Root, PlayerFileName);
+            Directory.CreateDirectory(root);
+            string file = Path.Combine(root, PlayerFileName);
             if (!File.Exists(file))
                 File.WriteAllText(file, Chance.NewGuid().ToString("N"));
             string id = File.ReadAllText(file).Trim();
@@ -52,13 +49,13 @@ public static partial class CloudFolder
     /// <summary>The player's saved game, empty when there is none yet; null when it cannot be read.</summary>
     public static SavedGame? Open(string playerId)
     {
-        if (!IsValidPlayerId(playerId))
+        if (!IsValidPlayerId(playerId) || Root is not { } root)
             return null;
         try
         {
-            if (!Directory.Exists(Root))
+            if (!Directory.Exists(root))
                 return new SavedGame();
-            return Copies(playerId)
+            return Copies(root, playerId)
                     .Select(Read)
                     .OfType<SavedGame>()
                     .Where(game => !game.IsEmpty)
@@ -76,13 +73,13 @@ public static partial class CloudFolder
     /// <summary>Writes the player's saved game whole or not at all; false (logged) when the folder refused.</summary>
     public static bool Commit(string playerId, SavedGame game)
     {
-        if (!IsValidPlayerId(playerId))
+        if (!IsValidPlayerId(playerId) || Root is not { } root)
             return false;
-        string path = RecordPath(playerId);
+        string path = RecordPath(root, playerId);
         string temporary = path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Root);
+            Directory.CreateDirectory(root);
             File.WriteAllText(temporary, Json.Write(game, indented: false));
             File.Move(temporary, path, overwrite: true);
             return true;
@@ -96,11 +93,11 @@ public static partial class CloudFolder
 
     public static bool Delete(string playerId)
     {
-        if (!IsValidPlayerId(playerId))
+        if (!IsValidPlayerId(playerId) || Root is not { } root)
             return false;
         try
         {
-            foreach (string copy in Copies(playerId))
+            foreach (string copy in Copies(root, playerId))
                 File.Delete(copy);
             return true;
         }
@@ -111,14 +108,17 @@ public static partial class CloudFolder
         }
     }
 
-    public static string RecordPath(string playerId) => Path.Combine(Root, RecordPrefix + playerId + ".json");
+    public static string? RecordPath(string playerId) => Root is { } root ? RecordPath(root, playerId) : null;
+
+    private static string RecordPath(string root, string playerId) =>
+        Path.Combine(root, RecordPrefix + playerId + ".json");
 
     // The record itself and the copies sync tools make beside it, such as "UserData_x (conflict 2).json".
-    private static IEnumerable<string> Copies(string playerId)
+    private static IEnumerable<string> Copies(string root, string playerId)
     {
         string name = RecordPrefix + playerId;
         return Directory
-            .EnumerateFiles(Root, name + "*.json")
+            .EnumerateFiles(root, name + "*.json")
             .Where(file =>
             {
                 string rest = Path.GetFileNameWithoutExtension(file)[name.Length..];

@@ -109,7 +109,7 @@ public sealed partial class GooglePlayManager
     {
         try
         {
-            if (JsonNode.Parse(text) is not JsonObject root || SaveBlocks.Any(block => root[block] is not JsonObject))
+            if (Json.ParseNode(text) is not JsonObject root || SaveBlocks.Any(block => root[block] is not JsonObject))
                 return null;
         }
         catch (System.Text.Json.JsonException)

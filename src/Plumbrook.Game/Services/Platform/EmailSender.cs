@@ -4,11 +4,25 @@ using System.Text;
 namespace Plumbrook.Services;
 
 /// <summary>The support mail: the mail program opens addressed to the game's support, with the player's details.</summary>
-public static class EmailSender
+public static partial class EmailSender
 {
     private const char NoBreak = '\u00A0';
 
-    public static string SupportAddress => ServiceSettings.Get(ServiceSettings.SupportMail);
+    /// <summary>
+    /// The support address alone. The setting may be written as a mail link: a leading "mailto:" and everything from
+    /// a "?" or "#" on (where a subject, copies or an attachment would go) are dropped. What is left must be one plain
+    /// address; anything else (several, a name with it, spaces, escapes) counts as none.
+    /// </summary>
+    public static string SupportAddress => PlainAddress(ServiceSettings.Get(ServiceSettings.SupportMail));
+
+    internal static string PlainAddress(string setting)
+    {
+        string address = setting.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase) ? setting[7..] : setting;
+        int rest = address.IndexOfAny(['?', '#']);
+        if (rest >= 0)
+            address = address[..rest];
+        return PlainAddressForm().IsMatch(address) ? address : "";
+    }
 
     public static void SendEmail()
     {
@@ -41,4 +55,7 @@ public static class EmailSender
         Uri.EscapeDataString(text).Replace("+", "%20", StringComparison.Ordinal);
 
     private static void Line(StringBuilder body, string line) => body.Append('\n').Append(line).Append('\n');
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"^[\p{L}\p{N}._+-]+@[\p{L}\p{N}-]+(\.[\p{L}\p{N}-]+)*$")]
+    private static partial System.Text.RegularExpressions.Regex PlainAddressForm();
 }

@@ -41,4 +41,27 @@ public static class ServiceSettings
     }
 
     public static bool Has(string key) => Get(key).Length > 0;
+
+    /// <summary>
+    /// The place a setting's path names: an absolute path as it stands, a relative one inside the data folder. A
+    /// relative path that climbs out of the data folder ("../../etc/hostname") names nothing: null, and logged.
+    /// </summary>
+    public static string? PathInDataFolder(string key)
+    {
+        string setting = Get(key);
+        if (Path.IsPathRooted(setting))
+            return setting;
+        string folder = Path.GetFullPath(Application.DataPath);
+        string path = Path.GetFullPath(Path.Combine(folder, setting));
+        if (
+            path == folder
+            || path.StartsWith(
+                Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar,
+                StringComparison.Ordinal
+            )
+        )
+            return path;
+        Log.Warning($"The setting {key} names \"{setting}\", which lies outside the data folder; it is not used.");
+        return null;
+    }
 }

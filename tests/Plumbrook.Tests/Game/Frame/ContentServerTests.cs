@@ -52,7 +52,16 @@ public sealed class ContentServerTests : GameFrameFixture, IDisposable
     }
 
     public static TheoryData<string> BrokenPacks() =>
-        new() { "not a zip at all", "a table that is not JSON", "a table that is an object", "no tables" };
+        new()
+        {
+            "not a zip at all",
+            "a table that is not JSON",
+            "a table that is an object",
+            "no tables",
+            "empty tables",
+            "none of the game's tables",
+            "tables too large together",
+        };
 
     [Theory]
     [MemberData(nameof(BrokenPacks))]
@@ -65,6 +74,15 @@ public sealed class ContentServerTests : GameFrameFixture, IDisposable
             "not a zip at all" => "<html>busy</html>"u8.ToArray(),
             "a table that is not JSON" => LoopbackContentServer.Zip(("Define.json", "[{\"Key\":")),
             "a table that is an object" => LoopbackContentServer.Zip(("Define.json", "{\"Key\":1}")),
+            // Valid JSON all the same: it once left the title showing its keys for ever.
+            "empty tables" => LoopbackContentServer.Zip(("LocalKey.json", "[]"), ("Define.json", "[]")),
+            "none of the game's tables" => LoopbackContentServer.Zip(("NoSuchTable.json", "[{\"Key\":\"x\"}]")),
+            // Each under the largest a table may be, all together far over what a pack may bring.
+            "tables too large together" => LoopbackContentServer.Zip([
+                .. new[] { "LocalKey", "Define", "BarUpgrade" }.Select(name =>
+                    (name + ".json", Rows((int)(DataPack.LargestTables / 2.5)))
+                ),
+            ]),
             _ => LoopbackContentServer.Zip(("readme.txt", "hello")),
         };
         Offer(version: 2, path: "pack_v2.zip", bytes);
@@ -73,11 +91,21 @@ public sealed class ContentServerTests : GameFrameFixture, IDisposable
         Assert.Equal([1u], AssetBundleManager.Instance.Cache.Versions(AssetBundleManager.JsonDataPack));
     }
 
+    public static TheoryData<string> UnreadablePatchLists() =>
+        new()
+        {
+            "[{\"Idx\":1,\"Version\":",
+            "{\"Idx\":1}",
+            "[{\"Idx\":2,\"Version\":9,\"Path\":\"other.zip\"}]",
+            "",
+            // A good row in a list far larger than any patch list: such an answer is refused unread.
+            "[{\"Idx\":1,\"Version\":2,\"Path\":\"pack_v1.zip\"}"
+                + new string(' ', (int)ContentRequest.LargestText)
+                + "]",
+        };
+
     [Theory]
-    [InlineData("[{\"Idx\":1,\"Version\":")]
-    [InlineData("{\"Idx\":1}")]
-    [InlineData("[{\"Idx\":2,\"Version\":9,\"Path\":\"other.zip\"}]")]
-    [InlineData("")]
+    [MemberData(nameof(UnreadablePatchLists))]
     public void A_patch_list_that_cannot_be_read_keeps_the_recorded_version(string patch)
     {
         Offer(version: 1, path: "pack_v1.zip", Pack("first"));
@@ -89,10 +117,29 @@ public sealed class ContentServerTests : GameFrameFixture, IDisposable
     }
 
     [Fact]
+    public void A_pack_of_empty_tables_on_a_first_start_is_not_kept_and_the_built_in_texts_show()
+    {
+        Offer(
+            version: 1,
+            path: "pack_v1.zip",
+            LoopbackContentServer.Zip(("LocalKey.json", "[]"), ("Define.json", "[]"))
+        );
+
+        Assert.Empty(Start());
+        Assert.Empty(AssetBundleManager.Instance.Cache.Versions(AssetBundleManager.JsonDataPack));
+        // The server gone, the next start has nothing to fall back on but the game's own tables.
+        server.Remove(PatchPath);
+        server.Remove("/casual/Plumbrook/Json/pack_v1.zip");
+        Assert.Empty(Start());
+        RunToEnd(Global.Init());
+        Assert.Equal("Loading", Global.GetLocalData("common_5", SystemLanguage.English));
+    }
+
+    [Fact]
     public void Neither_the_server_path_nor_an_entry_name_becomes_a_place_on_disk()
     {
         byte[] pack = LoopbackContentServer.Zip(
-            ("LocalKey.json", "[]"),
+            ("LocalKey.json", "[{\"Key\":\"a\"}]"),
             ("../../escaped.json", "[]"),
             ("tables/Define.json", "[]"),
             ("..\\Define.json", "[]")
@@ -107,6 +154,24 @@ public sealed class ContentServerTests : GameFrameFixture, IDisposable
         Assert.All(written, file => Assert.StartsWith(DataFolder, Path.GetFullPath(file)));
         Assert.DoesNotContain(written, file => file.Contains("escaped", StringComparison.Ordinal));
         Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(DataFolder)!, "escaped.json")));
+    }
+
+    [Theory]
+    [InlineData("the same server", true)]
+    [InlineData("another server", false)]
+    public void A_redirect_is_followed_only_on_the_server_the_settings_name(string to, bool followed)
+    {
+        using var other = new LoopbackContentServer();
+        var target = to == "the same server" ? server : other;
+        const string moved = "/moved/Patch.json";
+        target.Put(moved, """[{"Idx":1,"Version":4,"Path":"pack_v4.zip"}]""");
+        server.Put("/casual/Plumbrook/Json/pack_v4.zip", Pack("moved"));
+        server.Redirect(PatchPath, target.Address + moved);
+
+        var pack = Start();
+
+        Assert.Equal(followed ? "moved" : null, Text(pack, "LocalKey"));
+        Assert.Empty(other.Requests);
     }
 
     [Fact]
@@ -180,7 +245,14 @@ public sealed class ContentServerTests : GameFrameFixture, IDisposable
     }
 
     private static byte[] Pack(string marker) =>
-        LoopbackContentServer.Zip(("LocalKey.json", $$"""[{"Key":"{{marker}}"}]"""), ("Define.json", "[]"));
+        LoopbackContentServer.Zip(
+            ("LocalKey.json", $$"""[{"Key":"{{marker}}"}]"""),
+            ("Define.json", """[{"Key":"pack","Value":"1"}]""")
+        );
+
+    /// <summary>A table of small rows about that many characters long.</summary>
+    private static string Rows(int length) =>
+        "[" + string.Join(",", Enumerable.Repeat("""{"Key":"row"}""", length / 14)) + "]";
 
     private static string? Text(IReadOnlyDictionary<string, string> tables, string name) =>
         tables.TryGetValue(name, out string? text) ? DataTableManager.JsonToList<LocalData>(text).Single().Key : null;

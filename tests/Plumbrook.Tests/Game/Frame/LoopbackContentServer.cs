@@ -11,6 +11,7 @@ public sealed class LoopbackContentServer : IDisposable
 {
     private readonly HttpListener listener = new();
     private readonly ConcurrentDictionary<string, byte[]> files = new();
+    private readonly ConcurrentDictionary<string, string> redirects = new();
     private readonly Task serving;
 
     public LoopbackContentServer()
@@ -33,6 +34,9 @@ public sealed class LoopbackContentServer : IDisposable
     public void Put(string path, byte[] bytes) => files[path] = bytes;
 
     public void Remove(string path) => files.TryRemove(path, out _);
+
+    /// <summary>Answers that path with a redirect to <paramref name="location"/>, as a moved file is.</summary>
+    public void Redirect(string path, string location) => redirects[path] = location;
 
     public int Count(string path) => Requests.Count(request => request == path);
 
@@ -86,7 +90,12 @@ public sealed class LoopbackContentServer : IDisposable
         {
             if (Delay > TimeSpan.Zero)
                 await Task.Delay(Delay);
-            if (files.TryGetValue(path, out var body))
+            if (redirects.TryGetValue(path, out string? location))
+            {
+                context.Response.StatusCode = 302;
+                context.Response.RedirectLocation = location;
+            }
+            else if (files.TryGetValue(path, out var body))
             {
                 context.Response.ContentLength64 = body.Length;
                 await context.Response.OutputStream.WriteAsync(body);

@@ -80,12 +80,16 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("{\"description\":\"Saved game\",\"savedAt\":\"1\",\"data\":\"{}\"}")]
     [InlineData("{\"description\":\"Saved game\",\"savedAt\":\"1\",\"data\":\"not json\"}")]
     [InlineData("{\"description\":\"\",\"data\":\"\"}")]
+    // A key named twice makes the save in it unreadable; it once left the loading popup up for ever.
+    [InlineData(
+        "{\"description\":\"Saved game\",\"savedAt\":\"1\",\"data\":\"{\\\"userSaveData\\\":{},\\\"userSaveData\\\":{},\\\"gameSaveData\\\":{},\\\"tutorialSaveData\\\":{}}\"}"
+    )]
     public void A_cloud_record_that_is_not_a_save_fails_the_load_and_keeps_the_local_game(string record)
     {
         using var game = Start();
         GameManager.GetGem(5, eGemAcquireType.NONE);
         var popup = OpenCloud(game);
-        File.WriteAllText(CloudFolder.RecordPath(GooglePlayManager.Instance.userID), record);
+        File.WriteAllText(CloudFolder.RecordPath(GooglePlayManager.Instance.userID)!, record);
         string uid = game.Save.userSaveData.UID;
         game.Click(popup.LoadControl);
         game.Host.Run(1.2f);

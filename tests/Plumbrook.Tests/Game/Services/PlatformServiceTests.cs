@@ -116,6 +116,33 @@ public sealed class PlatformServiceTests : IDisposable
         Assert.Equal(opened ? 1 : 0, game.Desktop.Opened.Count);
     }
 
+    [Theory]
+    [InlineData("help@plumbrook.example", "help@plumbrook.example")]
+    [InlineData("mailto:help@plumbrook.example", "help@plumbrook.example")]
+    // A setting once carried these into the mail program as copies and an attachment.
+    [InlineData("help@plumbrook.example?attach=/etc/passwd&cc=other@elsewhere.example", "help@plumbrook.example")]
+    [InlineData("mailto:help@plumbrook.example#x?bcc=other@elsewhere.example", "help@plumbrook.example")]
+    [InlineData("help@plumbrook.example,other@elsewhere.example", "")]
+    [InlineData("Help <help@plumbrook.example>", "")]
+    [InlineData("help%3Fcc=other@plumbrook.example", "")]
+    [InlineData("help@plumbrook.example&cc=other@elsewhere.example", "")]
+    public void The_support_mail_is_written_to_the_address_alone(string setting, string address)
+    {
+        Settings.Current.serviceAddresses[ServiceSettings.SupportMail] = setting;
+
+        EmailSender.SendEmail();
+
+        if (address.Length == 0)
+            Assert.Empty(game.Desktop.Opened);
+        else
+        {
+            var opened = Assert.Single(game.Desktop.Opened).OriginalString;
+            Assert.StartsWith($"mailto:{address}?subject=Question&body=", opened);
+            Assert.DoesNotContain("attach", opened);
+            Assert.DoesNotContain("cc=", opened);
+        }
+    }
+
     [Fact]
     public void The_review_popup_asks_for_the_review_once_and_then_opens_the_store_page_and_closes()
     {

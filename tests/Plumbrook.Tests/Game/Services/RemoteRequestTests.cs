@@ -75,6 +75,76 @@ public sealed class RemoteRequestTests : IDisposable
         Assert.Equal(3, server.Requests.Count);
     }
 
+    [Fact]
+    public void A_notice_picture_draws_only_what_its_own_file_holds()
+    {
+        using var server = new LoopbackContentServer();
+        string secret = Path.Combine(game.DataFolder, "secret.png");
+        File.WriteAllBytes(secret, Png(SkiaSharp.SKColors.Lime));
+        server.Put("/tracker.png", Png(SkiaSharp.SKColors.Blue));
+        server.Put("/other.svg", Picture.Replace("#F2706B", "#0000FF", StringComparison.Ordinal));
+        server.Put(
+            "/notice.svg",
+            $$"""
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="200" height="100">
+              <style>rect.far { fill: url({{server.Address}}/other.svg#g) }</style>
+              <rect width="200" height="100" fill="#F2706B"/>
+              <image href="file://{{secret}}" width="100" height="100"/>
+              <image xlink:href="{{server.Address}}/tracker.png" x="100" width="100" height="100"/>
+              <use href="{{server.Address}}/other.svg#r" x="50"/>
+              <rect class="far" x="150" width="50" height="50" style="fill: url('{{server.Address}}/other.svg#g')"/>
+              <image href="data:image/png;base64,{{Convert.ToBase64String(
+                Png(SkiaSharp.SKColors.Yellow)
+            )}}" y="60" width="40" height="40"/>
+            </svg>
+            """
+        );
+        // An entity of the document type would read the local file into the picture's text.
+        server.Put(
+            "/entity.svg",
+            $$"""
+            <?xml version="1.0"?>
+            <!DOCTYPE svg [<!ENTITY secret SYSTEM "file://{{secret}}">]>
+            <svg xmlns="http://www.w3.org/2000/svg" width="200" height="100"><text>&secret;</text></svg>
+            """
+        );
+        Predefined.Notice_Popup_Image_Urls = $"[\"{server.Address}/notice.svg\",\"{server.Address}/entity.svg\"]";
+
+        var notice = game.Open<NoticePopup>();
+        Assert.True(game.RunUntilAnswered(() => !notice.IsLoading));
+        game.Host.Run(0.5f);
+
+        Assert.Single(notice.imageList);
+        using var screen = game.Host.Render();
+        int coral = 0,
+            yellow = 0;
+        for (int y = 0; y < screen.Height; y += 2)
+        for (int x = 0; x < screen.Width; x += 2)
+        {
+            var pixel = screen.GetPixel(x, y);
+            Assert.False(pixel.Green > 200 && pixel.Red < 60 && pixel.Blue < 60, $"the local file shows at {x},{y}");
+            Assert.False(
+                pixel.Blue > 200 && pixel.Red < 60 && pixel.Green < 60,
+                $"another host's picture shows at {x},{y}"
+            );
+            if (pixel.Red > 220 && pixel.Green is > 90 and < 130 && pixel.Blue is > 90 and < 130)
+                coral++;
+            if (pixel.Red > 220 && pixel.Green > 220 && pixel.Blue < 60)
+                yellow++;
+        }
+        Assert.True(coral > 1000, $"the picture itself is not drawn ({coral} of its pixels)");
+        Assert.True(yellow > 100, $"the picture carried in the file is not drawn ({yellow} of its pixels)");
+        Assert.Equal(["/notice.svg", "/entity.svg"], server.Requests);
+    }
+
+    private static byte[] Png(SkiaSharp.SKColor colour)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(100, 100);
+        bitmap.Erase(colour);
+        using var data = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
     [Theory]
     [InlineData("not a list")]
     [InlineData("{\"urls\":1}")]

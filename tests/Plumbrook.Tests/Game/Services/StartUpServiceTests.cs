@@ -50,6 +50,8 @@ public sealed class StartUpServiceTests : IDisposable
     [InlineData("""{"UpdateVersion":"1.0.0","ForcedUpdateVersion":"1.0.0"}""")]
     [InlineData("""{"UpdateVersion":"99.0.0","ForcedUpdateVersion":""}""")]
     [InlineData("not json at all")]
+    // A key named twice makes the file unreadable; it once held the start on "Loading" for ever.
+    [InlineData("""{"UpdateVersion":"99.0.0","UpdateVersion":"1.0.0","Notice_Popup_On":true}""")]
     public void Start_up_runs_through_without_an_update_popup(string remote)
     {
         using var game = StartWithRemote(remote);
