@@ -30,51 +30,74 @@ BROTH = "#F2B866"
 
 
 # ---------------------------------------------------------------- ground
+# The market opens after dark: the street's stones lie in the night's indigo with a lantern's gold on their
+# edges, the halls' mats and the kitchens' tiles in the warm light of the lamps.
+
+NIGHT_STONE = "#4F4A7C"
+NIGHT_STONE_LIGHT = "#625C94"
+NIGHT_GROUT = "#38355E"
+LAMPLIT = "#F6C27A"
+
 
 def paving_red():
-    out = [TL.base(PAVING_DARK)]
+    out = [TL.base(NIGHT_GROUT)]
     for r in range(4):
         off = 0 if r % 2 == 0 else 30
         for c in range(-1, 3):
             x, y = c * 60 + off, r * 30
-            out += [rect(x + 2, y + 2, 56, 26, "#D99C74", 5, 0), rect(x + 2, y + 2, 56, 24, PAVING, 5, 0),
-                    line(f"M{x + 8} {y + 8}h16", WHITE, 3, 0.4)]
+            out += [rect(x + 2, y + 2, 56, 26, "#45416E", 5, 0), rect(x + 2, y + 2, 56, 24, NIGHT_STONE, 5, 0),
+                    line(f"M{x + 8} {y + 8}h16", LAMPLIT, 3, 0.35)]
     return j(out)
 
 
 def slab_warm():
-    out = [TL.base(SLAB_DARK)]
-    for (x, y, w, h, tone) in [(2, 2, 76, 56, "#EADBC9"), (82, 2, 36, 56, "#E2CFBB"), (2, 62, 46, 56, "#E4D2BF"),
-                               (52, 62, 66, 56, "#EEE0D0")]:
-        out += [rect(x, y + 1, w, h - 1, "#B9A38C", 8, 0), rect(x, y, w, h - 2, tone, 8, 0),
-                line(f"M{x + 8} {y + 8}h{max(w - 30, 6)}", WHITE, 3, 0.45)]
+    out = [TL.base(NIGHT_GROUT)]
+    for (x, y, w, h, tone) in [(2, 2, 76, 56, NIGHT_STONE_LIGHT), (82, 2, 36, 56, NIGHT_STONE), (2, 62, 46, 56,
+                                                                                                  NIGHT_STONE),
+                               (52, 62, 66, 56, "#5A548A")]:
+        out += [rect(x, y + 1, w, h - 1, "#3F3B68", 8, 0), rect(x, y, w, h - 2, tone, 8, 0),
+                line(f"M{x + 8} {y + 8}h{max(w - 30, 6)}", LAMPLIT, 3, 0.3)]
+    # a star's glint caught in a puddle
+    out.append(circ(96, 30, 2.5, "#FFF3C0", 0, 0.7))
     return j(out)
 
 
 def mat_woven():
-    out = [TL.base(MAT)]
+    out = [TL.base("#B9854F")]
     for k in range(4):
-        out.append(line(f"M0 {k * 30 + 15}h120", MAT_DARK, 3, 0.7))
+        out.append(line(f"M0 {k * 30 + 15}h120", "#976636", 3, 0.8))
     for r in range(4):
         for c in range(4):
             x = c * 30 + (15 if r % 2 else 0)
-            out.append(line(f"M{x + 4} {r * 30 + 6}v18", MAT_DARK, 2, 0.5))
+            out.append(line(f"M{x + 4} {r * 30 + 6}v18", "#8E6035", 2, 0.6))
     return j(out)
 
 
 def wall_lacquer():
+    """The hall's lacquered front wall, a lit paper window in it and a small gold lantern hung beside it."""
     return j(
-        TL.base(LACQUER),
-        rect(0, 0, 120, 16, LACQUER_DARK, 0, 0),
-        rect(0, 96, 120, 24, LACQUER_DARK, 0, 0),
+        TL.base(LACQUER_DARK),
+        rect(0, 0, 120, 16, "#8E2B33", 0, 0),
+        rect(0, 96, 120, 24, "#8E2B33", 0, 0),
         line("M0 16h120M0 96h120", GOLD, 5),
-        rect(20, 34, 80, 44, "none", 0, 4, 0.5, color=GOLD),
-        line("M30 56h60M60 40v32", GOLD, 3, 0.4),
+        rect(22, 30, 76, 52, "#FFE3A0", 4, 4, color=GOLD_DARK),
+        line("M60 30v52M22 56h76M41 30v52M79 30v52", "#E59A23", 3, 0.8),
+        rect(22, 30, 76, 52, "#FFF6D8", 4, 0, 0.25),
     )
 
 
 def checker_gold():
-    return j(TL.checker("#FFF1D6", "#F7D9A0"), circ(30, 30, 5, GOLD, 0, 0.5), circ(90, 90, 5, GOLD, 0, 0.5))
+    """The kitchens' floor: warm terracotta quarry tiles, each with a gold cross in the grout."""
+    out = [TL.base("#9E5A45")]
+    for r in range(2):
+        for c in range(2):
+            x, y = c * 60, r * 60
+            tone = "#D58A63" if (r + c) % 2 == 0 else "#C97B58"
+            out += [rect(x + 3, y + 3, 54, 54, "#B46A4E", 7, 0), rect(x + 3, y + 3, 54, 51, tone, 7, 0),
+                    line(f"M{x + 10} {y + 11}h18", "#F4B98E", 3, 0.6)]
+    out += [circ(0, 0, 5, GOLD, 0, 0.7), circ(60, 60, 5, GOLD, 0, 0.7), circ(120, 0, 5, GOLD, 0, 0.7),
+            circ(0, 120, 5, GOLD, 0, 0.7), circ(120, 120, 5, GOLD, 0, 0.7)]
+    return j(out)
 
 
 # ---------------------------------------------------------------- props
@@ -84,6 +107,8 @@ def paper_lantern(x, y, s=1.0, c=LANTERN, lit=False):
         line("M0-44v-10", INK, 4),
         rect(-12, -46, 24, 8, INDIGO, 3, 4),
         ell(0, -18, 24, 28, "#FFD3A0" if lit else c),
+        # the candle inside shows through the paper
+        ell(0, -16, 13, 17, "#FFE9B8", 0, 0.75 if lit else 0.55),
         path("M-14-40q-6 22 0 44M14-40q6 22 0 44M0-46v56", "none", 3, 0.5, color=LACQUER_DARK),
         rect(-12, 6, 24, 8, INDIGO, 3, 4),
         line("M0 14v12", GOLD_DARK, 4),
@@ -106,6 +131,16 @@ def lantern_post(lit=False):
         path("M-30-206q30-20 60 0", "none", 6, color=GOLD),
     ]
     return j(out), defs
+
+
+def lantern_hanging():
+    """A big paper lantern hung on a cord from the eaves above, its pool of light on the floor below."""
+    return j(
+        ell(0, -4, 34, 9, "#FFD08A", 0, 0.45),
+        line("M0-220v64", INK, 4),
+        paper_lantern(0, -108, 1.3, lit=True),
+        line("M-8-72l-4 16M8-72l4 16", GOLD_DARK, 3),
+    )
 
 
 def lantern_string_red():
@@ -709,9 +744,10 @@ def build():
         write_foot(p + name, f(), w, h)
     body, _ = lantern_post()
     write_foot(p + "lantern_post", body, 90, 240)
+    write_foot(p + "lantern_hanging", lantern_hanging(), 90, 240)
     body, _ = firework_tower()
     write_foot(p + "firework_tower", body, 150, 310)
-    write(p + "lantern_window", lantern_window(), -60, -100, 120, 104, pivot="origin")
+    write(p + "lantern_window", lantern_window(True), -60, -100, 120, 104, pivot="origin")
     write(p + "lantern_string_red", lantern_string_red(), -244, -76, 488, 80)
     n = d + "Prop/NightProp/"
     body, defs = lantern_post(True)
