@@ -143,6 +143,67 @@ def lantern_hanging():
     )
 
 
+def wok_stove():
+    """The grand kitchen's brick range: two woks over bright fire, a ladle and a tall chimney hood."""
+    flame = "M-18 0q-6-16 6-26q0 10 8 12q2-14 12-20q8 14 2 34z"
+    return j(
+        shadow(0, 0, 110, 14),
+        rect(-104, -84, 208, 82, "#B5553F", 10),
+        line("M-100-56h200M-100-28h200M-60-84v28M20-84v28M-20-56v28M60-56v28M-80-28v26M0-28v26M80-28v26",
+             "#8E3F31", 3, 0.8),
+        rect(-88, -64, 56, 34, "#4A3228", 8, 4), rect(32, -64, 56, 34, "#4A3228", 8, 4),
+        group([path(flame, "#FFB23A", 3), path("M-6 0q-2-8 4-12q2 6 6 6q0-6 4-8q4 8 0 14z", "#FFE08A", 0)],
+              -60, -32),
+        group([path(flame, "#FFB23A", 3), path("M-6 0q-2-8 4-12q2 6 6 6q0-6 4-8q4 8 0 14z", "#FFE08A", 0)],
+              60, -32),
+        rect(-112, -100, 224, 20, LACQUER_DARK, 8),
+        line("M-104-90h208", GOLD, 3, 0.8),
+        path("M-96-104q0-20 36-20t36 20z", PAN), path("M24-104q0-20 36-20t36 20z", PAN),
+        line("M-24-114l26-10M96-114l22-8", INK, 6),
+        steam_lines(-64, -132), steam_lines(56, -132),
+        path("M-50-200h100l16 40h-132z", INDIGO),
+        rect(-26, -240, 52, 42, INDIGO_DARK, 4),
+        paper_lantern(-86, -150, 0.45, lit=True), paper_lantern(86, -150, 0.45, GOLD, lit=True),
+        shine("M-94-76h40", 4, 0.5),
+    )
+
+
+def spice_shelf():
+    """A lacquered shelf of spice jars, ginger and chillies, with a string of garlic hung at its side."""
+    jars = [rect(-70 + 30 * k, -150, 24, 32, c, 6, 4) for k, c in
+            enumerate(["#F2B866", "#7CCBA2", "#F0545E", "#FFE08A", "#C98A52"])]
+    low = [circ(-58 + 28 * k, -78, 11, c, 4) for k, c in enumerate(["#F0545E", "#FFB23A", "#F0545E", "#A9D88B",
+                                                                      "#FFF1D6"])]
+    return j(
+        shadow(0, 0, 84, 12),
+        rect(-84, -196, 168, 194, LACQUER_DARK, 10),
+        rect(-74, -186, 148, 176, "#6E2A2F", 6, 0),
+        jars, [rect(-70 + 30 * k, -156, 24, 8, INDIGO, 3, 3) for k in range(5)],
+        rect(-80, -118, 160, 12, GOLD_DARK, 4, 4),
+        low,
+        rect(-80, -62, 160, 12, GOLD_DARK, 4, 4),
+        rect(-66, -48, 132, 40, "#FFF1D6", 6, 4), line("M-52-36h104M-52-22h70", INK, 3, 0.4),
+        line("M86-190v100", INK, 3), [circ(86, -176 + 18 * k, 9, "#FFF7EC", 3) for k in range(5)],
+        shine("M-72-180h40", 4, 0.45),
+    )
+
+
+def parquet_lacquer():
+    """The grand kitchen's floor: polished red-brown boards laid in squares, a gold stud where four meet."""
+    out = [TL.base("#8E4B3A")]
+    for r in range(2):
+        for c in range(2):
+            x, y = c * 60, r * 60
+            tone, dark = ("#B9664C", "#A45842") if (r + c) % 2 == 0 else ("#A9593F", "#944D37")
+            out.append(rect(x + 2, y + 2, 56, 56, tone, 4, 0))
+            for k in range(1, 4):
+                d = f"M{x + 2} {y + 2 + 14 * k}h56" if (r + c) % 2 == 0 else f"M{x + 2 + 14 * k} {y + 2}v56"
+                out.append(line(d, dark, 2.5, 0.9))
+    out.append(line("M0 1.5h120M0 61.5h120M1.5 0v120M61.5 0v120", "#E59A23", 2.5, 0.4))
+    out += [circ(x, y, 4, GOLD, 0, 0.8) for x in (0, 60, 120) for y in (0, 60, 120)]
+    return j(out)
+
+
 def lantern_string_red():
     rope = "M-240-60q120 40 240 0t240 0"
     lanterns = [paper_lantern(x, -38 + (12 if abs(x) in (60, 180) else 0), 0.55,
@@ -728,7 +789,7 @@ def area_background():
 def build():
     d = "StageResources/"
     tiles = {"paving_red": paving_red(), "slab_warm": slab_warm(), "mat_woven": mat_woven(),
-             "wall_lacquer": wall_lacquer(), "checker_gold": checker_gold()}
+             "wall_lacquer": wall_lacquer(), "checker_gold": checker_gold(), "parquet_lacquer": parquet_lacquer()}
     for name, body in tiles.items():
         write(d + "Tile/" + name, body, 0, 0, 120, 120)
     p = d + "Prop/ETC/"
@@ -736,7 +797,7 @@ def build():
         "bamboo_pot": (bamboo_pot, 90, 160), "stall_tent": (stall_tent, 250, 230), "noodle_cart": (noodle_cart, 240, 220),
         "steam_baskets": (steam_baskets, 110, 120), "fruit_crate": (fruit_crate, 120, 90), "paper_fan": (paper_fan, 180, 130),
         "drum_stand": (drum_stand, 120, 130), "goldfish_tank": (goldfish_tank, 190, 160),
-        "rice_sacks": (rice_sacks, 170, 170),
+        "rice_sacks": (rice_sacks, 170, 170), "wok_stove": (wok_stove, 240, 260), "spice_shelf": (spice_shelf, 200, 220),
         "lantern_tree": (lantern_tree, 210, 270), "steamer_tower": (steamer_tower, 180, 230),
         "dragon_sign": (dragon_sign, 170, 240), "pagoda": (pagoda, 220, 350),
     }
