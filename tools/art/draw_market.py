@@ -168,6 +168,23 @@ def wok_stove():
     )
 
 
+def tea_urns():
+    """The drive-through's bubble-tea bar: three lacquered urns with brass taps, a stack of cups and a jar of pearls."""
+    urns = []
+    for k, (x, c) in enumerate([(-62, LACQUER), (0, GOLD), (62, JADE)]):
+        urns += [rect(x - 24, -118, 48, 70, c, 12), rect(x - 24, -96, 48, 12, "#FFF1D6", 0, 3),
+                 rect(x - 18, -128, 36, 12, INDIGO, 5, 4), line(f"M{x} -58v10", INK, 6),
+                 rect(x - 6, -62, 12, 8, GOLD_DARK, 3, 3), shine(f"M{x - 16} -110v24", 4, 0.5)]
+    return j(
+        shadow(0, 0, 100, 12),
+        rect(-100, -46, 200, 44, LACQUER_DARK, 8), line("M-92-24h184", GOLD, 3, 0.8),
+        rect(-104, -52, 208, 12, INDIGO, 6),
+        urns,
+        [rect(76, -76 - 10 * k, 22, 12, "#FFF7EC", 3, 3) for k in range(3)],
+        circ(-96, -66, 12, "#F3E3D0", 4), [circ(-100 + 5 * k, -64, 2.5, "#5E3B2A", 0) for k in range(3)],
+    )
+
+
 def spice_shelf():
     """A lacquered shelf of spice jars, ginger and chillies, with a string of garlic hung at its side."""
     jars = [rect(-70 + 30 * k, -150, 24, 32, c, 6, 4) for k, c in
@@ -797,7 +814,7 @@ def build():
         "bamboo_pot": (bamboo_pot, 90, 160), "stall_tent": (stall_tent, 250, 230), "noodle_cart": (noodle_cart, 240, 220),
         "steam_baskets": (steam_baskets, 110, 120), "fruit_crate": (fruit_crate, 120, 90), "paper_fan": (paper_fan, 180, 130),
         "drum_stand": (drum_stand, 120, 130), "goldfish_tank": (goldfish_tank, 190, 160),
-        "rice_sacks": (rice_sacks, 170, 170), "wok_stove": (wok_stove, 240, 260), "spice_shelf": (spice_shelf, 200, 220),
+        "rice_sacks": (rice_sacks, 170, 170), "wok_stove": (wok_stove, 240, 260), "tea_urns": (tea_urns, 220, 150), "spice_shelf": (spice_shelf, 200, 220),
         "lantern_tree": (lantern_tree, 210, 270), "steamer_tower": (steamer_tower, 180, 230),
         "dragon_sign": (dragon_sign, 170, 240), "pagoda": (pagoda, 220, 350),
     }

@@ -92,6 +92,19 @@ def hearth_flags():
     return j(out)
 
 
+def braid_rug(part):
+    """A quarter of a round braided rag rug two tiles across, in rings of plaid red, pine and wool: nw, ne, sw or se."""
+    ox = 0 if part[1] == "w" else -120
+    oy = 0 if part[0] == "n" else -120
+    # braided bands of red, deep red and cream, close in tone so that it reads as a rug, not a target
+    cycle = [PLAID, PLAID_DARK, PLAID, "#E9CFA8", PLAID_DARK]
+    body = [circ(120 + ox, 120 + oy, 112, PLAID_DARK, 5)]
+    for k, r in enumerate(range(100, 0, -14)):
+        body.append(circ(120 + ox, 120 + oy, r, cycle[k % len(cycle)], 0))
+        body.append(circ(120 + ox, 120 + oy, r + 4, "none", 3, 0.3, color=WHITE))
+    return j(log_floor(), body)
+
+
 def stone_hearth():
     """The summit chalet's great stone hearth: a fire under an arch, a copper kettle on the hook, logs at its side."""
     stones = [(-100, -150, 46, 30), (-50, -150, 50, 30), (4, -150, 46, 30), (54, -150, 46, 30),
@@ -654,6 +667,8 @@ def build():
     d = "StageResources/"
     tiles = {"snow": snow(), "snow_path": snow_path(), "log_floor": log_floor(), "rug_plaid": rug_plaid(),
              "wall_log": wall_log(), "ice_pond": ice_pond(), "hearth_flags": hearth_flags()}
+    for part in ("nw", "ne", "sw", "se"):
+        tiles["braid_rug_" + part] = braid_rug(part)
     for name, body in tiles.items():
         write(d + "Tile/" + name, body, 0, 0, 120, 120)
     p = d + "Prop/ETC/"
