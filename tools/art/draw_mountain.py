@@ -81,6 +81,17 @@ def ice_pond():
 
 # ---------------------------------------------------------------- props
 
+def cedar_slats():
+    """The hot spring's duckboards: pale cedar slats over dark gaps, a little wet shine on each."""
+    out = [TL.base("#7A5236")]
+    for k in range(6):
+        y = k * 20
+        out += [rect(-4, y + 3, 128, 15, "#E8C08A", 4, 0), line(f"M0 {y + 16}h120", "#C99A62", 2, 0.8),
+                line(f"M{10 + 37 * (k % 3)} {y + 7}h22", WHITE, 3, 0.3)]
+    out.append(line("M30 0v120M90 0v120", "#A9713F", 3, 0.5))
+    return j(out)
+
+
 def hearth_flags():
     """The summit kitchen's floor: big grey-gold hearthstones in a warm mortar, laid two by two."""
     out = [TL.base("#B59A7C")]
@@ -666,7 +677,7 @@ def area_background():
 def build():
     d = "StageResources/"
     tiles = {"snow": snow(), "snow_path": snow_path(), "log_floor": log_floor(), "rug_plaid": rug_plaid(),
-             "wall_log": wall_log(), "ice_pond": ice_pond(), "hearth_flags": hearth_flags()}
+             "wall_log": wall_log(), "ice_pond": ice_pond(), "hearth_flags": hearth_flags(), "cedar_slats": cedar_slats()}
     for part in ("nw", "ne", "sw", "se"):
         tiles["braid_rug_" + part] = braid_rug(part)
     for name, body in tiles.items():
