@@ -30,51 +30,74 @@ BROTH = "#F2B866"
 
 
 # ---------------------------------------------------------------- ground
+# The market opens after dark: the street's stones lie in the night's indigo with a lantern's gold on their
+# edges, the halls' mats and the kitchens' tiles in the warm light of the lamps.
+
+NIGHT_STONE = "#4F4A7C"
+NIGHT_STONE_LIGHT = "#625C94"
+NIGHT_GROUT = "#38355E"
+LAMPLIT = "#F6C27A"
+
 
 def paving_red():
-    out = [TL.base(PAVING_DARK)]
+    out = [TL.base(NIGHT_GROUT)]
     for r in range(4):
         off = 0 if r % 2 == 0 else 30
         for c in range(-1, 3):
             x, y = c * 60 + off, r * 30
-            out += [rect(x + 2, y + 2, 56, 26, "#D99C74", 5, 0), rect(x + 2, y + 2, 56, 24, PAVING, 5, 0),
-                    line(f"M{x + 8} {y + 8}h16", WHITE, 3, 0.4)]
+            out += [rect(x + 2, y + 2, 56, 26, "#45416E", 5, 0), rect(x + 2, y + 2, 56, 24, NIGHT_STONE, 5, 0),
+                    line(f"M{x + 8} {y + 8}h16", LAMPLIT, 3, 0.35)]
     return j(out)
 
 
 def slab_warm():
-    out = [TL.base(SLAB_DARK)]
-    for (x, y, w, h, tone) in [(2, 2, 76, 56, "#EADBC9"), (82, 2, 36, 56, "#E2CFBB"), (2, 62, 46, 56, "#E4D2BF"),
-                               (52, 62, 66, 56, "#EEE0D0")]:
-        out += [rect(x, y + 1, w, h - 1, "#B9A38C", 8, 0), rect(x, y, w, h - 2, tone, 8, 0),
-                line(f"M{x + 8} {y + 8}h{max(w - 30, 6)}", WHITE, 3, 0.45)]
+    out = [TL.base(NIGHT_GROUT)]
+    for (x, y, w, h, tone) in [(2, 2, 76, 56, NIGHT_STONE_LIGHT), (82, 2, 36, 56, NIGHT_STONE), (2, 62, 46, 56,
+                                                                                                  NIGHT_STONE),
+                               (52, 62, 66, 56, "#5A548A")]:
+        out += [rect(x, y + 1, w, h - 1, "#3F3B68", 8, 0), rect(x, y, w, h - 2, tone, 8, 0),
+                line(f"M{x + 8} {y + 8}h{max(w - 30, 6)}", LAMPLIT, 3, 0.3)]
+    # a star's glint caught in a puddle
+    out.append(circ(96, 30, 2.5, "#FFF3C0", 0, 0.7))
     return j(out)
 
 
 def mat_woven():
-    out = [TL.base(MAT)]
+    out = [TL.base("#B9854F")]
     for k in range(4):
-        out.append(line(f"M0 {k * 30 + 15}h120", MAT_DARK, 3, 0.7))
+        out.append(line(f"M0 {k * 30 + 15}h120", "#976636", 3, 0.8))
     for r in range(4):
         for c in range(4):
             x = c * 30 + (15 if r % 2 else 0)
-            out.append(line(f"M{x + 4} {r * 30 + 6}v18", MAT_DARK, 2, 0.5))
+            out.append(line(f"M{x + 4} {r * 30 + 6}v18", "#8E6035", 2, 0.6))
     return j(out)
 
 
 def wall_lacquer():
+    """The hall's lacquered front wall, a lit paper window in it and a small gold lantern hung beside it."""
     return j(
-        TL.base(LACQUER),
-        rect(0, 0, 120, 16, LACQUER_DARK, 0, 0),
-        rect(0, 96, 120, 24, LACQUER_DARK, 0, 0),
+        TL.base(LACQUER_DARK),
+        rect(0, 0, 120, 16, "#8E2B33", 0, 0),
+        rect(0, 96, 120, 24, "#8E2B33", 0, 0),
         line("M0 16h120M0 96h120", GOLD, 5),
-        rect(20, 34, 80, 44, "none", 0, 4, 0.5, color=GOLD),
-        line("M30 56h60M60 40v32", GOLD, 3, 0.4),
+        rect(22, 30, 76, 52, "#FFE3A0", 4, 4, color=GOLD_DARK),
+        line("M60 30v52M22 56h76M41 30v52M79 30v52", "#E59A23", 3, 0.8),
+        rect(22, 30, 76, 52, "#FFF6D8", 4, 0, 0.25),
     )
 
 
 def checker_gold():
-    return j(TL.checker("#FFF1D6", "#F7D9A0"), circ(30, 30, 5, GOLD, 0, 0.5), circ(90, 90, 5, GOLD, 0, 0.5))
+    """The kitchens' floor: warm terracotta quarry tiles, each with a gold cross in the grout."""
+    out = [TL.base("#9E5A45")]
+    for r in range(2):
+        for c in range(2):
+            x, y = c * 60, r * 60
+            tone = "#D58A63" if (r + c) % 2 == 0 else "#C97B58"
+            out += [rect(x + 3, y + 3, 54, 54, "#B46A4E", 7, 0), rect(x + 3, y + 3, 54, 51, tone, 7, 0),
+                    line(f"M{x + 10} {y + 11}h18", "#F4B98E", 3, 0.6)]
+    out += [circ(0, 0, 5, GOLD, 0, 0.7), circ(60, 60, 5, GOLD, 0, 0.7), circ(120, 0, 5, GOLD, 0, 0.7),
+            circ(0, 120, 5, GOLD, 0, 0.7), circ(120, 120, 5, GOLD, 0, 0.7)]
+    return j(out)
 
 
 # ---------------------------------------------------------------- props
@@ -84,6 +107,8 @@ def paper_lantern(x, y, s=1.0, c=LANTERN, lit=False):
         line("M0-44v-10", INK, 4),
         rect(-12, -46, 24, 8, INDIGO, 3, 4),
         ell(0, -18, 24, 28, "#FFD3A0" if lit else c),
+        # the candle inside shows through the paper
+        ell(0, -16, 13, 17, "#FFE9B8", 0, 0.75 if lit else 0.55),
         path("M-14-40q-6 22 0 44M14-40q6 22 0 44M0-46v56", "none", 3, 0.5, color=LACQUER_DARK),
         rect(-12, 6, 24, 8, INDIGO, 3, 4),
         line("M0 14v12", GOLD_DARK, 4),
@@ -106,6 +131,94 @@ def lantern_post(lit=False):
         path("M-30-206q30-20 60 0", "none", 6, color=GOLD),
     ]
     return j(out), defs
+
+
+def lantern_hanging():
+    """A big paper lantern hung on a cord from the eaves above, its pool of light on the floor below."""
+    return j(
+        ell(0, -4, 34, 9, "#FFD08A", 0, 0.45),
+        line("M0-220v64", INK, 4),
+        paper_lantern(0, -108, 1.3, lit=True),
+        line("M-8-72l-4 16M8-72l4 16", GOLD_DARK, 3),
+    )
+
+
+def wok_stove():
+    """The grand kitchen's brick range: two woks over bright fire, a ladle and a tall chimney hood."""
+    flame = "M-18 0q-6-16 6-26q0 10 8 12q2-14 12-20q8 14 2 34z"
+    return j(
+        shadow(0, 0, 110, 14),
+        rect(-104, -84, 208, 82, "#B5553F", 10),
+        line("M-100-56h200M-100-28h200M-60-84v28M20-84v28M-20-56v28M60-56v28M-80-28v26M0-28v26M80-28v26",
+             "#8E3F31", 3, 0.8),
+        rect(-88, -64, 56, 34, "#4A3228", 8, 4), rect(32, -64, 56, 34, "#4A3228", 8, 4),
+        group([path(flame, "#FFB23A", 3), path("M-6 0q-2-8 4-12q2 6 6 6q0-6 4-8q4 8 0 14z", "#FFE08A", 0)],
+              -60, -32),
+        group([path(flame, "#FFB23A", 3), path("M-6 0q-2-8 4-12q2 6 6 6q0-6 4-8q4 8 0 14z", "#FFE08A", 0)],
+              60, -32),
+        rect(-112, -100, 224, 20, LACQUER_DARK, 8),
+        line("M-104-90h208", GOLD, 3, 0.8),
+        path("M-96-104q0-20 36-20t36 20z", PAN), path("M24-104q0-20 36-20t36 20z", PAN),
+        line("M-24-114l26-10M96-114l22-8", INK, 6),
+        steam_lines(-64, -132), steam_lines(56, -132),
+        path("M-50-200h100l16 40h-132z", INDIGO),
+        rect(-26, -240, 52, 42, INDIGO_DARK, 4),
+        paper_lantern(-86, -150, 0.45, lit=True), paper_lantern(86, -150, 0.45, GOLD, lit=True),
+        shine("M-94-76h40", 4, 0.5),
+    )
+
+
+def tea_urns():
+    """The drive-through's bubble-tea bar: three lacquered urns with brass taps, a stack of cups and a jar of pearls."""
+    urns = []
+    for k, (x, c) in enumerate([(-62, LACQUER), (0, GOLD), (62, JADE)]):
+        urns += [rect(x - 24, -118, 48, 70, c, 12), rect(x - 24, -96, 48, 12, "#FFF1D6", 0, 3),
+                 rect(x - 18, -128, 36, 12, INDIGO, 5, 4), line(f"M{x} -58v10", INK, 6),
+                 rect(x - 6, -62, 12, 8, GOLD_DARK, 3, 3), shine(f"M{x - 16} -110v24", 4, 0.5)]
+    return j(
+        shadow(0, 0, 100, 12),
+        rect(-100, -46, 200, 44, LACQUER_DARK, 8), line("M-92-24h184", GOLD, 3, 0.8),
+        rect(-104, -52, 208, 12, INDIGO, 6),
+        urns,
+        [rect(76, -76 - 10 * k, 22, 12, "#FFF7EC", 3, 3) for k in range(3)],
+        circ(-96, -66, 12, "#F3E3D0", 4), [circ(-100 + 5 * k, -64, 2.5, "#5E3B2A", 0) for k in range(3)],
+    )
+
+
+def spice_shelf():
+    """A lacquered shelf of spice jars, ginger and chillies, with a string of garlic hung at its side."""
+    jars = [rect(-70 + 30 * k, -150, 24, 32, c, 6, 4) for k, c in
+            enumerate(["#F2B866", "#7CCBA2", "#F0545E", "#FFE08A", "#C98A52"])]
+    low = [circ(-58 + 28 * k, -78, 11, c, 4) for k, c in enumerate(["#F0545E", "#FFB23A", "#F0545E", "#A9D88B",
+                                                                      "#FFF1D6"])]
+    return j(
+        shadow(0, 0, 84, 12),
+        rect(-84, -196, 168, 194, LACQUER_DARK, 10),
+        rect(-74, -186, 148, 176, "#6E2A2F", 6, 0),
+        jars, [rect(-70 + 30 * k, -156, 24, 8, INDIGO, 3, 3) for k in range(5)],
+        rect(-80, -118, 160, 12, GOLD_DARK, 4, 4),
+        low,
+        rect(-80, -62, 160, 12, GOLD_DARK, 4, 4),
+        rect(-66, -48, 132, 40, "#FFF1D6", 6, 4), line("M-52-36h104M-52-22h70", INK, 3, 0.4),
+        line("M86-190v100", INK, 3), [circ(86, -176 + 18 * k, 9, "#FFF7EC", 3) for k in range(5)],
+        shine("M-72-180h40", 4, 0.45),
+    )
+
+
+def parquet_lacquer():
+    """The grand kitchen's floor: polished red-brown boards laid in squares, a gold stud where four meet."""
+    out = [TL.base("#8E4B3A")]
+    for r in range(2):
+        for c in range(2):
+            x, y = c * 60, r * 60
+            tone, dark = ("#B9664C", "#A45842") if (r + c) % 2 == 0 else ("#A9593F", "#944D37")
+            out.append(rect(x + 2, y + 2, 56, 56, tone, 4, 0))
+            for k in range(1, 4):
+                d = f"M{x + 2} {y + 2 + 14 * k}h56" if (r + c) % 2 == 0 else f"M{x + 2 + 14 * k} {y + 2}v56"
+                out.append(line(d, dark, 2.5, 0.9))
+    out.append(line("M0 1.5h120M0 61.5h120M1.5 0v120M61.5 0v120", "#E59A23", 2.5, 0.4))
+    out += [circ(x, y, 4, GOLD, 0, 0.8) for x in (0, 60, 120) for y in (0, 60, 120)]
+    return j(out)
 
 
 def lantern_string_red():
@@ -693,7 +806,7 @@ def area_background():
 def build():
     d = "StageResources/"
     tiles = {"paving_red": paving_red(), "slab_warm": slab_warm(), "mat_woven": mat_woven(),
-             "wall_lacquer": wall_lacquer(), "checker_gold": checker_gold()}
+             "wall_lacquer": wall_lacquer(), "checker_gold": checker_gold(), "parquet_lacquer": parquet_lacquer()}
     for name, body in tiles.items():
         write(d + "Tile/" + name, body, 0, 0, 120, 120)
     p = d + "Prop/ETC/"
@@ -701,7 +814,7 @@ def build():
         "bamboo_pot": (bamboo_pot, 90, 160), "stall_tent": (stall_tent, 250, 230), "noodle_cart": (noodle_cart, 240, 220),
         "steam_baskets": (steam_baskets, 110, 120), "fruit_crate": (fruit_crate, 120, 90), "paper_fan": (paper_fan, 180, 130),
         "drum_stand": (drum_stand, 120, 130), "goldfish_tank": (goldfish_tank, 190, 160),
-        "rice_sacks": (rice_sacks, 170, 170),
+        "rice_sacks": (rice_sacks, 170, 170), "wok_stove": (wok_stove, 240, 260), "tea_urns": (tea_urns, 220, 150), "spice_shelf": (spice_shelf, 200, 220),
         "lantern_tree": (lantern_tree, 210, 270), "steamer_tower": (steamer_tower, 180, 230),
         "dragon_sign": (dragon_sign, 170, 240), "pagoda": (pagoda, 220, 350),
     }
@@ -709,9 +822,10 @@ def build():
         write_foot(p + name, f(), w, h)
     body, _ = lantern_post()
     write_foot(p + "lantern_post", body, 90, 240)
+    write_foot(p + "lantern_hanging", lantern_hanging(), 90, 240)
     body, _ = firework_tower()
     write_foot(p + "firework_tower", body, 150, 310)
-    write(p + "lantern_window", lantern_window(), -60, -100, 120, 104, pivot="origin")
+    write(p + "lantern_window", lantern_window(True), -60, -100, 120, 104, pivot="origin")
     write(p + "lantern_string_red", lantern_string_red(), -244, -76, 488, 80)
     n = d + "Prop/NightProp/"
     body, defs = lantern_post(True)

@@ -81,6 +81,84 @@ def ice_pond():
 
 # ---------------------------------------------------------------- props
 
+def cedar_slats():
+    """The hot spring's duckboards: pale cedar slats over dark gaps, a little wet shine on each."""
+    out = [TL.base("#7A5236")]
+    for k in range(6):
+        y = k * 20
+        out += [rect(-4, y + 3, 128, 15, "#E8C08A", 4, 0), line(f"M0 {y + 16}h120", "#C99A62", 2, 0.8),
+                line(f"M{10 + 37 * (k % 3)} {y + 7}h22", WHITE, 3, 0.3)]
+    out.append(line("M30 0v120M90 0v120", "#A9713F", 3, 0.5))
+    return j(out)
+
+
+def hearth_flags():
+    """The summit kitchen's floor: big grey-gold hearthstones in a warm mortar, laid two by two."""
+    out = [TL.base("#B59A7C")]
+    for (x, y, w, h, tone) in [(3, 3, 66, 54, "#E2D3BC"), (73, 3, 44, 54, "#D6C4AA"), (3, 61, 40, 56, "#D9C8AF"),
+                               (47, 61, 70, 56, "#E7DAC6")]:
+        out += [rect(x, y + 2, w, h - 2, "#BFA98D", 9, 0), rect(x, y, w, h - 3, tone, 9, 0),
+                line(f"M{x + 8} {y + 9}h{max(w - 32, 6)}", WHITE, 3, 0.5)]
+    out += [circ(88, 30, 3, "#BFA98D", 0, 0.8), circ(20, 96, 2.5, "#BFA98D", 0, 0.8)]
+    return j(out)
+
+
+def braid_rug(part):
+    """A quarter of a round braided rag rug two tiles across, in rings of plaid red, pine and wool: nw, ne, sw or se."""
+    ox = 0 if part[1] == "w" else -120
+    oy = 0 if part[0] == "n" else -120
+    # braided bands of red, deep red and cream, close in tone so that it reads as a rug, not a target
+    cycle = [PLAID, PLAID_DARK, PLAID, "#E9CFA8", PLAID_DARK]
+    body = [circ(120 + ox, 120 + oy, 112, PLAID_DARK, 5)]
+    for k, r in enumerate(range(100, 0, -14)):
+        body.append(circ(120 + ox, 120 + oy, r, cycle[k % len(cycle)], 0))
+        body.append(circ(120 + ox, 120 + oy, r + 4, "none", 3, 0.3, color=WHITE))
+    return j(log_floor(), body)
+
+
+def stone_hearth():
+    """The summit chalet's great stone hearth: a fire under an arch, a copper kettle on the hook, logs at its side."""
+    stones = [(-100, -150, 46, 30), (-50, -150, 50, 30), (4, -150, 46, 30), (54, -150, 46, 30),
+              (-100, -116, 30, 34), (70, -116, 30, 34), (-100, -78, 30, 36), (70, -78, 30, 36),
+              (-100, -38, 30, 34), (70, -38, 30, 34)]
+    flame = "M-30 0q-10-26 8-44q0 16 12 18q2-22 18-32q14 24 4 58z"
+    return j(
+        shadow(0, 0, 112, 14),
+        rect(-104, -156, 208, 154, "#C7B59A", 10),
+        [rect(x, y, w, h, "#D9CBB3", 6, 3) for x, y, w, h in stones],
+        path("M-66-4v-80q0-34 66-34t66 34v80z", "#4A3228", 5),
+        group([path(flame, "#FFB23A", 4), path("M-12 0q-4-14 6-22q2 10 8 10q0-10 8-14q8 14 2 26z", "#FFE08A", 0)],
+              0, -8),
+        rect(-50, -14, 100, 12, LOG_DARK, 5, 4),
+        line("M0-118v34", INK, 4),
+        path("M-22-66q0-20 22-20t22 20v8q-22 8-44 0z", "#E0894A", 4),
+        line("M22-74q14 0 14-12", INK, 5), rect(-8, -94, 16, 8, "#E0894A", 3, 3),
+        rect(-114, -176, 228, 24, LOG, 8), line("M-106-164h212", LOG_DARK, 3, 0.8),
+        [group([firewood()], x, -176, 0.34) for x in (-70, 60)],
+        shine("M-96-146h36", 4, 0.5),
+    )
+
+
+def copper_rack():
+    """A pine rack of copper pans and ladles hung on hooks, a crock of wooden spoons on its shelf."""
+    pans = []
+    for k, (x, r) in enumerate([(-26, 20), (22, 18)]):
+        pans += [line(f"M{x} -170v{22}", INK, 3),
+                 line(f"M{x} -148v18", INK, 10), line(f"M{x} -148v18", LOG_DARK, 4),
+                 circ(x, -130 + r, r, "#E0894A", 5), circ(x, -130 + r, r * 0.55, "#F2A66B", 0, 0.8),
+                 shine(f"M{x - r * 0.6:.0f} {-130 + r * 0.6:.0f}q2-{r * 0.5:.0f} {r * 0.5:.0f}-{r * 0.7:.0f}", 3, 0.7)]
+    return j(
+        shadow(0, 0, 54, 10),
+        line("M-50-180v176M50-180v176", INK, 12), line("M-50-180v176M50-180v176", LOG, 5),
+        rect(-58, -186, 116, 14, LOG_DARK, 6),
+        pans,
+        rect(-50, -52, 100, 12, LOG_DARK, 5, 4),
+        path("M-36-52v-30h30v30z", "#C98A52"),
+        line("M-30-82l-6-22M-21-82v-26M-12-82l6-22", INK, 6), line("M-30-82l-6-22M-21-82v-26M-12-82l6-22", LOG_LIGHT, 2.5),
+        [circ(14 + 18 * k, -64, 9, c, 4) for k, c in enumerate([CHEESE, PLAID])],
+    )
+
+
 def snow_cap(d, op=1):
     return path(d, SNOW, 5, op)
 
@@ -599,7 +677,9 @@ def area_background():
 def build():
     d = "StageResources/"
     tiles = {"snow": snow(), "snow_path": snow_path(), "log_floor": log_floor(), "rug_plaid": rug_plaid(),
-             "wall_log": wall_log(), "ice_pond": ice_pond()}
+             "wall_log": wall_log(), "ice_pond": ice_pond(), "hearth_flags": hearth_flags(), "cedar_slats": cedar_slats()}
+    for part in ("nw", "ne", "sw", "se"):
+        tiles["braid_rug_" + part] = braid_rug(part)
     for name, body in tiles.items():
         write(d + "Tile/" + name, body, 0, 0, 120, 120)
     p = d + "Prop/ETC/"
@@ -609,6 +689,7 @@ def build():
         "signpost": (signpost, 140, 170), "cable_car": (cable_car, 280, 340), "hot_spring": (hot_spring, 230, 140),
         "cheese_wheels": (cheese_wheels, 200, 130), "pass_sign": (pass_sign, 150, 250),
         "clock_tower": (clock_tower, 180, 340), "milk_churns": (milk_churns, 160, 130),
+        "stone_hearth": (stone_hearth, 240, 220), "copper_rack": (copper_rack, 124, 210),
     }
     for name, (f, w, h) in props.items():
         write_foot(p + name, f(), w, h)

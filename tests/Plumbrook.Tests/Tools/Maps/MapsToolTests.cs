@@ -139,6 +139,32 @@ public sealed class MapsToolTests
         Assert.True(misplaced.Count == 0, string.Join("\n", misplaced));
     }
 
+    // Each weekend island is a place of its own, not another island's floor under new tiles: any two of their plans
+    // differ in at least a fifth of their floor cells.
+    [Fact]
+    public void Every_island_lays_out_a_floor_of_its_own()
+    {
+        var islands = Plans.Where(plan => plan.Area >= 100).ToList();
+        var alike = new List<string>();
+        for (int i = 0; i < islands.Count; i++)
+        for (int k = i + 1; k < islands.Count; k++)
+        {
+            var (a, b) = (islands[i], islands[k]);
+            int rows = Math.Max(a.Rows, b.Rows);
+            int differ = 0;
+            for (int line = 0; line < rows; line++)
+            for (int column = 0; column < PlanReader.Columns; column++)
+                if (FloorCell(a, line, column) != FloorCell(b, line, column))
+                    differ++;
+            if (differ * 5 < rows * PlanReader.Columns)
+                alike.Add($"{a.Area} and {b.Area}: {differ} of {rows * PlanReader.Columns} floor cells differ");
+        }
+        Assert.True(islands.Count >= 3, "the islands' plans are missing");
+        Assert.True(alike.Count == 0, string.Join("\n", alike));
+    }
+
+    private static char FloorCell(Plan plan, int line, int column) => line < plan.Rows ? plan.Floor[line][column] : ' ';
+
     [Fact]
     public void An_area_draws_its_own_furniture_in_place_of_the_shared_pictures()
     {
