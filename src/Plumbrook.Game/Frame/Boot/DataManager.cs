@@ -9,11 +9,16 @@ namespace Plumbrook.Frame;
 /// </summary>
 public sealed class DataManager : MonoSingleton<DataManager>
 {
+    /// <summary>How long a refused write waits before it is tried again.</summary>
+    public const float RetrySeconds = 10;
+
     public SaveData? SaveData;
     public string path = "";
     public Routine? loadCoroutine;
     private bool isFirstEncount = true;
     private SaveFile file = new();
+    private bool toldAboutFailedWrite;
+    private Routine? retry;
 
     public bool loadedJson { get; private set; }
 
@@ -54,13 +59,14 @@ public sealed class DataManager : MonoSingleton<DataManager>
 
     private IEnumerator JsonLoad()
     {
-        LoadSave();
         yield return ProceduralActionProcessSystem.Init();
-        AppNotification.CheckNextDays();
-        InviteServerManager.CheckDay();
         yield return CDNManager.Load();
         yield return AssetBundleManager.Instance.Load();
         yield return DataTableManager.Instance.LoadAllJsonData();
+        // The save is read once the tables are, so that it is checked against the stages this game has.
+        LoadSave();
+        AppNotification.CheckNextDays();
+        InviteServerManager.CheckDay();
         yield return Global.Init();
         VibrationUtil.Init();
         _ = InviteServerManager.Instance;
@@ -74,12 +80,13 @@ public sealed class DataManager : MonoSingleton<DataManager>
         GameManager.Instance.Init();
         loadedJson = true;
         TellAboutDamagedSave();
+        AfterWrite();
         yield return null;
     }
 
     private void LoadSave()
     {
-        LoadResult = file.Load();
+        LoadResult = file.Load(PlayableStages.FromTables().Fit);
         SaveData = LoadResult.Save;
         SaveData.userSaveData.accessData.EnterTime = SUtil.GetCurrentSaveTime();
     }
@@ -95,16 +102,55 @@ public sealed class DataManager : MonoSingleton<DataManager>
     /// <summary>The whole save as the game writes it.</summary>
     public string GetSaveDataJson() => SaveFile.ToJson(SaveData ?? InitData());
 
-    /// <summary>Writes the save file; false (logged) when the disk refused, with the old file kept whole.</summary>
+    /// <summary>
+    /// Writes the save file; false (logged) when the disk refused, with the old file kept whole. A refusal is told to
+    /// the player once, and the write is tried again every few seconds until the disk takes it.
+    /// </summary>
     public bool JsonSave()
     {
         if (SaveData == null)
             return false;
         GameManager.Instance.SettleFlyingGems();
-        return file.Write(SaveData);
+        file.Write(SaveData);
+        return AfterWrite();
     }
 
-    public bool JsonSave(string text) => file.Write(text);
+    public bool JsonSave(string text)
+    {
+        file.Write(text);
+        return AfterWrite();
+    }
+
+    private bool AfterWrite()
+    {
+        if (!file.Failing)
+        {
+            if (toldAboutFailedWrite)
+                Log.Info("The save is written again.");
+            toldAboutFailedWrite = false;
+            return true;
+        }
+        retry ??= StartRoutine(RetryWrite());
+        // Before the screens are up the player is told when they are.
+        if (!toldAboutFailedWrite && loadedJson && UIHandler.Exists && UIHandler.GetPopup<ConfirmPopup>() is { } popup)
+        {
+            toldAboutFailedWrite = true;
+            popup.Set(null, null, onlyConfirm: true, eConfirmSubject.WriteFailed);
+            UIHandler.ShowPopup<ConfirmPopup>();
+        }
+        return false;
+    }
+
+    private IEnumerator RetryWrite()
+    {
+        while (file.Failing)
+        {
+            yield return Wait.RealSeconds(RetrySeconds);
+            if (SaveData != null && file.Failing)
+                SaveDuringPlay();
+        }
+        retry = null;
+    }
 
     /// <summary>Writes the save during play, stamping the quit time so that played time is never paid as time away.</summary>
     public bool SaveDuringPlay()
@@ -115,18 +161,24 @@ public sealed class DataManager : MonoSingleton<DataManager>
 
     public static SaveData InitData() => new();
 
+    /// <summary>
+    /// True once the game has reached the floor. Until then nothing was played, and the file on disk is the
+    /// truer save: a save that stops the start must not be written over the backup on the way out.
+    /// </summary>
+    private static bool Started => GameManager.Exists && GameManager.Instance.isInitialized;
+
     // A desktop game takes the phone's pause branch when it is minimised: notices, the quit stamp and a save.
     protected override void OnApplicationPause(bool paused)
     {
         if (isFirstEncount)
         {
             isFirstEncount = false;
-            if (paused)
+            if (paused && Started)
                 JsonSave();
             return;
         }
         AppNotification.OnPause(paused);
-        if (!paused)
+        if (!paused || !Started)
             return;
         JsonSave();
         Log.Debug(TDLogger.DebugLogList);
@@ -134,6 +186,11 @@ public sealed class DataManager : MonoSingleton<DataManager>
 
     protected override void OnApplicationQuit()
     {
+        if (!Started)
+        {
+            Log.Warning("The game closes before it started; the save on disk is kept as it is.");
+            return;
+        }
         // Notices wait while an advertisement plays, but the time away must start at the close all the same.
         SaveData?.userSaveData.accessData.Save();
         AppNotification.OnPause(true);

@@ -15,6 +15,7 @@ public sealed class ConfirmPopup : UIPopup
         [eConfirmSubject.LoadCompleted] = ("option_24", "option_19"),
         [eConfirmSubject.SaveFailed] = ("option_23", "option_25"),
         [eConfirmSubject.LoadFailed] = ("option_24", "option_26"),
+        [eConfirmSubject.WriteFailed] = ("save_unwritten_title", "save_unwritten"),
     };
 
     private Label titleText = null!;
