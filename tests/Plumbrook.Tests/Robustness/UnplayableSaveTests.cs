@@ -72,7 +72,7 @@ public sealed class UnplayableSaveTests : IDisposable
         {
             // Quits as soon as the save is read, while the stage is still being set up.
             Assert.True(run.Host.RunUntil(() => DataManager.Exists && DataManager.GetSaveData() != null, timeout: 20));
-            Assert.False(GameManager.Instance.isInitialized);
+            Assert.Equal(0, StageManager.Instance.CurrentStageIdx);
             run.Host.Game.Quit();
         }
 

@@ -59,14 +59,14 @@ public sealed class DataManager : MonoSingleton<DataManager>
 
     private IEnumerator JsonLoad()
     {
+        LoadSave();
         yield return ProceduralActionProcessSystem.Init();
+        AppNotification.CheckNextDays();
+        InviteServerManager.CheckDay();
         yield return CDNManager.Load();
         yield return AssetBundleManager.Instance.Load();
         yield return DataTableManager.Instance.LoadAllJsonData();
-        // The save is read once the tables are, so that it is checked against the stages this game has.
-        LoadSave();
-        AppNotification.CheckNextDays();
-        InviteServerManager.CheckDay();
+        FitSave();
         yield return Global.Init();
         VibrationUtil.Init();
         _ = InviteServerManager.Instance;
@@ -80,15 +80,32 @@ public sealed class DataManager : MonoSingleton<DataManager>
         GameManager.Instance.Init();
         loadedJson = true;
         TellAboutDamagedSave();
+        // A write refused before the screens were up (the start's own) is told now.
         AfterWrite();
         yield return null;
     }
 
-    private void LoadSave()
+    private void LoadSave(Func<SaveData, string?>? fit = null)
     {
-        LoadResult = file.Load(PlayableStages.FromTables().Fit);
+        LoadResult = file.Load(fit);
         SaveData = LoadResult.Save;
         SaveData.userSaveData.accessData.EnterTime = SUtil.GetCurrentSaveTime();
+    }
+
+    /// <summary>
+    /// Once the tables are in, fits the save to the stages this game has; a save it cannot play (a newer version's,
+    /// another device's) is set aside like a damaged one and the backup is read in its place, checked the same way.
+    /// Nothing has been written since the first reading, so the files still hold what was read.
+    /// </summary>
+    private void FitSave()
+    {
+        var stages = PlayableStages.FromTables();
+        if (SaveData == null || stages.Fit(SaveData) is not { } problem)
+            return;
+        Log.Warning($"The save cannot be played here: {problem}.");
+        LoadSave(stages.Fit);
+        AppNotification.CheckNextDays();
+        InviteServerManager.CheckDay();
     }
 
     private void TellAboutDamagedSave()
@@ -162,10 +179,11 @@ public sealed class DataManager : MonoSingleton<DataManager>
     public static SaveData InitData() => new();
 
     /// <summary>
-    /// True once the game has reached the floor. Until then nothing was played, and the file on disk is the
-    /// truer save: a save that stops the start must not be written over the backup on the way out.
+    /// True once start-up has found the save's stage in the tables and begun to set it up. Until then nothing was
+    /// played, and the file on disk is the truer save: a save that stops the start must not be written over the
+    /// backup on the way out.
     /// </summary>
-    private static bool Started => GameManager.Exists && GameManager.Instance.isInitialized;
+    private static bool Started => StageManager.Exists && StageManager.Instance.CurrentStageIdx != 0;
 
     // A desktop game takes the phone's pause branch when it is minimised: notices, the quit stamp and a save.
     protected override void OnApplicationPause(bool paused)
