@@ -95,7 +95,7 @@ public sealed class DataManager : MonoSingleton<DataManager>
     /// <summary>
     /// Once the tables are in, fits the save to the stages this game has; a save it cannot play (a newer version's,
     /// another device's) is set aside like a damaged one and the backup is read in its place, checked the same way.
-    /// Nothing has been written since the first reading, so the files still hold what was read.
+    /// The files still hold what was read: the first reading wrote nothing but the save it loaded.
     /// </summary>
     private void FitSave()
     {
