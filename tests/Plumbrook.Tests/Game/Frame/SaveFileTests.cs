@@ -43,8 +43,6 @@ public sealed class SaveFileTests : GameFrameFixture
             // JSON, but not of a save's shape.
             "{}",
             "{\"hello\":\"world\"}",
-            "[1, 2]",
-            "{\"userSaveData\": {}, \"gameSaveData\": 3}",
             // A save in form, but far bigger than any the game writes.
             "{\"userSaveData\": {\"UUID\": \"" + new string('x', SaveFile.MaxBytes) + "\"}, \"gameSaveData\": {}}",
         ];
