@@ -11,17 +11,19 @@ internal static partial class DesktopCommandLine
     private const int SmallestSide = 100;
     private const int LargestSide = 16384;
 
-    private static readonly Option<string?> DataDirectory = new("--data-dir")
-    {
-        Description = "The folder for the save, settings and logs.",
-        HelpName = "DIR",
-    };
+    private static readonly Option<string?> DataDirectory = Named(
+        new("--data-dir") { Description = "The folder for the save, settings and logs.", HelpName = "DIR" },
+        "a folder"
+    );
 
-    private static readonly Option<string?> SettingsFile = new("--settings")
-    {
-        Description = "A settings file to use instead of the one in the data folder.",
-        HelpName = "FILE",
-    };
+    private static readonly Option<string?> SettingsFile = Named(
+        new("--settings")
+        {
+            Description = "A settings file to use instead of the one in the data folder.",
+            HelpName = "FILE",
+        },
+        "a file"
+    );
 
     private static readonly Option<WindowSize?> Size = new("--size")
     {
@@ -69,6 +71,17 @@ internal static partial class DesktopCommandLine
             result.GetValue(Cpu),
             result.GetValue(FirstFrame)
         );
+
+    /// <summary>The option, refusing an empty name, which names no folder or file at all.</summary>
+    private static Option<string?> Named(Option<string?> option, string what)
+    {
+        option.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string?>()))
+                result.AddError($"{option.Name} wants the name of {what}, not an empty one.");
+        });
+        return option;
+    }
 
     private static WindowSize? ParseSize(ArgumentResult argument)
     {

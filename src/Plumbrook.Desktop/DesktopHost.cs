@@ -73,23 +73,22 @@ internal sealed unsafe class DesktopHost : IDisposable
             Console.Error.WriteLine($"Plumbrook cannot use the data folder {dataDirectory}: {e.Message}");
             return Failure;
         }
-        using var instance = InstanceLock.TryAcquire(dataDirectory);
+        using var instance = InstanceLock.TryAcquire(dataDirectory, out string? problem);
         if (instance is null)
         {
-            Console.Error.WriteLine("Plumbrook is already running.");
+            Console.Error.WriteLine(problem);
             return Failure;
         }
 
         // Under some window managers one click arrives twice through XInput2.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-        // .NET takes SIGINT and SIGTERM, below; SDL's own handlers would fight it for them.
+        // .NET takes the signals that end a program, below; SDL's own handlers would fight it for them.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
             return NoDisplay();
         try
         {
-            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
-            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+            using var signals = QuitSignals.Listen(PushQuit);
             var (culture, region) = SystemLocale.Current();
             string? settings = options.SettingsFile is null ? null : Path.GetFullPath(options.SettingsFile);
             using var platform = new DesktopPlatform();
@@ -123,9 +122,8 @@ internal sealed unsafe class DesktopHost : IDisposable
         return Failure;
     }
 
-    private static void QuitOnSignal(PosixSignalContext context)
+    private static void PushQuit()
     {
-        context.Cancel = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }

@@ -95,6 +95,8 @@ internal sealed class LineWrapper
         return end;
     }
 
+    // Half of a pair (an emoji, a rare ideograph) is no space; the rune cannot be made from it alone.
     private static bool IsTrailing(string text, int index) =>
-        text[index] == '\n' || LineBreaker.IsBreakingSpace(new System.Text.Rune(text[index]));
+        text[index] == '\n'
+        || (!char.IsSurrogate(text[index]) && LineBreaker.IsBreakingSpace(new System.Text.Rune(text[index])));
 }

@@ -5,6 +5,12 @@ namespace Plumbrook.Engine;
 /// <summary>A text shaped, wrapped and fitted into a box once, then drawn as often as needed without allocating.</summary>
 public sealed class TextLayout : IDisposable
 {
+    /// <summary>
+    /// The most characters a layout takes: more than any screen can show, and few enough to shape at once. A longer
+    /// text (a damaged save's name, a pasted file) is cut there and ends in an ellipsis.
+    /// </summary>
+    public const int MaxCharacters = 4096;
+
     private readonly TextLine[] lines;
     private readonly Color? outline;
     private readonly float outlineWidth;
@@ -54,11 +60,19 @@ public sealed class TextLayout : IDisposable
     /// <summary>Lays out <paramref name="text"/>, which may hold colour and size tags, in a box of <paramref name="box"/> pixels.</summary>
     public static TextLayout Create(string text, TextStyle style, Vector2 box)
     {
-        var styled = RichTextParser.Parse(text, style);
+        var styled = RichTextParser.Parse(Bounded(text), style);
         var shaped = TextShaper.Shape(styled, style.Language, FontSet.Shared);
         var fit = FontSizeFitter.Choose(shaped, style, box);
         var (lines, size) = new LineBuilder(shaped, style, fit.FontSize).Build(fit.Lines, box);
         return new TextLayout(style, box, fit.FontSize, lines, size, !fit.Fits, shaped.CharacterCount);
+    }
+
+    private static string Bounded(string text)
+    {
+        if (text.Length <= MaxCharacters)
+            return text;
+        int cut = char.IsHighSurrogate(text[MaxCharacters - 1]) ? MaxCharacters - 1 : MaxCharacters;
+        return string.Concat(text.AsSpan(0, cut), "…");
     }
 
     /// <summary>The size the text takes at its style's own size when wrapped at <paramref name="maxWidth"/>.</summary>

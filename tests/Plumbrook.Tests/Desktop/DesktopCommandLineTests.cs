@@ -39,6 +39,18 @@ public sealed class DesktopCommandLineTests
         Assert.Contains(named, error);
     }
 
+    [Theory]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "   ")]
+    [InlineData("--settings", "")]
+    public void An_empty_folder_or_file_name_is_a_mistake(string option, string value)
+    {
+        var (options, error) = DesktopCommandLine.Parse([option, value]);
+
+        Assert.Null(options);
+        Assert.Contains(option, error);
+    }
+
     [Fact]
     public void A_mistake_exits_with_the_usage_code_without_playing()
     {

@@ -9,11 +9,16 @@ namespace Plumbrook.Frame;
 /// </summary>
 public sealed class DataManager : MonoSingleton<DataManager>
 {
+    /// <summary>How long a refused write waits before it is tried again.</summary>
+    public const float RetrySeconds = 10;
+
     public SaveData? SaveData;
     public string path = "";
     public Routine? loadCoroutine;
     private bool isFirstEncount = true;
     private SaveFile file = new();
+    private bool toldAboutFailedWrite;
+    private Routine? retry;
 
     public bool loadedJson { get; private set; }
 
@@ -61,6 +66,7 @@ public sealed class DataManager : MonoSingleton<DataManager>
         yield return CDNManager.Load();
         yield return AssetBundleManager.Instance.Load();
         yield return DataTableManager.Instance.LoadAllJsonData();
+        FitSave();
         yield return Global.Init();
         VibrationUtil.Init();
         _ = InviteServerManager.Instance;
@@ -74,14 +80,32 @@ public sealed class DataManager : MonoSingleton<DataManager>
         GameManager.Instance.Init();
         loadedJson = true;
         TellAboutDamagedSave();
+        // A write refused before the screens were up (the start's own) is told now.
+        AfterWrite();
         yield return null;
     }
 
-    private void LoadSave()
+    private void LoadSave(Func<SaveData, string?>? fit = null)
     {
-        LoadResult = file.Load();
+        LoadResult = file.Load(fit);
         SaveData = LoadResult.Save;
         SaveData.userSaveData.accessData.EnterTime = SUtil.GetCurrentSaveTime();
+    }
+
+    /// <summary>
+    /// Once the tables are in, fits the save to the stages this game has; a save it cannot play (a newer version's,
+    /// another device's) is set aside like a damaged one and the backup is read in its place, checked the same way.
+    /// The files still hold what was read: the first reading wrote nothing but the save it loaded.
+    /// </summary>
+    private void FitSave()
+    {
+        var stages = PlayableStages.FromTables();
+        if (SaveData == null || stages.Fit(SaveData) is not { } problem)
+            return;
+        Log.Warning($"The save cannot be played here: {problem}.");
+        LoadSave(stages.Fit);
+        AppNotification.CheckNextDays();
+        InviteServerManager.CheckDay();
     }
 
     private void TellAboutDamagedSave()
@@ -95,16 +119,55 @@ public sealed class DataManager : MonoSingleton<DataManager>
     /// <summary>The whole save as the game writes it.</summary>
     public string GetSaveDataJson() => SaveFile.ToJson(SaveData ?? InitData());
 
-    /// <summary>Writes the save file; false (logged) when the disk refused, with the old file kept whole.</summary>
+    /// <summary>
+    /// Writes the save file; false (logged) when the disk refused, with the old file kept whole. A refusal is told to
+    /// the player once, and the write is tried again every few seconds until the disk takes it.
+    /// </summary>
     public bool JsonSave()
     {
         if (SaveData == null)
             return false;
         GameManager.Instance.SettleFlyingGems();
-        return file.Write(SaveData);
+        file.Write(SaveData);
+        return AfterWrite();
     }
 
-    public bool JsonSave(string text) => file.Write(text);
+    public bool JsonSave(string text)
+    {
+        file.Write(text);
+        return AfterWrite();
+    }
+
+    private bool AfterWrite()
+    {
+        if (!file.Failing)
+        {
+            if (toldAboutFailedWrite)
+                Log.Info("The save is written again.");
+            toldAboutFailedWrite = false;
+            return true;
+        }
+        retry ??= StartRoutine(RetryWrite());
+        // Before the screens are up the player is told when they are.
+        if (!toldAboutFailedWrite && loadedJson && UIHandler.Exists && UIHandler.GetPopup<ConfirmPopup>() is { } popup)
+        {
+            toldAboutFailedWrite = true;
+            popup.Set(null, null, onlyConfirm: true, eConfirmSubject.WriteFailed);
+            UIHandler.ShowPopup<ConfirmPopup>();
+        }
+        return false;
+    }
+
+    private IEnumerator RetryWrite()
+    {
+        while (file.Failing)
+        {
+            yield return Wait.RealSeconds(RetrySeconds);
+            if (SaveData != null && file.Failing)
+                SaveDuringPlay();
+        }
+        retry = null;
+    }
 
     /// <summary>Writes the save during play, stamping the quit time so that played time is never paid as time away.</summary>
     public bool SaveDuringPlay()
@@ -115,18 +178,25 @@ public sealed class DataManager : MonoSingleton<DataManager>
 
     public static SaveData InitData() => new();
 
+    /// <summary>
+    /// True once start-up has found the save's stage in the tables and begun to set it up. Until then nothing was
+    /// played, and the file on disk is the truer save: a save that stops the start must not be written over the
+    /// backup on the way out.
+    /// </summary>
+    private static bool Started => StageManager.Exists && StageManager.Instance.CurrentStageIdx != 0;
+
     // A desktop game takes the phone's pause branch when it is minimised: notices, the quit stamp and a save.
     protected override void OnApplicationPause(bool paused)
     {
         if (isFirstEncount)
         {
             isFirstEncount = false;
-            if (paused)
+            if (paused && Started)
                 JsonSave();
             return;
         }
         AppNotification.OnPause(paused);
-        if (!paused)
+        if (!paused || !Started)
             return;
         JsonSave();
         Log.Debug(TDLogger.DebugLogList);
@@ -134,6 +204,11 @@ public sealed class DataManager : MonoSingleton<DataManager>
 
     protected override void OnApplicationQuit()
     {
+        if (!Started)
+        {
+            Log.Warning("The game closes before it started; the save on disk is kept as it is.");
+            return;
+        }
         // Notices wait while an advertisement plays, but the time away must start at the close all the same.
         SaveData?.userSaveData.accessData.Save();
         AppNotification.OnPause(true);

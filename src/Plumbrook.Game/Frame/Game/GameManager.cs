@@ -33,8 +33,6 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         moneyRate = 1;
     }
 
-    protected override void Start() => passedTime = TimeAway();
-
     /// <summary>Seconds between the save's quit and enter times, never negative.</summary>
     public double TimeAway()
     {
@@ -43,8 +41,12 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         return Math.Max(0, SUtil.GetTimeInterval(access.EnterTime, access.QuitTime).TotalSeconds);
     }
 
+    protected override void Start() => passedTime = TimeAway();
+
+    /// <summary>Starts the game on the save; the time away is taken again, as the save may have been replaced.</summary>
     public void Init()
     {
+        passedTime = TimeAway();
         SetBGM(DataManager.CurrentStageType == eStageType.IslandTravel ? eBGMType.BGM_NewWorld_01 : eBGMType.BGM_Main);
         gem = DataManager.GetSaveData()?.userSaveData.Gem ?? 0;
         StartRoutine(GameInitCo());

@@ -9,6 +9,18 @@ public static class SaveRepair
     /// <summary>The highest language index: the game speaks ten languages.</summary>
     public const int LastLanguage = 9;
 
+    /// <summary>The longest text a save may keep (ids, dates, names); the game writes none longer than a few dozen.</summary>
+    public const int MaxText = 4096;
+
+    /// <summary>
+    /// The most digits a stage's coin may have: the coin texts name units up to a thousand to the power 102, and
+    /// prices are reckoned through doubles, which end near ten to the power 308.
+    /// </summary>
+    public const int MaxCoinDigits = 300;
+
+    /// <summary>The highest coin a stage may hold.</summary>
+    public static readonly string TopCoin = new('9', MaxCoinDigits);
+
     /// <summary>Everything that needs no table: run on every save read.</summary>
     public static void Normalise(SaveData save)
     {
@@ -26,7 +38,8 @@ public static class SaveRepair
     /// <summary>
     /// A null in a list of records (a damaged or hand-edited save) becomes an empty record, and a null text an empty
     /// text, so that nothing reading the list meets a null; the list keeps its length, as lists read side by side
-    /// must.
+    /// must. A text longer than any the game writes is emptied too, as if it had never been set, so that no screen
+    /// or log is handed megabytes to lay out.
     /// </summary>
     private static void FillNullEntries(object record, int depth)
     {
@@ -38,7 +51,12 @@ public static class SaveRepair
             if (field.IsInitOnly && field.FieldType.IsValueType)
                 continue;
             var value = field.GetValue(record);
-            if (value is System.Collections.IList list && value.GetType().IsGenericType)
+            if (value is string { Length: > MaxText } text && !IsCoin(record, field))
+            {
+                Log.Warning($"The saved {field.Name} holds {text.Length} characters; it is cleared.");
+                field.SetValue(record, "");
+            }
+            else if (value is System.Collections.IList list && value.GetType().IsGenericType)
                 FillList(list, value.GetType().GetGenericArguments()[0], depth);
             else if (value != null && IsRecord(field.FieldType))
                 FillNullEntries(value, depth + 1);
@@ -52,6 +70,8 @@ public static class SaveRepair
         bool logged = false;
         for (int i = 0; i < list.Count; i++)
         {
+            if (list[i] is string { Length: > MaxText })
+                list[i] = null;
             if (list[i] == null)
             {
                 object? fill = item == typeof(string) ? "" : item.GetConstructor(Type.EmptyTypes)?.Invoke(null);
@@ -66,6 +86,10 @@ public static class SaveRepair
                 FillNullEntries(list[i]!, depth + 1);
         }
     }
+
+    // The coin has a bound of its own, below.
+    private static bool IsCoin(object record, FieldInfo field) =>
+        record is GameSaveData && field.Name == nameof(GameSaveData.myMoney);
 
     private static bool IsRecord(Type type) =>
         type.IsClass && type != typeof(string) && type.Namespace == typeof(SaveData).Namespace;
@@ -104,8 +128,15 @@ public static class SaveRepair
     private static void RepairMoney(GameSaveData stage)
     {
         if (IsMoneyText(stage.myMoney))
+        {
+            if (stage.myMoney.TrimStart('0').Length <= MaxCoinDigits)
+                return;
+            Log.Warning($"The saved coin has {stage.myMoney.Length} digits; it is lowered to the highest coin.");
+            stage.myMoney = TopCoin;
             return;
-        Log.Warning($"The saved coin \"{stage.myMoney}\" is not a number; the stage's starting coin will be used.");
+        }
+        string shown = stage.myMoney is { Length: > 40 } ? stage.myMoney[..40] + "…" : stage.myMoney;
+        Log.Warning($"The saved coin \"{shown}\" is not a number; the stage's starting coin will be used.");
         stage.myMoney = GameSaveData.UnsetMoney;
     }
 

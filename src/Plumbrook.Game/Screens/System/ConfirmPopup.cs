@@ -2,7 +2,7 @@ using static Plumbrook.Frame.Kit;
 
 namespace Plumbrook.Screens;
 
-/// <summary>The one yes-or-no dialog of the account and cloud-save flows; its subject gives its words.</summary>
+/// <summary>The one yes-or-no dialog of the account and cloud-save flows and of a save the disk refused; its subject gives its words.</summary>
 public sealed class ConfirmPopup : UIPopup
 {
     private static readonly Dictionary<eConfirmSubject, (string Title, string Description)> Keys = new()
@@ -15,10 +15,12 @@ public sealed class ConfirmPopup : UIPopup
         [eConfirmSubject.LoadCompleted] = ("option_24", "option_19"),
         [eConfirmSubject.SaveFailed] = ("option_23", "option_25"),
         [eConfirmSubject.LoadFailed] = ("option_24", "option_26"),
+        [eConfirmSubject.WriteFailed] = ("save_unwritten_title", "save_unwritten"),
     };
 
     private Label titleText = null!;
     private Label descText = null!;
+    private Image icon = null!;
     private Node refuseGroup = null!;
     private Button refuseButton = null!;
     private Label refuseText = null!;
@@ -40,6 +42,8 @@ public sealed class ConfirmPopup : UIPopup
         var (title, description) = SetString(subject);
         titleText.Text = title;
         descText.Text = description;
+        // A write the computer's own disk refused is no matter of the cloud.
+        icon.SpriteName = subject == eConfirmSubject.WriteFailed ? Art.Info : Art.Cloud;
         return this;
     }
 
@@ -95,8 +99,8 @@ public sealed class ConfirmPopup : UIPopup
             out titleText,
             Column(
                 Gap.Large,
-                // Every subject is about the saved game in the cloud or the way there.
-                Icon(Art.Cloud, 140),
+                // The subjects are about the saved game: in the cloud, the way there, or on this computer's disk.
+                Icon(out icon, Art.Cloud, 140),
                 BodyCentred(out descText, 200),
                 Row(Gap.Large, refuseGroup, Btn(ButtonKind.Buy, out confirmButton, out confirmText)).Centred()
             ),

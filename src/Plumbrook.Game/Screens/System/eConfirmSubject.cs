@@ -11,4 +11,7 @@ public enum eConfirmSubject
     LoadCompleted = 5,
     SaveFailed = 6,
     LoadFailed = 7,
+
+    /// <summary>The save cannot be written on this computer; the game keeps trying.</summary>
+    WriteFailed = 8,
 }

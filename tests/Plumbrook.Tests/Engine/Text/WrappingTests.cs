@@ -31,6 +31,7 @@ public sealed class WrappingTests
     [InlineData("a\nb", new[] { "a", "b" })]
     [InlineData("a\n\nb", new[] { "a", "", "b" })]
     [InlineData("a\r\nb\n", new[] { "a", "b", "" })]
+    [InlineData("a😺\nb😺", new[] { "a😺", "b😺" })]
     public void Line_breaks_always_start_a_new_line(string text, string[] expected)
     {
         using var layout = TextLayout.Create(text, new TextStyle(), TextRendering.Unbounded);
@@ -104,5 +105,19 @@ public sealed class WrappingTests
         float spaced = TextLayout.Measure("a\nb", new TextStyle { LineSpacing = 1.5f }).Y;
 
         Assert.Equal(single * 1.5f, spaced, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("", "x")]
+    // Two UTF-16 units each, one place along, so that the cut would fall between the halves of one.
+    [InlineData("x", "😺")]
+    public void A_text_past_the_longest_a_screen_shows_is_cut_before_it_is_laid_out(string start, string character)
+    {
+        string text = start + string.Concat(Enumerable.Repeat(character, 50_000 / character.Length));
+
+        using var layout = TextLayout.Create(text, new TextStyle(), TextRendering.Unbounded);
+
+        Assert.InRange(layout.CharacterCount, 1, TextLayout.MaxCharacters + 1);
+        Assert.EndsWith("…", layout.Lines[^1].Text);
     }
 }

@@ -33,12 +33,22 @@ public sealed class SaveFileTests : GameFrameFixture
         Assert.False(File.Exists(file.Path + ".tmp"));
     }
 
+    public static TheoryData<string> Unreadable =>
+        [
+            "",
+            "   ",
+            "{\"userSaveData\": {\"Gem\": ",
+            "null",
+            "\u0000\u0000\u0000",
+            // JSON, but not of a save's shape.
+            "{}",
+            "{\"hello\":\"world\"}",
+            // A save in form, but far bigger than any the game writes.
+            "{\"userSaveData\": {\"UUID\": \"" + new string('x', SaveFile.MaxBytes) + "\"}, \"gameSaveData\": {}}",
+        ];
+
     [Theory]
-    [InlineData("")]
-    [InlineData("   ")]
-    [InlineData("{\"userSaveData\": {\"Gem\": ")]
-    [InlineData("null")]
-    [InlineData("\u0000\u0000\u0000")]
+    [MemberData(nameof(Unreadable))]
     public void A_save_that_cannot_be_read_is_set_aside_and_the_backup_loads(string damaged)
     {
         file.Write(WithGems(10));
@@ -89,12 +99,37 @@ public sealed class SaveFileTests : GameFrameFixture
     }
 
     [Fact]
+    public void A_save_this_game_cannot_play_is_set_aside_and_a_backup_it_can_play_loads()
+    {
+        file.Write(WithGems(10));
+        file.Write(WithGems(20));
+        string? Fit(SaveData save) => save.userSaveData.Gem == 20 ? "it is from elsewhere" : null;
+
+        var result = file.Load(Fit);
+
+        Assert.Equal(SaveLoadOutcome.RestoredFromBackup, result.Outcome);
+        Assert.Equal(10, result.Save.userSaveData.Gem);
+        Assert.Equal(20, Gems(result.SetAsidePath!));
+        Assert.Equal(10, Gems(file.Path));
+        // A backup it cannot play either is set aside in its turn, and never written over.
+        var again = new SaveFile(file.Path).Load(_ => "it is from elsewhere");
+        Assert.Equal(SaveLoadOutcome.NewGameAfterDamage, again.Outcome);
+        Assert.Contains(
+            Directory.GetFiles(Path.GetDirectoryName(file.Path)!, "*.bak.damaged-*"),
+            name => Gems(name) == 10
+        );
+    }
+
+    [Fact]
     public void Values_that_would_stop_the_game_are_mended_on_reading()
     {
         var save = new SaveData();
+        save.userSaveData.UUID = new string('x', 100_000);
+        save.catSaveData.masterData.myCatName = new string('y', 100_000);
+        save.bmSaveData.shop.gemData.ids = ["gem_1", new string('z', 100_000)];
+        save.islandTravelSaveData.myMoney = new string('7', 500_000);
         save.userSaveData.Language = 42;
         save.gameSaveData.myMoney = "12,000";
-        save.islandTravelSaveData.myMoney = "lots";
         save.userSaveData.accessData.QuitTime = "last tuesday";
         save.attendanceSaveData.giftReceiveCompletedList = [true];
         save.islandTravelPassSaveData.isPassGiftReceivedDataList = [];
@@ -105,7 +140,10 @@ public sealed class SaveFileTests : GameFrameFixture
 
         Assert.Equal(-1, read.userSaveData.Language);
         Assert.Equal("-1", read.gameSaveData.myMoney);
-        Assert.Equal("-1", read.islandTravelSaveData.myMoney);
+        Assert.Equal(SaveRepair.TopCoin, read.islandTravelSaveData.myMoney);
+        Assert.Equal("", read.userSaveData.UUID);
+        Assert.Equal("", read.catSaveData.masterData.myCatName);
+        Assert.Equal(["gem_1", ""], read.bmSaveData.shop.gemData.ids);
         Assert.True(SaveTime.TryParse(read.userSaveData.accessData.QuitTime, out _));
         Assert.Equal(
             [true, false, false, false, false, false, false],
