@@ -75,7 +75,7 @@ public sealed class SaveFile(string path)
     /// <exception cref="JsonException">The text is not JSON.</exception>
     private static string? MissingBlock(string text)
     {
-        using var document = JsonDocument.Parse(text);
+        using var document = Json.ParseDocument(text);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
             return "blocks at all";
