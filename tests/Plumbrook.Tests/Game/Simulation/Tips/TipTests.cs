@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Plumbrook.Tests.Game.Simulation.Kitchen;
 
@@ -18,11 +19,13 @@ public sealed class TipTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1.5f, 10, 2, 60)]
-    [InlineData(1.55f, 3, 1, 4)]
+    [InlineData(1.5, 10, 2, 2, 60)]
+    [InlineData(1.55, 3, 1, 1, 4)]
+    [InlineData(1.3, 100, 1, 1, 130)]
     public void Each_tip_is_the_amount_times_the_rate_times_the_collection_value_truncated(
-        float profit,
+        double profit,
         int amount,
+        int rate,
         int tips,
         int pile
     )
@@ -36,8 +39,7 @@ public sealed class TipTests : IDisposable
             Level = level,
             Buff = profit,
         };
-        if (amount == 3)
-            Global.defineData.First(row => row.Key == "TIP_COIN_RATE").Value = "1";
+        Global.defineData.First(row => row.Key == "TIP_COIN_RATE").Value = rate.ToString(CultureInfo.InvariantCulture);
         var tip = PileOn(new Node("Table").AddComponent<Table>());
         for (int k = 0; k < tips; k++)
             tip.Set(amount);
