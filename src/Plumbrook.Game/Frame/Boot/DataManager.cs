@@ -100,7 +100,7 @@ public sealed class DataManager : MonoSingleton<DataManager>
     {
         if (SaveData == null)
             return false;
-        GameManager.Instance.SettleFlyingGems();
+        GameManager.Instance.SettleFlyingCurrencies();
         return file.Write(SaveData);
     }
 
