@@ -4,7 +4,7 @@ public sealed class GuestLifeTests
 {
     private static (AnimalGuest guest, ServiceFloor floor) Seated(GameRun run, int dishes)
     {
-        Faults.Strict = false;
+        Faults.Allow(Sprites.MissingFault);
         var floor = new ServiceFloor(guests: 0);
         var guest = (AnimalGuest)GuestManager.Instance.CreateGuest()!;
         guest.MoveToOrder(floor.OrderSeats[0], floor.Seats[0], 2);
