@@ -20,6 +20,19 @@ public sealed class BuffEffectTests : IDisposable
         return cat;
     }
 
+    /// <summary>How fast the cat cooks at a spot: the table's cooking time over the time a dish takes it there.</summary>
+    private static double CookingPace(Cat cat)
+    {
+        var table = new Node("Kitchen").AddComponent<CookingTable>();
+        table.craftingTime = 6;
+        var spot = new Node("Spot", table.Node).AddComponent<Cooking>();
+        spot.cookingTable = table;
+        spot.Cook(cat);
+        double pace = table.craftingTime / spot.makingTime;
+        spot.Over();
+        return pace;
+    }
+
     /// <summary>The one number the kind of buff names, read from the running restaurant.</summary>
     private static double Measure(BuffType type)
     {
@@ -30,10 +43,10 @@ public sealed class BuffEffectTests : IDisposable
         return type switch
         {
             BuffType.Profit => Cats.GetCostumeBuffValue(BuffType.Profit),
-            BuffType.Making => Cats.GetMakingSpeed(Master),
-            BuffType.Making_Staff => Cats.GetMakingSpeed(hall),
-            BuffType.Making_Chief => Cats.GetMakingSpeed(kitchen),
-            BuffType.Making_All => Cats.GetMakingSpeed(kitchen),
+            BuffType.Making => CookingPace(Master),
+            BuffType.Making_Staff => CookingPace(hall),
+            BuffType.Making_Chief => CookingPace(kitchen),
+            BuffType.Making_All => CookingPace(kitchen),
             BuffType.Moving => Master.moveSpeed,
             BuffType.Moving_Staff => Cats.GetMoveSpeed(hall),
             BuffType.Moving_Chief => Cats.GetMoveSpeed(kitchen),
