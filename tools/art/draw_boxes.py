@@ -174,7 +174,7 @@ def build():
     write_foot("Floor/tip_coins_2", tips(2), 100, 60, 6)
     write_foot("Floor/tip_coins_3", tips(3), 120, 80, 6)
     for i in range(7):
-        write_centred(f"StageResources/StageIcon/stage_0_{i + 1}", stage_badge(i), 160, 168)
+        write_centred(f"StageResources/StageIcon/Icon_Stage_0{i + 1}", stage_badge(i), 160, 168)
     write_centred("StageResources/AreaIcon/area_0", area_badge(), 160, 168)
 
 

@@ -847,7 +847,7 @@ def build():
     for name, f in FOODS.items():
         write_centred(f"FoodIconFolder/{name}", f(), 110, 110)
     for i, (f, s, foot) in enumerate(LANDMARKS):
-        write_centred(f"{d}StageIcon/stage_2_{i + 1}", B.badge(group([f()], 0, foot, s), BADGE_SKY[i], GOLD,
+        write_centred(f"{d}StageIcon/Icon_Stage_2{i + 1}", B.badge(group([f()], 0, foot, s), BADGE_SKY[i], GOLD,
                                                                 PAVING), 160, 168)
     write_centred(d + "AreaIcon/area_2", area_badge(), 160, 168)
     area_background()

@@ -122,9 +122,6 @@ def shop_icons():
         "package_special": [shadow(42, 42), gem(0, -2, 0.9, "#7CCBA2", "#5CB088", "#BFEBD4"), star(-32, -32, 0.55), star(32, 28, 0.45)],
         "grade_plate": [c(0, 0, 44, "#FFFFFF"), c(0, 0, 34, "#FFFFFF", 0).replace('fill="#FFFFFF"', 'fill="#FFFFFF" opacity=".35"'),
                         light("M-30-18a36 36 0 0 1 18-16", 6)],
-        "outfit": [shadow(40, 34), p("M-16-34l-26 14 10 20 10-6v42h44v-42l10 6 10-20-26-14c-4 8-12 10-16 10s-12-2-16-10z", "#6DBBE8"),
-                   p("M-16-34c4 8 12 10 16 10s12-2 16-10", "none"), p("M-6-16l6 6 6-6-6 6v30", "none", 4).replace(INK, "#F2706B"),
-                   c(0, 6, 3, "#FFF7E8", 0), c(0, 18, 3, "#FFF7E8", 0), light("M-32-16l8-4")],
     }
     for name, body in piles.items():
         write("ShopIconFolder", name, svg(96, body))

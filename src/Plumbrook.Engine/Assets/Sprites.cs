@@ -25,6 +25,9 @@ public static class Sprites
     /// <summary>How much sharper than the canvas the atlas is drawn, so that a zoomed-in floor stays crisp.</summary>
     public const float Oversample = 1.125f;
 
+    /// <summary>How the report of a picture the art folder lacks begins; the name of the picture follows.</summary>
+    public const string MissingFault = "Missing or broken sprite";
+
     public static string Folder { get; set; } = "art";
 
     public static int PageCount => Pages.Count;
@@ -37,7 +40,7 @@ public static class Sprites
         var art = SvgArt.Load(Content.PathOf(Path.Combine(Folder, name + ".svg")));
         Sprite? sprite = null;
         if (art == null)
-            Faults.Report($"Missing or broken sprite: {name}");
+            Faults.Report($"{MissingFault}: {name}");
         else
         {
             sprite = new Sprite(name, art.Size, art.Pivot, art.Border) { Art = art };

@@ -7,6 +7,7 @@ namespace Plumbrook.Engine;
 public static class Faults
 {
     private static readonly List<string> Pending = [];
+    private static readonly List<string> Allowed = [];
 
     /// <summary>When set, every fault is kept until the host asks for it with <see cref="ThrowIfAny"/>.</summary>
     public static bool Strict { get; set; }
@@ -22,8 +23,18 @@ public static class Faults
     {
         Count++;
         Log.Error(message);
-        if (Strict)
+        if (Strict && !Allowed.Exists(prefix => message.StartsWith(prefix, StringComparison.Ordinal)))
             Pending.Add(message);
+    }
+
+    /// <summary>
+    /// Lets the faults whose message starts with <paramref name="prefix"/> through a strict run: they are still logged
+    /// and counted, and every other fault still stops it. <see cref="Clear"/> ends the allowance.
+    /// </summary>
+    public static void Allow(string prefix)
+    {
+        if (!Allowed.Contains(prefix))
+            Allowed.Add(prefix);
     }
 
     /// <summary>Raises the faults reported since the last call, so that a test or a tool stops at the first.</summary>
@@ -36,5 +47,10 @@ public static class Faults
         throw new InvalidOperationException(all);
     }
 
-    public static void Clear() => Pending.Clear();
+    /// <summary>Forgets the faults not yet raised and every allowance.</summary>
+    public static void Clear()
+    {
+        Pending.Clear();
+        Allowed.Clear();
+    }
 }

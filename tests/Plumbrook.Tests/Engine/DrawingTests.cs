@@ -63,17 +63,20 @@ public sealed class DrawingTests : EngineFixture
     }
 
     [Fact]
-    public void A_missing_sprite_is_reported_by_name_and_draws_nothing()
+    public void A_missing_sprite_is_reported_by_name_and_draws_nothing_and_its_allowance_lets_only_it_through()
     {
-        Faults.Strict = false;
+        Faults.Allow(Sprites.MissingFault);
         int before = Faults.Count;
         AddCamera(Color.White);
         var renderer = new Node("ghost").AddComponent<SpriteRenderer>();
         renderer.SpriteName = "nowhere/nothing";
         using var picture = Render();
+        Faults.ThrowIfAny();
         Assert.Equal(before + 1, Faults.Count);
         Assert.Null(renderer.Sprite);
         Assert.Equal(SKColors.White, picture.GetPixel(270, 480));
+        Faults.Report("A tween broke");
+        Assert.Contains("A tween broke", Assert.Throws<InvalidOperationException>(Faults.ThrowIfAny).Message);
     }
 
     [Fact]

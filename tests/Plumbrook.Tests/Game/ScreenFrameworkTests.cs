@@ -28,6 +28,28 @@ public sealed class ScreenFrameworkTests : IDisposable
         Assert.Equal(["NoticePopup", "UpgradePopup", null, "GameQuitPopup"], seen);
     }
 
+    [Theory]
+    [InlineData(typeof(OfflinePopup))]
+    [InlineData(typeof(UpdateNoticePopup))]
+    public void Over_another_panel_the_back_key_returns_to_the_floor_and_leaves_a_popup_that_only_its_buttons_close(
+        Type kind
+    )
+    {
+        UIHandler.ShowPanel<ShopPanel>();
+        UIHandler.ShowPopup(kind.Name);
+        var popup = UIHandler.GetCurrentPopup();
+        Assert.IsType(kind, popup);
+        Host.Run(1.2f);
+        Host.Back();
+        Host.Run(0.3f);
+        Assert.IsType<InGamePanel>(UIHandler.GetCurrentPanel());
+        Assert.Same(popup, UIHandler.GetCurrentPopup());
+        // Over the floor it does nothing: no quit question over a popup.
+        Host.Back();
+        Host.Run(0.3f);
+        Assert.Same(popup, UIHandler.GetCurrentPopup());
+    }
+
     [Fact]
     public void A_first_opening_ignores_its_close_button_until_it_settles_and_later_ones_do_not()
     {

@@ -24,14 +24,6 @@ public sealed class SteadyFrameTests
             run.Host.Game.Draw(canvas);
         }
         long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
-        long a = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++)
-            run.Host.Step();
-        long b = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++)
-            run.Host.Game.Draw(canvas);
-        long c = GC.GetAllocatedBytesForCurrentThread();
-        Console.WriteLine($"PROBE step {(b - a) / 60} draw {(c - b) / 60}");
         // The restaurant runs under the popup: guests come and go and dishes are made; the budget is a kilobyte.
         Assert.True(perFrame <= 1024, $"{perFrame} bytes a frame");
     }

@@ -24,7 +24,8 @@ public static class StageRow
             Max_TNum = Int(plan, "Max_TNum"),
             Food_Num = map.cookingTableList.Count,
             Stage_Name = $"stage_name_{plan.Area}_{plan.Stage}",
-            Stage_Icon = $"stage_{plan.Area}_{plan.Stage}",
+            // The home stages' badges are named as the area pass rows ask for them; an island keeps its own name.
+            Stage_Icon = IsIsland(plan) ? $"stage_{plan.Area}_{plan.Stage}" : $"Icon_Stage_{plan.Area}{plan.Stage}",
             Reward_Kind = PlanReader.Int(plan, reward[0]),
             Reward_Value = PlanReader.Int(plan, reward[1]),
             Reward_Amount = PlanReader.Int(plan, reward[2]),

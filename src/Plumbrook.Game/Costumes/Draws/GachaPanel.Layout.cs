@@ -19,9 +19,9 @@ public sealed partial class GachaPanel
     internal Node multiObject = null!;
     private Label multiText = null!;
     private Node levelObject = null!;
-    private Label levelText = null!;
-    private Label levelgaugeText = null!;
-    private Image levelgaugeImage = null!;
+    internal Label levelText = null!;
+    internal Label levelgaugeText = null!;
+    internal Image levelgaugeImage = null!;
     private Node openObject = null!;
     private Label openText = null!;
     internal Button confirmButton = null!;

@@ -126,18 +126,17 @@ public sealed partial class GachaPanel : UIPanel
                 break;
             case BasicBox:
                 levelObject.SetActive(true);
-                var (level, inside, count) = CostumeManager.Instance.GetBasicBoxTier(BasicOpenings);
-                levelText.Text = "Lv " + CostumeText.Number(level);
-                levelgaugeText.Text = "{0}/{1}".Fill(inside, count);
-                levelgaugeImage.FillAmount = count > 0 ? (float)inside / count : 1;
+                // The same level row and count as the shop card's, also past the last level.
+                var row = BMManager.Instance.GetCurrentRewardData(out int inside);
+                levelText.Text = "Lv " + CostumeText.Number(row.Level);
+                levelgaugeText.Text = "{0}/{1}".Fill(inside, row.Count);
+                levelgaugeImage.FillAmount = row.Count > 0 ? Math.Min(1, (float)inside / row.Count) : 1;
                 break;
             default:
                 Log.Error("이상해");
                 break;
         }
     }
-
-    private static int BasicOpenings => DataManager.GetSaveData()?.bmSaveData.shop.basicBoxSaveData.openCount ?? 0;
 
     private static string GuaranteeText()
     {

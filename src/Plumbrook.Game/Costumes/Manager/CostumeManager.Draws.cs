@@ -50,22 +50,4 @@ public sealed partial class CostumeManager
         foreach (var row in costumeGachaDataList.Where(row => row.Grade == grade).OrderBy(row => row.Order))
             CreateCostume(row.Costume, 1, 1, (int)e_CostumeWearingIdx.NONE);
     }
-
-    /// <summary>
-    /// The advertising box's level after <paramref name="openings"/>: its level, the openings counted inside it and
-    /// the openings it lasts; the last level holds once every level is used up.
-    /// </summary>
-    public (int Level, int Inside, int Count) GetBasicBoxTier(int openings)
-    {
-        var levels = rewardAd_GachaDataList.Where(row => row.Tier == 1).OrderBy(row => row.Level).ToList();
-        if (levels.Count == 0)
-            return (1, 0, 0);
-        foreach (var row in levels)
-        {
-            if (openings < row.Count)
-                return (row.Level, openings, row.Count);
-            openings -= row.Count;
-        }
-        return (levels[^1].Level, levels[^1].Count, levels[^1].Count);
-    }
 }

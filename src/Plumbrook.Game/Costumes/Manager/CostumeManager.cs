@@ -48,7 +48,7 @@ public sealed partial class CostumeManager : MonoSingleton<CostumeManager>
     public Dictionary<CostumeType, string> costumeTypeSpriteDict = [];
 
     /// <summary>The clerk costumes' summed price bonus, in percent.</summary>
-    public int ClerkCostumeTotalBuffValue { get; private set; }
+    public int ClerkCostumeTotalBuffValue { get; internal set; }
 
     public IEnumerator Init()
     {

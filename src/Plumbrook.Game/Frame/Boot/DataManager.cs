@@ -127,7 +127,7 @@ public sealed class DataManager : MonoSingleton<DataManager>
     {
         if (SaveData == null)
             return false;
-        GameManager.Instance.SettleFlyingGems();
+        GameManager.Instance.SettleFlyingCurrencies();
         file.Write(SaveData);
         return AfterWrite();
     }

@@ -2,7 +2,7 @@ namespace Plumbrook.Frame;
 
 /// <summary>
 /// Owns the pools of the flying coins, gems and icons that show money moving, hands them out in the world or on
-/// the effect screen, and settles the gems still in the air when the game is about to be saved.
+/// the effect screen, and settles the currency still in the air when the game is about to be saved.
 /// </summary>
 public sealed class EffectManager : MonoSingleton<EffectManager>
 {
@@ -10,7 +10,7 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
     public const int EffectCanvasOrder = 50;
 
     private readonly IReadOnlyList<PoolTemplate>? templates;
-    private readonly List<GemEffect> flyingGems = [];
+    private readonly List<EffectMono> flyingCurrencies = [];
     private PoolShelf shelf = null!;
 
     /// <summary>The screen that screen effects fly on; callers pass its node as the parent.</summary>
@@ -55,24 +55,23 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
     public static void Push(EffectMono effect) => Instance.shelf.Push(effect);
 
     /// <summary>
-    /// Credits at once what every gem still in the air carries, so that a save written now keeps it; each gem then
-    /// lands without crediting again.
+    /// Credits at once what every effect still in the air carries (gems for the counter, gems for the piggy bank), so
+    /// that a save written now keeps it; each then lands without crediting again.
     /// </summary>
-    public static void SettleFlyingGems()
+    public static void SettleFlyingCurrencies()
     {
         if (!Exists)
             return;
-        var gems = Instance.flyingGems;
-        foreach (var gem in gems.ToArray())
-            gem.Settle();
-        gems.Clear();
+        foreach (var effect in Instance.flyingCurrencies.ToArray())
+            effect.Settle();
+        Instance.flyingCurrencies.Clear();
     }
 
-    internal void TakeOff(GemEffect gem)
+    internal void TakeOff(EffectMono effect)
     {
-        if (!flyingGems.Contains(gem))
-            flyingGems.Add(gem);
+        if (!flyingCurrencies.Contains(effect))
+            flyingCurrencies.Add(effect);
     }
 
-    internal void Land(GemEffect gem) => flyingGems.Remove(gem);
+    internal void Land(EffectMono effect) => flyingCurrencies.Remove(effect);
 }

@@ -27,6 +27,9 @@ public abstract class EffectMono : PoolableMono
         set => EffectSpace.SetPoint(Node, value);
     }
 
+    // What the effect still has to credit: set at take-off, run once at the landing or at a save before it.
+    private Action? carried;
+
     public override void Init() { }
 
     public override void Setting() { }
@@ -34,6 +37,25 @@ public abstract class EffectMono : PoolableMono
     public override void Resetting() { }
 
     public abstract void OnMoveCompleted(eGemAcquireType type);
+
+    /// <summary>
+    /// Takes off with currency that is counted when it lands: the manager settles it at once when the game is saved
+    /// first, so that a close in mid-flight keeps it.
+    /// </summary>
+    protected void Carry(Action credit)
+    {
+        carried = credit;
+        EffectManager.Instance.TakeOff(this);
+    }
+
+    /// <summary>Credits what the effect carries, once: a landing after a settling credits nothing more.</summary>
+    internal void Settle()
+    {
+        var credit = carried;
+        carried = null;
+        EffectManager.Instance.Land(this);
+        credit?.Invoke();
+    }
 
     /// <summary>Starts the effect's sequence toward <paramref name="target"/>; the caller calls it right after the pop.</summary>
     public abstract void Set(Node target, long amount, eGemAcquireType type);

@@ -5,9 +5,6 @@ public sealed class GemEffect : EffectMono
 {
     public static readonly Vector2 SwellSize = new(112, 92);
 
-    private eGemAcquireType acquireType;
-    private bool credited;
-
     public override void Init()
     {
         TakeOwnRect();
@@ -21,29 +18,15 @@ public sealed class GemEffect : EffectMono
     public override void Set(Node target, long amount, eGemAcquireType type)
     {
         gainAmount = amount;
-        acquireType = type;
-        credited = false;
-        EffectManager.Instance.TakeOff(this);
+        Carry(() => GameManager.GetGem(amount, type));
         PopAndFly(target, amount, type);
     }
 
     public override void OnMoveCompleted(eGemAcquireType type)
     {
         UIHandler.GetPanel<InGamePanel>()?.GemGainTween();
-        EffectManager.Instance.Land(this);
-        Credit(type);
+        Settle();
         BackToPool();
         Restore(showLabel: true);
-    }
-
-    /// <summary>Credits the gems now, before the landing, which will then credit nothing.</summary>
-    internal void Settle() => Credit(acquireType);
-
-    private void Credit(eGemAcquireType type)
-    {
-        if (credited)
-            return;
-        credited = true;
-        GameManager.GetGem(gainAmount, type);
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Credits the gems still flying to their counter, so that a closing save keeps them.</summary>
-    public void SettleFlyingGems() => EffectManager.SettleFlyingGems();
+    public void SettleFlyingCurrencies() => EffectManager.SettleFlyingCurrencies();
 
     public static void UIUpdate()
     {

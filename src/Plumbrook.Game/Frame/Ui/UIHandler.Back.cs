@@ -28,14 +28,14 @@ public sealed partial class UIHandler
             HidePopup(currentPopup.Key);
             return;
         }
-        if (currentPopup != null)
-            return;
+        // Over another panel the back key returns to the floor even under the offline or update popup, which only
+        // their own buttons close.
         if (currentPanel != loadingUI && currentPanel != inGamePanel && currentPanel != null)
         {
             ShowPanel<InGamePanel>();
             return;
         }
-        if (currentPanel == inGamePanel && inGamePanel != null)
+        if (currentPanel == inGamePanel && inGamePanel != null && currentPopup == null)
             ShowPopup<GameQuitPopup>();
     }
 

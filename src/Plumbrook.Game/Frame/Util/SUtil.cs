@@ -20,8 +20,14 @@ public static partial class SUtil
         if (e < 3)
             return sign + a.ToString(CultureInfo.InvariantCulture);
         int k = e / 3;
-        double v = (double)a / Math.Pow(10, 3 * k);
-        double fifteen = double.Parse(v.ToString("G15", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        double v = ToDouble(a) / Math.Pow(10, 3 * k);
+        // The rounding works on the 15 digits as written: 1.005 read back as a double lies just below 1.005 and would
+        // round down to 1.00.
+        decimal fifteen = decimal.Parse(
+            v.ToString("G15", CultureInfo.InvariantCulture),
+            NumberStyles.Float,
+            CultureInfo.InvariantCulture
+        );
         string number = Math.Round(fifteen, 2, MidpointRounding.AwayFromZero)
             .ToString("F2", CultureInfo.InvariantCulture)
             .Replace(".00", "", StringComparison.Ordinal);
@@ -34,9 +40,30 @@ public static partial class SUtil
     public static string GetGemText(int gem, bool buy = false) => GetGemText((long)gem, buy);
 
     /// <summary>Money times a factor, through a double, the fraction dropped: 7 x 1.5 = 10.</summary>
-    public static BigInteger Multiply(BigInteger money, double factor) => new(Math.Truncate((double)money * factor));
+    public static BigInteger Multiply(BigInteger money, double factor) => new(Math.Truncate(ToDouble(money) * factor));
 
-    public static double Divide(BigInteger money, double divisor) => (double)money / divisor;
+    public static double Divide(BigInteger money, double divisor) => ToDouble(money) / divisor;
+
+    /// <summary>
+    /// The double nearest to a coin amount, halves to the even one; past the double range, infinity. The plain cast
+    /// drops the bits below the 53 kept, which cuts large amounts down.
+    /// </summary>
+    public static double ToDouble(BigInteger money)
+    {
+        var a = BigInteger.Abs(money);
+        long bits = (long)a.GetBitLength();
+        if (bits <= 63)
+            return (double)(long)money;
+        // 54 bits: the 53 a double keeps and the first one dropped; whether anything below that is set decides halves.
+        int drop = (int)(bits - 54);
+        var top = (ulong)(a >> drop);
+        bool below = !(a & ((BigInteger.One << drop) - 1)).IsZero;
+        ulong kept = top >> 1;
+        if ((top & 1) != 0 && (below || (kept & 1) != 0))
+            kept++;
+        double magnitude = Math.ScaleB(kept, drop + 1);
+        return money.Sign < 0 ? -magnitude : magnitude;
+    }
 
     public static BigInteger ToBigInteger(string text) => BigInteger.Parse(text, CultureInfo.InvariantCulture);
 

@@ -159,7 +159,7 @@ public sealed class AttendanceRewardUI : Component
         checkMarkUI.SetActive(reached && taken);
         stageLockUI.SetActive(reached && !taken && IsCostumeLocked);
         timerUI.SetActive(isTomorrowRewardUI);
-        receiveText.Text = Global.GetLocalData("attendance_receive");
+        receiveText.Text = Global.GetLocalData("common_4");
         stageLockInfoText.Text = string.Format(
             CultureInfo.InvariantCulture,
             "1-{0}",
@@ -230,6 +230,6 @@ public sealed class AttendanceRewardUI : Component
     public void Localize()
     {
         dayText.Text = string.Format(CultureInfo.InvariantCulture, Global.GetLocalData("attendance_new_3"), day);
-        receiveText.Text = Global.GetLocalData("attendance_receive");
+        receiveText.Text = Global.GetLocalData("common_4");
     }
 }

@@ -114,7 +114,7 @@ public sealed class WorldPassRewardReceiveUI : PassRewardReceivedUI
         payRewardData = row?.PayReward;
         stageImage.SpriteName = string.Format(
             CultureInfo.InvariantCulture,
-            "StageResources/StageIcon/stage_{0}_{1}",
+            "StageResources/StageIcon/Icon_Stage_{0}{1}",
             areaIndex,
             stageIndex
         );
@@ -138,7 +138,7 @@ public sealed class WorldPassRewardReceiveUI : PassRewardReceivedUI
         canReceiveNotice_DefaultCondition = string.Format(
             CultureInfo.InvariantCulture,
             Global.GetLocalData("Area_Pass_5"),
-            areaIndex,
+            areaIndex + 1,
             stageIndex
         );
         canReceiveNotice_PassNotPurchased = Global.GetLocalData("Area_Pass_6");

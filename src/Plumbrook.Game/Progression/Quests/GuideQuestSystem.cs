@@ -211,4 +211,10 @@ public sealed partial class GuideQuestSystem : Component
     public int GetCurrentQuestAmount() => guideQuestUserSaveData.curQuestAmount;
 
     public int GetTargetQuestAmount() => currentQuestData?.QuestAmount ?? -1;
+
+    /// <summary>The quest's progress as "3/10"; empty when no quest is on.</summary>
+    public string GetQuestAmountText() =>
+        currentQuestData == null
+            ? ""
+            : string.Format(CultureInfo.InvariantCulture, "{0}/{1}", GetCurrentQuestAmount(), GetTargetQuestAmount());
 }

@@ -84,8 +84,8 @@ public sealed partial class InGamePanel : UIPanel
             islandTravelStageStartUI.Localize();
         if (upgradeBoxRt.ActiveSelf)
             bottomUpgradeUI.Localize();
-        if (DataManager.GetSaveData()?.tutorialSaveData.showPurpose == true)
-            TutorialManager.Instance.LocalizeDialog();
+        // Every live speech bubble, and the purpose line when it shows.
+        TutorialManager.Instance.LocalizeDialog();
     }
 
     /// <summary>The stage start card is on show.</summary>

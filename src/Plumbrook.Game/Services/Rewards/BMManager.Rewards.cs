@@ -95,9 +95,6 @@ public sealed partial class BMManager
 
     public ItemTypeData? GetItemTypeData(int id) => GetBasicItemData(id) is { } item ? GetItemTypeData(item) : null;
 
-    /// <summary>The outfit picture shown for an outfit reward until the wardrobe gives each design its own.</summary>
-    public const string CostumeRewardIcon = "ShopIconFolder/outfit";
-
     public Sprite? GetRewardImage(RewardData reward)
     {
         switch ((e_RewardKind)reward.Kind)
@@ -108,7 +105,9 @@ public sealed partial class BMManager
                 Log.Debug("보상 이미지 : " + reward.DebugData());
                 if (reward.Value > MasterCostumeCount)
                     reward.Value = 1;
-                return Sprites.Get(CostumeRewardIcon);
+                var outfit = CostumeManager.GetCostumeData(reward.Value);
+                Log.Debug("보상 이미지 : " + outfit?.Icon);
+                return outfit != null ? Sprites.Get(CostumeManager.IconFolder + outfit.Icon) : null;
             case e_RewardKind.BASIC_ITEM:
                 return GetBasicItemImage(reward);
             default:

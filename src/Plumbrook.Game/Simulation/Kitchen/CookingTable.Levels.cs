@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Plumbrook.Simulation;
 
 public sealed partial class CookingTable
@@ -212,14 +214,24 @@ public sealed partial class CookingTable
             return;
         food.foodData = foodData;
         var cats = CatManager.Instance;
+        bool perfect = SUtil.RandomFunc(cat.GetPerfectCook() + cats.GetCostumeBuffValue(BuffType.Perfect_Cooking_All));
+        food.SetFood(DishPrice(cat), perfect);
+        cat.GetFood(food, stageAreaType);
+    }
+
+    /// <summary>
+    /// What a dish the cat cooks here is worth before any perfect or guest rate: the revenue times the outfits'
+    /// profit, the profit buffs, the cat's own profit and the clerks' outfits.
+    /// </summary>
+    public BigInteger DishPrice(Cat cat)
+    {
+        var cats = CatManager.Instance;
         float factor =
             cats.costumeProfit
             * cats.GetCostumeBuffValue(BuffType.Profit)
             * cat.GetProfit()
             * (CostumeManager.Instance.ClerkCostumeTotalBuffValue * 0.01f + 1);
-        bool perfect = SUtil.RandomFunc(cat.GetPerfectCook() + cats.GetCostumeBuffValue(BuffType.Perfect_Cooking_All));
-        food.SetFood(SUtil.Multiply(GetCurrentRevenue(), factor), perfect);
-        cat.GetFood(food, stageAreaType);
+        return SUtil.Multiply(GetCurrentRevenue(), factor);
     }
 
     /// <summary>How many dishes of this food one order line asks for, drawn by the weights of the table's stars.</summary>

@@ -122,7 +122,7 @@ public sealed class OrderManager : MonoSingleton<OrderManager>
     }
 
     // A car orders as many lines as the most advanced orderable table allows; everyone else orders one.
-    private static int LineCount()
+    internal static int LineCount()
     {
         if (StageManager.Instance.currentStageData?.Map_Type != DriveThrough)
             return 1;

@@ -42,7 +42,7 @@ public sealed class Tip : PoolableMono, IInteract
     {
         bool big = SUtil.RandomFunc(CatManager.Instance.GetCostumeBuffValue(BuffType.Big_Tip));
         int rate = Global.GetDefineIntValue(big ? "BIG_TIP_COIN_RATE" : "TIP_COIN_RATE");
-        float profit = (float)CollectionSystem.GetCollectionBuffValue(eCollectionType.TIP_PROFIT_VALUE);
+        double profit = CollectionSystem.GetCollectionBuffValue(eCollectionType.TIP_PROFIT_VALUE);
         price += SUtil.Multiply(amount * rate, profit);
         priceText!.Text = SUtil.GetMoneyText(price, false);
         pile!.SpriteName = PileSprite();

@@ -49,7 +49,7 @@ public sealed class ImmediatelyUpgradeUI : Component
     /// <summary>The gem price follows the stage's income: the coin it would take so many seconds to earn.</summary>
     public static int GemCost(BarUpgradeData row, double revenuePerSecond, double reduceTime)
     {
-        double quotient = (double)SUtil.ToBigInteger(row.Upgrade_Coin) / revenuePerSecond / reduceTime;
+        double quotient = SUtil.ToDouble(SUtil.ToBigInteger(row.Upgrade_Coin)) / revenuePerSecond / reduceTime;
         return double.IsFinite(quotient) ? (int)Math.Truncate(quotient) : int.MinValue;
     }
 

@@ -20,6 +20,34 @@ public sealed class BuffEffectTests : IDisposable
         return cat;
     }
 
+    /// <summary>How fast the cat cooks at a spot: the table's cooking time over the time a dish takes it there.</summary>
+    private static double CookingPace(Cat cat)
+    {
+        var table = new Node("Kitchen").AddComponent<CookingTable>();
+        table.craftingTime = 6;
+        var spot = new Node("Spot", table.Node).AddComponent<Cooking>();
+        spot.cookingTable = table;
+        spot.Cook(cat);
+        double pace = table.craftingTime / spot.makingTime;
+        spot.Over();
+        return pace;
+    }
+
+    /// <summary>What a guest pays for a dish of that price on its arrival.</summary>
+    private static double PaidFor(int price)
+    {
+        var kitchen = new Node("Kitchen").AddComponent<CookingTable>();
+        kitchen.foodData = new FoodData { Idx = 1 };
+        var guest = GuestLook.BuildAnimal(new Node("Guests"));
+        guest.myOrderList.Add(new Order(kitchen, 2));
+        var food = PoolManager.Instance.Pop<Food>(Vector3.Zero, null)!;
+        food.foodData = kitchen.foodData;
+        food.SetFood(price, perfect: false);
+        var before = GameManager.GetMoneyAmount();
+        guest.Deliver(food);
+        return (double)(GameManager.GetMoneyAmount() - before);
+    }
+
     /// <summary>The one number the kind of buff names, read from the running restaurant.</summary>
     private static double Measure(BuffType type)
     {
@@ -30,10 +58,10 @@ public sealed class BuffEffectTests : IDisposable
         return type switch
         {
             BuffType.Profit => Cats.GetCostumeBuffValue(BuffType.Profit),
-            BuffType.Making => Cats.GetMakingSpeed(Master),
-            BuffType.Making_Staff => Cats.GetMakingSpeed(hall),
-            BuffType.Making_Chief => Cats.GetMakingSpeed(kitchen),
-            BuffType.Making_All => Cats.GetMakingSpeed(kitchen),
+            BuffType.Making => CookingPace(Master),
+            BuffType.Making_Staff => CookingPace(hall),
+            BuffType.Making_Chief => CookingPace(kitchen),
+            BuffType.Making_All => CookingPace(kitchen),
             BuffType.Moving => Master.moveSpeed,
             BuffType.Moving_Staff => Cats.GetMoveSpeed(hall),
             BuffType.Moving_Chief => Cats.GetMoveSpeed(kitchen),
@@ -43,7 +71,7 @@ public sealed class BuffEffectTests : IDisposable
             BuffType.Instant_Cooking => Master.GetInstantCook(),
             BuffType.Discount_UpgradeCoin => (double)table.GetCurrentUpgradeCost(),
             BuffType.Discount_SnackBar => (double)UpgradeManager.GetPrice(new BarUpgradeData { Upgrade_Coin = "1000" }),
-            BuffType.Order_Require => Cats.GetCostumeBuffValue(BuffType.Order_Require),
+            BuffType.Order_Require => PaidFor(1000),
             BuffType.Big_Tip => Cats.GetCostumeBuffValue(BuffType.Big_Tip),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
@@ -81,6 +109,40 @@ public sealed class BuffEffectTests : IDisposable
         Assert.Equal(before + Percent * 0.01, Measure(type), 3);
     }
 
+    /// <summary>A cat whose own profit is set by the test, as an island veteran's is by its level.</summary>
+    private sealed class KeenCat : Cat
+    {
+        public float profit = 1;
+
+        public override float GetProfit() => profit;
+
+        public override void ValueSetting() { }
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0, 1000)]
+    [InlineData(Percent, 1, 0, 1210)]
+    [InlineData(0, 1.5f, 0, 1500)]
+    [InlineData(0, 1, 20, 1200)]
+    [InlineData(Percent, 1.5f, 20, 2178)]
+    public void A_dish_is_worth_the_revenue_times_the_outfit_profit_the_profit_buff_the_cats_profit_and_the_clerks(
+        int profitBuff,
+        float catProfit,
+        int clerks,
+        int price
+    )
+    {
+        // A worn outfit brings its own 10 % profit besides its buff.
+        if (profitBuff > 0)
+            Wear(BuffType.Profit);
+        CostumeRun.Manager.ClerkCostumeTotalBuffValue = clerks;
+        var table = new Node("Table").AddComponent<CookingTable>();
+        table.currentSellCoin = 1000;
+        var cat = new Node("Cat").AddComponent<KeenCat>();
+        cat.profit = catProfit;
+        Assert.Equal(price, (int)table.DishPrice(cat));
+    }
+
     [Fact]
     public void A_worn_double_profit_doubles_the_restaurants_costume_profit()
     {
@@ -96,21 +158,8 @@ public sealed class BuffEffectTests : IDisposable
 
     private static void Wear(BuffType type)
     {
-        var manager = CostumeRun.Manager;
-        int idx = 100 + (int)type;
-        var design = new CostumeData
-        {
-            Idx = (short)idx,
-            Name = "costume_name_01",
-            Icon = "chef_hat",
-            Resource = "costume_chef_hat",
-            Type = (short)CostumeType.Hat,
-            Buff1 = [(int)type, 1, Percent],
-        };
-        manager.costumeDataDict[idx] = design;
-        var costume = manager.CreateCostume(idx, 1, 1, (int)e_CostumeWearingIdx.MASTER)!;
+        var costume = CostumeRun.Wear(type, Percent);
         Assert.Equal(Percent, costume.GetBuffValue(type));
-        Cats.CostumeCatUpdate();
         Assert.Contains(costume, Master.costumeList);
     }
 }

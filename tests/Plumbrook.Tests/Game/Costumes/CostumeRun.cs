@@ -59,6 +59,24 @@ public sealed class CostumeRun : IDisposable
     public static Costume Own(int idx, int grade, int level, int worn = 0) =>
         Manager.CreateCostume(idx, grade, level, worn)!;
 
+    /// <summary>Dresses the master cat in a design of its own whose one buff is <paramref name="type"/> at that percent.</summary>
+    public static Costume Wear(BuffType type, int percent)
+    {
+        int idx = 100 + (int)type;
+        Manager.costumeDataDict[idx] = new CostumeData
+        {
+            Idx = (short)idx,
+            Name = "costume_name_01",
+            Icon = "chef_hat",
+            Resource = "costume_chef_hat",
+            Type = (short)CostumeType.Hat,
+            Buff1 = [(int)type, 1, percent],
+        };
+        var costume = Manager.CreateCostume(idx, 1, 1, (int)e_CostumeWearingIdx.MASTER)!;
+        CatManager.Instance.CostumeCatUpdate();
+        return costume;
+    }
+
     /// <summary>Lays the canvas out and clicks the element as the player would, once any opening has settled.</summary>
     public void Click(Component element)
     {

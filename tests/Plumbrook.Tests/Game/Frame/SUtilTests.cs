@@ -9,6 +9,7 @@ public sealed class SUtilTests
     [InlineData("999", "999")]
     [InlineData("1000", "1000")]
     [InlineData("1001", "1a")]
+    [InlineData("1005", "1.01a")]
     [InlineData("1234", "1.23a")]
     [InlineData("1500", "1.50a")]
     [InlineData("9999", "10a")]
@@ -37,7 +38,32 @@ public sealed class SUtilTests
     }
 
     [Fact]
-    public void Multiplying_coin_drops_the_fraction() => Assert.Equal(10, SUtil.Multiply(7, 1.5));
+    public void A_third_decimal_of_five_rounds_the_coin_text_up()
+    {
+        // Every amount below a million that ends in 5: its text is the amount in thousands rounded half up to cents.
+        var wrong = new List<string>();
+        for (int amount = 1005; amount < 1_000_000; amount += 10)
+        {
+            int cents = (amount + 5) / 10;
+            string expected = $"{cents / 100}.{cents % 100:D2}".Replace(".00", "", StringComparison.Ordinal) + "a";
+            if (SUtil.GetMoneyText(amount) != expected)
+                wrong.Add($"{amount}: {SUtil.GetMoneyText(amount)}");
+        }
+        Assert.True(wrong.Count == 0, $"{wrong.Count} wrong, first {string.Join(", ", wrong.Take(5))}");
+    }
+
+    [Theory]
+    [InlineData("7", 1.5, "10")]
+    [InlineData("9007199254740993", 1, "9007199254740992")]
+    [InlineData("9007199254740995", 1, "9007199254740996")]
+    [InlineData("18446744073709551615", 1, "18446744073709551616")]
+    [InlineData("18446744073709553665", 1, "18446744073709555712")]
+    [InlineData("-18446744073709551615", 1, "-18446744073709551616")]
+    public void Multiplying_coin_takes_the_nearest_double_and_drops_the_fraction(
+        string money,
+        double factor,
+        string expected
+    ) => Assert.Equal(BigInteger.Parse(expected), SUtil.Multiply(BigInteger.Parse(money), factor));
 
     [Theory]
     [InlineData(3661, "1H 1M 1S")]

@@ -114,8 +114,13 @@ public sealed class AreaPassTests : IDisposable
         UIHandler.HideAllPopup();
         // A step not reached yet pays nothing on either track.
         run.Host.Run(0.5f);
-        Press(Panel.passRewardReceiveUIList[6].normalRewardReceiveButton.Node);
+        var last = Panel.passRewardReceiveUIList[6];
+        Press(last.normalRewardReceiveButton.Node);
         Assert.Equal(gems + Sum(0, 1, 4, false), GameManager.GetGemAmount());
+        // The toast names the stage as the player counts it, and the row shows that stage's badge.
+        Assert.Equal(Global.GetLocalData("Area_Pass_5").Fill(1, 7), GuideMessage.View!.guideText.Text);
+        Assert.Equal("StageResources/StageIcon/Icon_Stage_07", last.stageImage.SpriteName);
+        Assert.True(Sprites.Exists(last.stageImage.SpriteName!));
 
         long total = GameManager.GetGemAmount();
         run.Restart();

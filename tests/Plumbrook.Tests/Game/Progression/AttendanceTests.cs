@@ -19,6 +19,7 @@ public sealed class AttendanceTests : IDisposable
         run.Host.Run(0.5f);
         var row = Panel.attendanceRewardUIList[day - 1];
         Assert.True(row.receiveBtn.Node.ActiveInHierarchy, $"day {day} cannot be taken");
+        Assert.Equal(Global.GetLocalData("common_4"), row.receiveText.Text);
         UIHandler.Instance.MainCanvas!.Layout();
         var at = HeadlessHost.SurfacePointOf(row.receiveBtn.Node);
         var hit = EventSystem.Raycast(new System.Numerics.Vector2(at.X, Screen.Height - at.Y));

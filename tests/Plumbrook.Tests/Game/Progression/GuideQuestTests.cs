@@ -151,6 +151,7 @@ public sealed class GuideQuestTests : IDisposable
         for (int i = 0; i < tips.QuestAmount + 3; i++)
             Quests.UpdateQuestAmount(eGuideQuestType.TIP_RECEIVE, 0, 1);
         Assert.Equal(tips.QuestAmount, Save.curQuestAmount);
+        Assert.Equal($"{tips.QuestAmount}/{tips.QuestAmount}", Quests.GetQuestAmountText());
     }
 
     [Fact]
@@ -186,6 +187,7 @@ public sealed class GuideQuestTests : IDisposable
             Assert.Equal(coin + stored[quest.Idx].RewardAmount / 10, GameManager.GetMoneyAmount());
         }
         Assert.Null(Quests.currentQuestData);
+        Assert.Equal("", Quests.GetQuestAmountText());
         Assert.True(Save.stageClear);
         Quests.Play(stage);
         Assert.Null(Quests.currentQuestData);

@@ -28,6 +28,28 @@ public sealed class HudTests : IDisposable
             Assert.Equal(text, Hud.moneyRateText.Text);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_speech_bubble_on_the_hud_speaks_the_language_just_chosen(bool purpose)
+    {
+        run.Save.tutorialSaveData.showPurpose = purpose;
+        var anchor = Hud.upgradeButton.Node.GetComponent<RectTransform>()!;
+        var bubble = TutorialManager.Instance.SetDialog("tutorial_17", anchor, 0, 0, 0, 9999);
+        run.Host.Run(0.3f);
+        string english = bubble.text.Text;
+        GameManager.Instance.UpdateCountryCode(SystemLanguage.German);
+        try
+        {
+            Assert.Equal(Global.GetLocalData("tutorial_17"), bubble.text.Text);
+            Assert.NotEqual(english, bubble.text.Text);
+        }
+        finally
+        {
+            GameManager.Instance.UpdateCountryCode(SystemLanguage.English);
+        }
+    }
+
     [Fact]
     public void The_counters_read_coin_with_unit_letters_and_gems_in_digits()
     {
@@ -197,6 +219,23 @@ public sealed class HudTests : IDisposable
         Assert.Equal(endless, Hud.boosterInfinityObject.ActiveSelf);
         Assert.Equal(!endless, Hud.boosterButtonObject.ActiveSelf);
         Assert.Equal(!endless && remaining > 0, Hud.boosterRemainTimeObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Gems_still_flying_to_the_counter_and_to_the_piggy_bank_at_a_close_are_kept()
+    {
+        TutorialManager.Instance.OpenContentsBtn(ContentsIDGroup.Contents_AddGemShopBtn);
+        var bank = run.Save.bmSaveData.piggyBank;
+        bank.gem = 0;
+        long gems = GameManager.GetGemAmount();
+        UpgradePopup.SendPiggyGems(Hud.upgradeButton.Node);
+        EffectManager
+            .Instance.UIPop<GemEffect>(Vector2.Zero, EffectManager.Instance.effectCanvas.Node)!
+            .Set(Hud.gemText.Node, 3, eGemAcquireType.COOKING_UPGRADE);
+        run.Host.Step();
+        run.Restart();
+        Assert.Equal(BMManager.PiggyDrop, run.Save.bmSaveData.piggyBank.gem);
+        Assert.Equal(gems + 3, GameManager.GetGemAmount());
     }
 
     [Fact]

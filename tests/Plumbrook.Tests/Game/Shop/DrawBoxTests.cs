@@ -191,14 +191,18 @@ public sealed class DrawBoxTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 1, 0)]
-    [InlineData(7, 2, 4)]
-    [InlineData(18, 3, 0)]
-    [InlineData(20, 3, 2)]
-    public void The_ad_boxs_level_follows_the_boxes_opened(int opened, int level, int inside)
+    [InlineData(0, 1, 0, 3)]
+    [InlineData(7, 2, 4, 5)]
+    [InlineData(18, 3, 0, 10)]
+    [InlineData(20, 3, 2, 10)]
+    public void The_ad_boxs_level_follows_the_boxes_opened_on_its_card_and_its_reveal(
+        int opened,
+        int level,
+        int inside,
+        int count
+    )
     {
-        Shop.rewardAdGachaData =
-        [
+        Shop.rewardAdGachaData = CostumeManager.Instance.rewardAd_GachaDataList = [
             new()
             {
                 Tier = 1,
@@ -224,5 +228,15 @@ public sealed class DrawBoxTests : IDisposable
         Boxes.basicBoxSaveData.openCount = opened;
         var row = Shop.GetCurrentRewardData(out int remain);
         Assert.Equal((level, inside), (row.Level, remain));
+
+        // Opened with none held, the reveal still comes, empty, and its gauge agrees with the card's.
+        var card = Card<BasicGachaUI>();
+        card.Open();
+        var reveal = UIHandler.GetPanel<GachaPanel>()!;
+        Assert.True(game.Host.RunUntil(() => reveal.confirmButton.Node.ActiveInHierarchy, timeout: 15));
+        Assert.Empty(reveal.gachaCostumeList);
+        Assert.Equal("Lv " + level, reveal.levelText.Text);
+        Assert.Equal($"{inside}/{count}", reveal.levelgaugeText.Text);
+        Assert.Equal(card.levelGaugeText.Text, reveal.levelgaugeText.Text);
     }
 }

@@ -196,6 +196,29 @@ public sealed class PackageOfferTests : IDisposable
         Assert.Equal("x3", hourglass.amountText.Text);
     }
 
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(9, 3)]
+    [InlineData(25, 5)]
+    public void An_outfit_rewards_cell_shows_that_outfits_icon_on_its_grades_frame_with_the_grades_badge(
+        int outfit,
+        int grade
+    )
+    {
+        var reward = new RewardData(1002, outfit, grade);
+        var cell = ShopCostumeUI.Make(new Node("Cells"));
+        cell.Set(reward);
+        var row = CostumeManager.GetCostumeData(reward.Value)!;
+        string? badge = CostumeManager.Instance.GetCostumeEnforceSprite(
+            CostumeManager.GetCostumeGradeData(grade)!.enforce
+        );
+        Assert.Equal(CostumeManager.IconFolder + row.Icon, cell.iconImage.Sprite?.Name);
+        Assert.Equal(CostumePanel.GetGradeButton(grade), cell.gradeImage.SpriteName);
+        Assert.Equal(badge != null, cell.enforceImage.Node.ActiveSelf);
+        if (badge != null)
+            Assert.Equal(badge, cell.enforceImage.SpriteName);
+    }
+
     [Fact]
     public void A_reward_no_cell_shows_is_left_out_of_an_offer()
     {

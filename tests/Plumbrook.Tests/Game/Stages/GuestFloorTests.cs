@@ -14,7 +14,7 @@ public sealed class GuestFloorTests : EngineFixture
         public override void Resetting() { }
     }
 
-    public GuestFloorTests() => Faults.Strict = false;
+    public GuestFloorTests() => Faults.Allow(Sprites.MissingFault);
 
     // One guest table with a table for each (x, seat rank, unlock group); every seat has its road tile.
     private static GuestTableManager Floor(params (float X, int Rank, int Group)[] tables)

@@ -86,8 +86,6 @@ public abstract class ShopGachaUI : Component
         UpdateUI();
         // The outfits are the player's now; a close before the showing ends must not lose them.
         DataManager.Instance.SaveDuringPlay();
-        if (drawn.Count == 0)
-            return;
         UIHandler.ShowPanel<GachaPanel>();
         UIHandler.GetPanel<GachaPanel>()?.Setting(gachaData!.Item_Type, drawn);
     }

@@ -47,9 +47,9 @@ public sealed class EffectTests : GameFrameFixture
         var gem = FlyGem(Counter(), 5);
         Step(frames: 60, seconds: Frame);
 
-        EffectManager.SettleFlyingGems();
+        EffectManager.SettleFlyingCurrencies();
         Assert.Equal(before + 5, Gems);
-        EffectManager.SettleFlyingGems();
+        EffectManager.SettleFlyingCurrencies();
         Assert.Equal(before + 5, Gems);
 
         Step(frames: 90, seconds: Frame);

@@ -10,9 +10,9 @@ public sealed class OfflineTests
     private static OfflinePopup Popup => UIHandler.GetPopup<OfflinePopup>()!;
 
     /// <summary>What two hours away pay on this stage, by the tables' own revenue and the offline rate.</summary>
-    private static BigInteger Stated(double seconds) =>
+    private static BigInteger Stated(double seconds, double collection = 1) =>
         SUtil.Multiply(
-            new BigInteger(Math.Truncate(CookingTableManager.Instance.GetRevenuePerSecond() * seconds)),
+            new BigInteger(Math.Truncate(CookingTableManager.Instance.GetRevenuePerSecond() * seconds * collection)),
             Global.GetDefineDoubleValue("OFFLINE_RATE")
         );
 
@@ -103,14 +103,28 @@ public sealed class OfflineTests
         Assert.False(Popup.IsShown);
     }
 
-    [Fact]
-    public void Three_hours_away_are_capped_at_the_longest_paid_time_and_doubling_pays_twice_without_the_rate()
+    [Theory]
+    [InlineData(3, 0, 0)]
+    [InlineData(10, 3, 0)]
+    [InlineData(10, 0, 3)]
+    public void Long_times_away_are_capped_at_the_longest_paid_time_the_collections_stretch_and_doubling_pays_twice(
+        int hours,
+        int profitLevel,
+        int timeLevel
+    )
     {
         using var run = OnStage(3);
-        run.Restart(away: TimeSpan.FromHours(3));
-        double max = Global.GetDefineFloatValue("OFFLINE_MAX_TIME") * 3600;
+        var collections = CollectionSystem.Instance;
+        collections.GetCollectionSaveData(eCollectionType.OFFLINE_PROFIT_VALUE).Level = profitLevel;
+        collections.GetCollectionSaveData(eCollectionType.OFFLINE_TIME_VALUE).Level = timeLevel;
+        run.Restart(away: TimeSpan.FromHours(hours));
+        double profit = CollectionSystem.GetCollectionBuffValue(eCollectionType.OFFLINE_PROFIT_VALUE);
+        double longer = CollectionSystem.GetCollectionBuffValue(eCollectionType.OFFLINE_TIME_VALUE);
+        Assert.Equal(profitLevel > 0, profit > 1);
+        Assert.Equal(timeLevel > 0, longer > 1);
+        double max = longer * Global.GetDefineFloatValue("OFFLINE_MAX_TIME") * 3600;
         Assert.Equal(max, Popup.passedTime);
-        Assert.Equal(Stated(max), Popup.profitValue);
+        Assert.Equal(Stated(max, profit), Popup.profitValue);
         var before = GameManager.GetMoneyAmount();
         var offer = Popup.profitValue;
         Popup.GetReward(true);

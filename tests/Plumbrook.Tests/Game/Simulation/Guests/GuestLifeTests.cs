@@ -4,7 +4,7 @@ public sealed class GuestLifeTests
 {
     private static (AnimalGuest guest, ServiceFloor floor) Seated(GameRun run, int dishes)
     {
-        Faults.Strict = false;
+        Faults.Allow(Sprites.MissingFault);
         var floor = new ServiceFloor(guests: 0);
         var guest = (AnimalGuest)GuestManager.Instance.CreateGuest()!;
         guest.MoveToOrder(floor.OrderSeats[0], floor.Seats[0], 2);
@@ -13,25 +13,38 @@ public sealed class GuestLifeTests
         return (guest, floor);
     }
 
-    private static Food Dish(ServiceFloor floor)
+    private static Food Dish(ServiceFloor floor, bool perfect = false)
     {
         var food = PoolManager.Instance.Pop<Food>(Vector3.Zero, null)!;
         food.foodData = floor.Kitchen.foodData;
-        food.price = ServiceFloor.Price;
+        food.SetFood(ServiceFloor.Price, perfect);
         return food;
     }
 
     [Theory]
-    [InlineData(0, 10)]
-    [InlineData(3, 30)]
-    public void Each_dish_is_paid_on_arrival_and_a_selling_special_guest_multiplies_it(int sellRate, int paid)
+    [InlineData(0, false, 1, false, 10)]
+    [InlineData(3, false, 1, false, 30)]
+    [InlineData(0, true, 1, false, 20)]
+    [InlineData(0, false, 1.5, false, 15)]
+    [InlineData(0, false, 1, true, 20)]
+    [InlineData(3, true, 1.5, true, 180)]
+    public void Each_dish_is_paid_on_arrival_times_the_sellers_rate_the_perfect_rate_and_the_income_rate(
+        int sellRate,
+        bool perfect,
+        double booster,
+        bool doubleCoin,
+        int paid
+    )
     {
         using var run = new GameRun();
+        Global.defineData.First(row => row.Key == "PERFECT_FOOD_RATE").Value = "2";
+        run.Save.bmSaveData.shop.doubleCoinUser = doubleCoin;
         var (guest, floor) = Seated(run, dishes: 2);
         if (sellRate > 0)
             guest.SetGuestData(eGuestType.SPECIAL, 1, null, new SpecialGuest_DB { BuffType = 1, BuffValue = sellRate });
+        GameManager.SetMoneyRate(booster);
         var before = GameManager.GetMoneyAmount();
-        guest.Deliver(Dish(floor));
+        guest.Deliver(Dish(floor, perfect));
         Assert.Equal(paid, (int)(GameManager.GetMoneyAmount() - before));
         Assert.Equal(1, guest.myOrderList[0].DeliverCount);
         Assert.Contains(guest, GuestManager.Instance.guestList);

@@ -14,7 +14,7 @@ public sealed class KitchenRun : IDisposable
     public KitchenRun()
     {
         Run = new GameRun();
-        Faults.Strict = false;
+        Faults.Allow(Sprites.MissingFault);
         Log.AddSink(Collect);
         foreach (var (key, value) in Defines)
         {

@@ -34,6 +34,33 @@ public sealed class DispatchTests : EngineFixture
             manager.SettingCat(CatLook.Build<PartTimeCat>(new Node("Cats")), StageAreaType.PartTimeArea, Road.At(0, 0));
     }
 
+    [Theory]
+    [InlineData(1, new[] { 3, 4 }, 1)]
+    [InlineData(StageData.DriveThruMapType, new[] { 3, 4 }, 2)]
+    [InlineData(StageData.DriveThruMapType, new[] { 1, 3, 2 }, 2)]
+    [InlineData(StageData.DriveThruMapType, new[] { 5, 5, 3 }, 3)]
+    [InlineData(StageData.DriveThruMapType, new int[0], 1)]
+    public void A_car_orders_the_lines_its_best_orderable_table_allows_and_anyone_else_one(
+        int mapType,
+        int[] carLines,
+        int lines
+    )
+    {
+        StageManager.Instance.currentStageData = new StageData { Map_Type = mapType };
+        CookingTableManager.Instance.canOrderTableList =
+        [
+            .. carLines.Select(
+                (count, k) =>
+                {
+                    var table = Table(k + 1, StageAreaType.PartTimeArea, k);
+                    table.myCraftingData = new CraftingTableData { Order = k + 1, Car_Order_Num = count };
+                    return table;
+                }
+            ),
+        ];
+        Assert.Equal(lines, OrderManager.LineCount());
+    }
+
     [Fact]
     public void One_cooking_job_starts_a_frame_first_guest_first()
     {

@@ -13,7 +13,6 @@ internal sealed class ServiceFloor
     public List<Seat> Seats { get; } = [];
     public List<Seat> OrderSeats { get; } = [];
     public CookingTable Kitchen { get; }
-    public int Deliveries { get; private set; }
 
     public ServiceFloor(int guests = 3, int partTimers = 1)
     {
@@ -55,13 +54,6 @@ internal sealed class ServiceFloor
         guestManager.SetCustomArray();
         Road.Await(guestManager.Setting(Road.At(0, Bottom), Road.At(8, Bottom), false));
         Road.Await(OrderManager.Instance.Setting());
-        Log.AddSink(
-            (level, message) =>
-            {
-                if (message.Contains("음식 배달 시작", StringComparison.Ordinal))
-                    Deliveries++;
-            }
-        );
         guestManager.CallGuest(guests);
     }
 

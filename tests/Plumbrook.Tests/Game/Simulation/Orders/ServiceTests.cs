@@ -5,29 +5,29 @@ public sealed class ServiceTests
     // A picture of the service in full swing, for a person to look at.
     private static readonly string PicturePath = Path.Combine(Path.GetTempPath(), "staff_service.png");
 
-    private static List<string> HearErrors()
+    /// <summary>The errors logged while it is held, but for missing art, which is still being drawn.</summary>
+    private sealed class ErrorEar : IDisposable
     {
-        var errors = new List<string>();
-        // Art still being drawn is reported as missing; anything else is a fault of the service.
-        Log.AddSink(
-            (level, message) =>
-            {
-                if (
-                    level == LogLevel.Error
-                    && !message.StartsWith("Missing or broken sprite", StringComparison.Ordinal)
-                )
-                    errors.Add(message);
-            }
-        );
-        return errors;
+        public readonly List<string> Errors = [];
+
+        public ErrorEar() => Log.AddSink(Hear);
+
+        private void Hear(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error && !message.StartsWith(Sprites.MissingFault, StringComparison.Ordinal))
+                Errors.Add(message);
+        }
+
+        public void Dispose() => Log.RemoveSink(Hear);
     }
 
     [Fact]
     public void Two_cats_take_orders_cook_carry_and_are_paid_for_every_dish()
     {
         using var run = new GameRun();
-        Faults.Strict = false;
-        var errors = HearErrors();
+        Faults.Allow(Sprites.MissingFault);
+        using var ear = new ErrorEar();
+        var errors = ear.Errors;
         var before = GameManager.GetMoneyAmount();
         var floor = new ServiceFloor(guests: 3);
         // The screens are another part's; the picture is of the floor.
@@ -57,7 +57,7 @@ public sealed class ServiceTests
     public void Guests_beyond_the_idle_cats_wait_their_turn_in_the_order_they_came()
     {
         using var run = new GameRun();
-        Faults.Strict = false;
+        Faults.Allow(Sprites.MissingFault);
         _ = new ServiceFloor(guests: 0);
         var cats = CatManager.Instance;
         var orders = OrderManager.Instance;
@@ -77,7 +77,7 @@ public sealed class ServiceTests
     public void A_guest_sent_home_mid_walk_leaves_by_the_exit_and_returns_to_the_pool()
     {
         using var run = new GameRun();
-        Faults.Strict = false;
+        Faults.Allow(Sprites.MissingFault);
         var floor = new ServiceFloor(guests: 0);
         var guest = (AnimalGuest)GuestManager.Instance.CreateGuest()!;
         guest.MoveToOrder(floor.OrderSeats[0], floor.Seats[0], 2);
@@ -92,7 +92,7 @@ public sealed class ServiceTests
     public void A_guest_from_the_pool_comes_back_untinted_and_at_the_fever_speed()
     {
         using var run = new GameRun();
-        Faults.Strict = false;
+        Faults.Allow(Sprites.MissingFault);
         _ = new ServiceFloor(guests: 0);
         var guest = (AnimalGuest)GuestManager.Instance.CreateGuest()!;
         guest.skeleton!.Color = new Color(0.3f, 0.3f, 0.5f, 1);

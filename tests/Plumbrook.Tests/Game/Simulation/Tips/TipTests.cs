@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Plumbrook.Tests.Game.Simulation.Kitchen;
 
@@ -17,12 +18,57 @@ public sealed class TipTests : IDisposable
         return tip;
     }
 
+    private static void SetCollection(eCollectionType type, double value)
+    {
+        var collections = CollectionSystem.Instance;
+        const int level = 7;
+        collections.GetCollectionSaveData(type).Level = level;
+        collections.collectionBuffDict[(int)type][level] = new CollectionBuff
+        {
+            Collection = (int)type,
+            Level = level,
+            Buff = value,
+        };
+    }
+
     [Theory]
-    [InlineData(1.5f, 10, 2, 60)]
-    [InlineData(1.55f, 3, 1, 4)]
+    [InlineData(0, 0, 20)]
+    [InlineData(2, 0, 40)]
+    [InlineData(0, 50, 30)]
+    [InlineData(2, 50, 60)]
+    public void A_served_guests_tip_takes_its_own_tip_profit_and_the_outfits_order_buff(
+        int guestProfit,
+        int orderBuff,
+        int pile
+    )
+    {
+        SetCollection(eCollectionType.TIP_PERCENT, 100);
+        SetCollection(eCollectionType.TIP_PROFIT_VALUE, 1);
+        StageManager.Instance.currentStageCount = Global.GetDefineIntValue("TIP_START_STAGE");
+        if (orderBuff > 0)
+            Plumbrook.Tests.Game.Costumes.CostumeRun.Wear(BuffType.Order_Require, orderBuff);
+        var guest = GuestLook.BuildAnimal(new Node("Guests"));
+        if (guestProfit > 0)
+            guest.SetGuestData(
+                eGuestType.SPECIAL,
+                1,
+                null,
+                new SpecialGuest_DB { BuffType = (int)eGuestBuffType.TIP_PROFIT, BuffValue = guestProfit }
+            );
+        var table = new Node("Table").AddComponent<Table>();
+        table.tipTrm = table.Node;
+        table.TipSetting(10, guest);
+        Assert.Equal(new BigInteger(pile), table.myTip?.price);
+    }
+
+    [Theory]
+    [InlineData(1.5, 10, 2, 2, 60)]
+    [InlineData(1.55, 3, 1, 1, 4)]
+    [InlineData(1.3, 100, 1, 1, 130)]
     public void Each_tip_is_the_amount_times_the_rate_times_the_collection_value_truncated(
-        float profit,
+        double profit,
         int amount,
+        int rate,
         int tips,
         int pile
     )
@@ -36,8 +82,7 @@ public sealed class TipTests : IDisposable
             Level = level,
             Buff = profit,
         };
-        if (amount == 3)
-            Global.defineData.First(row => row.Key == "TIP_COIN_RATE").Value = "1";
+        Global.defineData.First(row => row.Key == "TIP_COIN_RATE").Value = rate.ToString(CultureInfo.InvariantCulture);
         var tip = PileOn(new Node("Table").AddComponent<Table>());
         for (int k = 0; k < tips; k++)
             tip.Set(amount);
