@@ -270,7 +270,8 @@ def ui():
                 for k in range(i - 1)
             )
             save(f"CostumeIconFolder/Enforce/star_{i}", (0, 0, 22 * (i - 1) + 20, 40), stars)
-    save("ui/costume_cell_veil", (0, 0, 120, 120), '<rect x="4" y="4" width="112" height="112" rx="24" fill="#2E1F18" opacity="0.75"/>', slice="30 30 30 30")
+    # A locked or finished cell is washed with the card's own cream, not darkened: grey and black mean "off".
+    save("ui/costume_cell_veil", (0, 0, 120, 120), '<rect x="4" y="4" width="112" height="112" rx="24" fill="#FFF7E8"/>', slice="30 30 30 30")
     save("ui/costume_select", (0, 0, 120, 120), '<rect x="5" y="5" width="110" height="110" rx="26" fill="none" stroke="#FFCD35" stroke-width="10"/>', slice="32 32 32 32")
     save("ui/costume_level", (0, 0, 120, 40), f'<rect x="2" y="2" width="116" height="36" rx="18" fill="#4A3228" opacity="0.78"/>', slice="20 19 20 19")
     save("ui/costume_worn", (0, 0, 120, 40), f'<rect x="3" y="3" width="114" height="34" rx="17" fill="#7CD067" {THIN}/>', slice="19 18 19 18")

@@ -79,8 +79,8 @@ public sealed class WorldPassPanel : UIPanel
             .Place(bonus, new Vector2(0, 1), new Vector2(40, -22))
             .Sized(600, 56);
         Text("Desc", Theme.Caption, out bonusRewardDescText)
-            .Place(bonus, new Vector2(0, 0), new Vector2(40, 22))
-            .Sized(640, 92);
+            .Place(bonus, new Vector2(0, 0), new Vector2(40, 10))
+            .Sized(640, 86);
         var button = Btn(
             ButtonKind.Special,
             WorldPassRewardReceiveUI.PremiumIcon,
