@@ -290,9 +290,17 @@ def ui():
          f'<path d="M40 90 h120 l-14 90 h-92 z" fill="#A37BF2" {LINE}/><ellipse cx="100" cy="90" rx="64" ry="16" fill="#C7A8F7" {LINE}/>'
          f'<circle cx="78" cy="52" r="14" fill="#F58FB8" {LINE}/><circle cx="120" cy="38" r="10" fill="#7CD067" {LINE}/><circle cx="104" cy="64" r="8" fill="#FFCD35" {LINE}/>'
          f'<path d="M70 130 q30 20 60 0" fill="none" stroke="#FFFFFF" stroke-width="6" stroke-linecap="round" opacity="0.6"/>')
-    rays = "".join(f'<path d="M500 500 L{500 + 520 * c:.1f} {500 + 520 * s:.1f} L{500 + 520 * c2:.1f} {500 + 520 * s2:.1f} z" fill="#FFF3C4" opacity="0.35"/>'
-                   for c, s, c2, s2 in rays_angles())
-    save("fx/costume_rays", (0, 0, 1000, 1000), rays + '<circle cx="500" cy="500" r="200" fill="#FFF7E8" opacity="0.25"/>')
+    # The rays glow from the middle and fade out before their ends, with a soft light at the heart: no hard edge
+    # anywhere for the eye to catch as the rays turn.
+    soft = ('<defs><radialGradient id="ray" cx="500" cy="500" r="500" gradientUnits="userSpaceOnUse">'
+            '<stop offset="0" stop-color="#FFF7E8" stop-opacity="0.7"/><stop offset="0.5" stop-color="#FFF3C4" stop-opacity="0.35"/>'
+            '<stop offset="1" stop-color="#FFE38A" stop-opacity="0"/></radialGradient>'
+            '<radialGradient id="heart" cx="500" cy="500" r="260" gradientUnits="userSpaceOnUse">'
+            '<stop offset="0" stop-color="#FFF7E8" stop-opacity="0.6"/><stop offset="1" stop-color="#FFF3C4" stop-opacity="0"/></radialGradient></defs>')
+    # Each ray is four layered wedges, narrower and narrower, so that its sides shade off instead of cutting.
+    rays = "".join(f'<path d="M500 500 L{500 + 500 * c:.1f} {500 + 500 * s:.1f} L{500 + 500 * c2:.1f} {500 + 500 * s2:.1f} z" fill="url(#ray)" opacity="0.4"/>'
+                   for width in (1, 0.75, 0.5, 0.25) for c, s, c2, s2 in rays_angles(width))
+    save("fx/costume_rays", (0, 0, 1000, 1000), soft + rays + '<circle cx="500" cy="500" r="260" fill="url(#heart)"/>')
     save("fx/costume_sparkle", (0, 0, 100, 100), '<path d="M50 4 q6 40 46 46 q-40 6-46 46 q-6-40-46-46 q40-6 46-46 z" fill="#FFF3C4"/>')
     save("fx/gacha_flash", (0, 0, 400, 400), '<circle cx="200" cy="200" r="190" fill="#FFF7E8" opacity="0.55"/><circle cx="200" cy="200" r="110" fill="#FFFFFF" opacity="0.85"/>')
     for name, body, band, gem in [("basic", "#6DBBE8", "#FFF7E8", "#FFCD35"), ("costume", "#A37BF2", "#FFCD35", "#F58FB8"), ("luxury", "#F2A93B", "#E8637A", "#6DBBE8")]:
@@ -305,11 +313,12 @@ def ui():
              f'<path d="M200 126 q-50-60-70-20 q-10 22 70 20 q50-60 70-20 q10 22-70 20 z" fill="{band}" {LINE}/><circle cx="200" cy="120" r="14" fill="{gem}" {LINE}/>')
 
 
-def rays_angles():
+def rays_angles(width=1):
     import math
     n = 16
     for k in range(n):
-        a, b = 2 * math.pi * k / n, 2 * math.pi * (k + 0.45) / n
+        middle, half = k + 0.225, 0.225 * width
+        a, b = 2 * math.pi * (middle - half) / n, 2 * math.pi * (middle + half) / n
         yield math.cos(a), math.sin(a), math.cos(b), math.sin(b)
 
 

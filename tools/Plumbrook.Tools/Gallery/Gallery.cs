@@ -198,12 +198,13 @@ internal sealed class Gallery : IDisposable
             if (rect.Size.X < EdgeSlack || rect.Size.Y < EdgeSlack)
                 continue;
             var parent = label.Node.Parent;
-            // The nearest card, frame or button under the text draws an ink edge; a text may lie wholly on it or
-            // wholly off it, not across it.
+            // The picture a text sits on is its nearest drawn parent. A card, frame or button draws an ink edge; a
+            // text may lie wholly on it or wholly off it, not across it. A badge or sticker is its text's own
+            // backing, and may overhang the card under it.
             var card = label.Node.Parent;
-            while (card != null && card.GetComponent<Image>() is not { Enabled: true, Type: ImageType.Sliced })
+            while (card != null && card.GetComponent<Image>() is not { Enabled: true })
                 card = card.Parent;
-            if (card?.GetComponent<RectTransform>() != null)
+            if (card?.GetComponent<Image>() is { Type: ImageType.Sliced } && card.GetComponent<RectTransform>() != null)
             {
                 var box = Bounds(label.Node, rect, card);
                 var outer = Bounds(card, card);
