@@ -35,20 +35,21 @@ public sealed class UIItem_ClerkCostume : Component
         item.gradeImage.RaycastTarget = true;
         item.selectButton = node.AddComponent<Button>();
         // The cat stands whole in the cell, so that a locked uniform shows what it is through the cream wash.
-        var figure = Loose("Cat").At(node, new Vector2(0.5f), new(0, 24)).Sized(Size, Size);
+        var figure = Loose("Cat").At(node, new Vector2(0.5f), new(0, 40)).Sized(Size, Size);
         item.skeletonUI = figure.AddComponent<UiFigure>();
         item.skeletonUI.SetRig(CatLook.Rig);
-        item.skeletonUI.Scale = 1.2f;
+        item.skeletonUI.Scale = 1.1f;
         item.skeletonUI.SetAnimation(0, CatLook.Idle, true);
         item.lockObject = CostumeKit.Cover(node, Art.Lock);
         Text("Lock", Theme.ButtonLabel with { Size = 28, MinSize = 22, OutlineWidth = 4 }, out item.lockInfoText)
-            .At(item.lockObject, new Vector2(0.5f, 0), new(0, 30))
+            .At(item.lockObject, new Vector2(0.5f, 0), new(0, 26))
             .Sized(Size - 20, 44);
         item.selectObject = Sliced("Selected", CostumeKit.Select).Fill(node, -6);
         item.wearingObject = Icon(Art.Check, 60).At(node, new Vector2(1, 1), new(-34, -34));
         item.eventObject = Icon(Art.Star, 52).At(node, new Vector2(0, 1), new(34, -34));
         item.adObject = Icon(Art.AdTv, 56).At(node, new Vector2(0, 1), new(36, -36));
-        item.redDotObj = Badge(node, 44);
+        // The red dot stands left of the lock badge, not on it.
+        item.redDotObj = Badge(node, 44).Place(node, new Vector2(1, 1), new(-78, -12));
         return item;
     }
 

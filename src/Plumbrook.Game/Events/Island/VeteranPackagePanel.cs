@@ -57,7 +57,7 @@ public sealed class VeteranPackagePanel : UIPanel
         }
         lines.Add(
             (
-                UpgradeUI.IconFolder + "staff",
+                "SnackBarImageFolder/staff",
                 string.Format(Global.GetLocalData("NewWorld_VeteranCat_Num"), IslandTravelSaveData.upgradeMaxLevel)
             )
         );
@@ -75,9 +75,9 @@ public sealed class VeteranPackagePanel : UIPanel
     internal static string IconOf(BuffType buff) =>
         buff switch
         {
-            BuffType.Profit => UpgradeUI.IconFolder + "all_price",
-            >= BuffType.Making and <= BuffType.Making_All => UpgradeUI.IconFolder + "faster",
-            >= BuffType.Moving and <= BuffType.Moving_All => UpgradeUI.IconFolder + "walk",
+            BuffType.Profit => "SnackBarImageFolder/all_price",
+            >= BuffType.Making and <= BuffType.Making_All => "SnackBarImageFolder/faster",
+            >= BuffType.Moving and <= BuffType.Moving_All => "SnackBarImageFolder/walk",
             _ => Art.Star,
         };
 
@@ -215,9 +215,9 @@ public sealed class VeteranPackagePanel : UIPanel
             var row = Row(
                 Gap.Small,
                 Icon(out var icon, Art.Star, 52),
-                Text("Effect", Theme.Body with { Fill = Theme.Plum, Wrap = false }, out var text, 56).TakesRest()
+                Text("Effect", Theme.Body with { Fill = Theme.Plum, Wrap = false }, out var text, 64).TakesRest()
             );
-            row.Sized(640, 56);
+            row.Sized(640, 64);
             row.GetComponent<ContentSizeFitter>()!.FitWidth = false;
             row.SetParent(list, false);
             effectRows.Add((row, icon, text));

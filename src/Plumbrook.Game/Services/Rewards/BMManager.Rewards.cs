@@ -95,7 +95,7 @@ public sealed partial class BMManager
 
     public ItemTypeData? GetItemTypeData(int id) => GetBasicItemData(id) is { } item ? GetItemTypeData(item) : null;
 
-    /// <summary>The outfit picture shown for an outfit reward until the wardrobe gives each design its own.</summary>
+    /// <summary>The outfit picture shown for an outfit reward whose design the tables do not hold.</summary>
     public const string CostumeRewardIcon = "ShopIconFolder/outfit";
 
     public Sprite? GetRewardImage(RewardData reward)
@@ -108,7 +108,13 @@ public sealed partial class BMManager
                 Log.Debug("보상 이미지 : " + reward.DebugData());
                 if (reward.Value > MasterCostumeCount)
                     reward.Value = 1;
-                return Sprites.Get(CostumeRewardIcon);
+                // Each outfit shows its own design, so that five outfit rewards are five pictures.
+                return Sprites.Get(
+                    CostumeManager.GetCostumeData(reward.Value) is { Icon.Length: > 0 } design
+                    && Sprites.Exists(CostumeManager.IconFolder + design.Icon)
+                        ? CostumeManager.IconFolder + design.Icon
+                        : CostumeRewardIcon
+                );
             case e_RewardKind.BASIC_ITEM:
                 return GetBasicItemImage(reward);
             default:
