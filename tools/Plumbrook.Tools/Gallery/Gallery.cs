@@ -2,8 +2,8 @@ namespace Plumbrook.Tools;
 
 /// <summary>
 /// Plays a fresh game on the headless host and draws every screen in each language asked for; it fails on text that
-/// does not fit its box, on an element sticking out of its row or off the screen, and on any fault the game reports, a
-/// missing sprite among them.
+/// does not fit its box, is cut by a list's window or a card's edge, or lies over another text, on an element sticking
+/// out of its row or off the screen, and on any fault the game reports, a missing sprite among them.
 /// </summary>
 internal sealed class Gallery : IDisposable
 {
