@@ -84,7 +84,7 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
             row.conditionText = desc;
         }
         else
-            Text("Quest", Theme.Body with { Size = 32 }, out row.conditionText)
+            Text("Quest", Theme.Body with { Size = 32, Vertical = VerticalAlignment.Middle }, out row.conditionText)
                 .Place(card, new Vector2(0, 0.5f), new(140, 0))
                 .Sized(440, 120)
                 .GetComponent<RectTransform>()!
