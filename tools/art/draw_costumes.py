@@ -207,17 +207,109 @@ def pattern(kind):
     return ""
 
 
+def clerk_apron(name, colour, kind):
+    """Each uniform's own garment: a bib, a waist apron, a butcher's, a work bib, a pinafore, a waistcoat, a happi
+    coat or a knitted bib, not one apron in eight colours."""
+    if name == "mint":
+        # A café waist apron: a band at the waist and a pocket, nothing over the chest.
+        return (f'<path d="M-15-27h30l2.5 15q-17.5 4-35 0z" fill="{colour}" {THIN}/>'
+                f'<path d="M-16-27h32" fill="none" stroke="{INK}" stroke-width="4" stroke-linecap="round"/>'
+                f'<rect x="-6" y="-22" width="12" height="7" rx="2" fill="#FFFFFF" opacity="0.7" {THIN}/>')
+    if name == "stripe":
+        # A long butcher's apron from the neck down, its stripes running the length.
+        return (f'<path d="M-10-38h20l5 28q-15 3-30 0z" fill="{colour}" {THIN}/>' + pattern(kind)
+                + f'<path d="M-10-38h20l5 28q-15 3-30 0z" fill="none" {THIN}/>')
+    if name == "denim":
+        # A work bib with a chest pocket and two brass buttons at its straps.
+        return (f'<path d="M-12-37h24l3 25q-15 4-30 0z" fill="{colour}" {THIN}/>'
+                f'<rect x="-6" y="-33" width="12" height="9" rx="2" fill="#88A9D6" {THIN}/>'
+                f'<circle cx="-10" cy="-35" r="2.6" fill="#FFCD35" {THIN}/><circle cx="10" cy="-35" r="2.6" fill="#FFCD35" {THIN}/>' + pattern(kind).replace("-34", "-16"))
+    if name == "plum":
+        # A pinafore with a scalloped hem.
+        return (f'<path d="M-13-37h26l3 22q-2.7 4-5.4 0q-2.7 4-5.4 0q-2.7 4-5.4 0q-2.7 4-5.4 0q-2.7 4-5.4 0q-2.7 4-5.4 0z" fill="{colour}" {THIN}/>'
+                + pattern(kind))
+    if name == "night":
+        # A waistcoat: two dark fronts open in a V over the shirt, with a star on its pocket.
+        return (f'<path d="M-15-38L-2-22V-10Q-10-9-16-11z" fill="{colour}" {THIN}/><path d="M15-38L2-22V-10Q10-9 16-11z" fill="{colour}" {THIN}/>'
+                f'<circle cx="-5" cy="-17" r="1.8" fill="#FFCD35"/><circle cx="5" cy="-17" r="1.8" fill="#FFCD35"/>'
+                '<path transform="translate(-9 -4) scale(0.55)" d="M0-30 l2 5 h5 l-4 3 l2 5 l-5-3 l-5 3 l2-5 l-4-3 h5 z" fill="#FFCD35"/>')
+    if name == "festival":
+        # A happi coat: the whole front, its collar band crossing left over right.
+        return (f'<path d="M-15-38h30l2 27q-17 3-34 0z" fill="{colour}" {THIN}/>'
+                f'<path d="M-7-38L3-14M7-38L-1-26" fill="none" stroke="#C94E4A" stroke-width="5" stroke-linecap="round"/>' + pattern(kind))
+    if name == "snow":
+        # A knitted bib with a soft white trim along its top and ribs down its front.
+        return (f'<path d="M-13-35h26l3 23q-16 4-32 0z" fill="{colour}" {THIN}/>'
+                + "".join(f'<circle cx="{x}" cy="-35" r="3.4" fill="#FFFFFF" {THIN}/>' for x in range(-12, 13, 6))
+                + '<path d="M-6-30v17M0-30v18M6-30v17" fill="none" stroke="#FFFFFF" stroke-width="2" opacity="0.8"/>')
+    return f'<path d="M-13.2-36.96h26.4l2.64 24.64q-15.84 4.4-31.68 0z" fill="{colour}" {THIN}/>' + pattern(kind)
+
+
+def clerk_hat(name, colour):
+    """The cook's hat of each uniform, from the classic toque to a knitted bobble hat."""
+    band = f'<rect x="-22" y="-118" width="44" height="12" rx="3" fill="{colour}" {THIN}/>'
+    toque = f'<path d="M-22-112 q-16-4-14-20 q3-15 18-11 q6-14 18-14 q12 0 18 14 q15-4 18 11 q2 16-14 20 z" fill="#FFFFFF" {LINE}/>'
+    if name == "mint":
+        # A beret, tilted, with its stalk.
+        return f'<path d="M-34-116q2-22 36-24q34 2 30 20q-10 8-66 4z" fill="{colour}" {LINE}/><path d="M2-140q2-8 6-10" fill="none" {LINE}/>'
+    if name == "stripe":
+        # A folded paper cap.
+        return (f'<path d="M-28-112h56l-10-24h-36z" fill="#FFFFFF" {LINE}/>'
+                f'<path d="M-24-120h48" fill="none" stroke="{colour}" stroke-width="5"/><path d="M-28-112h56l-10-24h-36z" fill="none" {LINE}/>')
+    if name == "denim":
+        # A cap with a peak to the front.
+        return (f'<path d="M-28-114q0-30 28-30q28 0 28 30z" fill="{colour}" {LINE}/>'
+                f'<path d="M-28-114q-4 8 18 8h44q6 0 0-8z" fill="#4E72A8" {LINE}/><circle cx="0" cy="-144" r="4" fill="#FFCD35" {THIN}/>')
+    if name == "plum":
+        # A ruffled mob cap with a ribbon.
+        return ("".join(f'<circle cx="{x}" cy="-122" r="9" fill="#FFFFFF" {THIN}/>' for x in range(-28, 29, 14))
+                + f'<path d="M-26-124q0-26 26-26q26 0 26 26z" fill="#FFFFFF" {LINE}/><path d="M-24-124h48" fill="none" stroke="{colour}" stroke-width="6" stroke-linecap="round"/>')
+    if name == "night":
+        # A tall toque in the night's own dark, with a gold band.
+        return (f'<path d="M-20-112v-34q0-14 20-14q20 0 20 14v34z" fill="{colour}" {LINE}/>'
+                f'<rect x="-22" y="-118" width="44" height="10" rx="3" fill="#FFCD35" {THIN}/>')
+    if name == "festival":
+        # A twisted headband knotted at the side.
+        return (f'<path d="M-36-112q36-12 72 0v10q-36-12-72 0z" fill="{colour}" {LINE}/>'
+                f'<path d="M30-110l14-8l-2 12zM30-106l12 8l-12 2z" fill="{colour}" {THIN}/><path d="M-30-108q30-9 60 0" fill="none" stroke="#FFFFFF" stroke-width="3"/>')
+    if name == "snow":
+        # A knitted bobble hat with a ribbed brim.
+        return (f'<path d="M-30-112q0-38 30-38q30 0 30 38z" fill="{colour}" {LINE}/>'
+                f'<rect x="-32" y="-122" width="64" height="14" rx="6" fill="#FFFFFF" {THIN}/><circle cx="0" cy="-154" r="9" fill="#FFFFFF" {THIN}/>')
+    return toque + band
+
+
+def clerk_neck(name, colour):
+    """What a server wears at the neck: each uniform its own, not one bow in eight colours."""
+    if name == "mint":
+        return f'<path d="M-14-48h28l-14 16z" fill="{colour}" {LINE}/>'
+    if name == "stripe":
+        return f'<path d="M0-46l-4 4l4 16l4-16z" fill="{colour}" {THIN}/><path d="M-4-48h8l-4 4z" fill="{colour}" {THIN}/>'
+    if name == "denim":
+        return f'<path d="M-16-48q16 6 32 0l-16 18z" fill="#F2706B" {LINE}/><circle cx="-4" cy="-42" r="1.6" fill="#FFFFFF"/><circle cx="5" cy="-41" r="1.6" fill="#FFFFFF"/>'
+    if name == "plum":
+        return (f'<path d="M0-44q-16-12-16 0q0 10 16 0zM0-44q16-12 16 0q0 10-16 0z" fill="{colour}" {THIN}/>'
+                f'<path d="M-2-42l-6 14M2-42l6 14" fill="none" stroke="{colour}" stroke-width="4" stroke-linecap="round"/><circle cx="0" cy="-44" r="3.6" fill="{colour}" {THIN}/>')
+    if name == "night":
+        return (f'<path d="M0-44 l-14-7 v14 z M0-44 l14-7 v14 z" fill="{colour}" {LINE}/>'
+                '<path transform="translate(0 -44) scale(0.4)" d="M0-12 l3 7 h8 l-6 5 l2 8 l-7-4 l-7 4 l2-8 l-6-5 h8 z" fill="#FFCD35"/>')
+    if name == "festival":
+        return f'<circle cx="0" cy="-44" r="6" fill="{colour}" {THIN}/><path d="M-3-39l-4 12M3-39l4 12" fill="none" stroke="#FFCD35" stroke-width="3.5" stroke-linecap="round"/>'
+    if name == "snow":
+        return (f'<path d="M-18-48q18 8 36 0v7q-18 8-36 0z" fill="{colour}" {THIN}/>'
+                f'<path d="M8-42l2 16h6l-2-16z" fill="{colour}" {THIN}/>')
+    return f'<path d="M0-44 l-14-7 v14 z M0-44 l14-7 v14 z" fill="{colour}" {LINE}/><circle cx="0" cy="-44" r="4" fill="{INK}"/>'
+
+
 def clerk_skins():
     skins = {}
     for name, (colour, kind) in CLERKS.items():
-        apron = f'<path d="M-13.2-36.96h26.4l2.64 24.64q-15.84 4.4-31.68 0z" fill="{colour}" {THIN}/>' + pattern(kind)
+        apron = clerk_apron(name, colour, kind)
         back = f'<path d="M-14-30 q14 8 28 0" fill="none" stroke="{colour}" stroke-width="5"/><path d="M-4-30 l-8 12 M4-30 l8 12" fill="none" stroke="{colour}" stroke-width="4"/>'
         save(f"cat/clerk_{name}", (-20, -42, 40, 36), apron)
         save(f"cat/clerk_{name}_back", (-20, -42, 40, 36), back)
-        toque = f'<path d="M-22-112 q-16-4-14-20 q3-15 18-11 q6-14 18-14 q12 0 18 14 q15-4 18 11 q2 16-14 20 z" fill="#FFFFFF" {LINE}/><rect x="-22" y="-118" width="44" height="12" rx="3" fill="{colour}" {THIN}/>'
-        save(f"cat/clerk_{name}_toque", HEAD, toque)
-        bow = f'<path d="M0-44 l-14-7 v14 z M0-44 l14-7 v14 z" fill="{colour}" {LINE}/><circle cx="0" cy="-44" r="4" fill="{INK}"/>'
-        save(f"cat/clerk_{name}_bow", TORSO, bow)
+        save(f"cat/clerk_{name}_toque", HEAD, clerk_hat(name, colour))
+        save(f"cat/clerk_{name}_bow", TORSO, clerk_neck(name, colour))
         base = {"apron": {"apron": img(f"cat/clerk_{name}", 0, 9.4), "apron_back": img(f"cat/clerk_{name}_back", 0, 12.4)}}
         skins[f"clerk_{name}_hall"] = base
         skins[f"clerk_{name}_chef"] = {**base, "hat": {"hat": img(f"cat/clerk_{name}_toque", 0, 33.5), "hat_back": img(f"cat/clerk_{name}_toque", 0, 33.5)}}
@@ -270,7 +362,8 @@ def ui():
                 for k in range(i - 1)
             )
             save(f"CostumeIconFolder/Enforce/star_{i}", (0, 0, 22 * (i - 1) + 20, 40), stars)
-    save("ui/costume_cell_veil", (0, 0, 120, 120), '<rect x="4" y="4" width="112" height="112" rx="24" fill="#2E1F18" opacity="0.75"/>', slice="30 30 30 30")
+    # A locked or finished cell is washed with the card's own cream, not darkened: grey and black mean "off".
+    save("ui/costume_cell_veil", (0, 0, 120, 120), '<rect x="4" y="4" width="112" height="112" rx="24" fill="#FFF7E8"/>', slice="30 30 30 30")
     save("ui/costume_select", (0, 0, 120, 120), '<rect x="5" y="5" width="110" height="110" rx="26" fill="none" stroke="#FFCD35" stroke-width="10"/>', slice="32 32 32 32")
     save("ui/costume_level", (0, 0, 120, 40), f'<rect x="2" y="2" width="116" height="36" rx="18" fill="#4A3228" opacity="0.78"/>', slice="20 19 20 19")
     save("ui/costume_worn", (0, 0, 120, 40), f'<rect x="3" y="3" width="114" height="34" rx="17" fill="#7CD067" {THIN}/>', slice="19 18 19 18")
@@ -289,9 +382,17 @@ def ui():
          f'<path d="M40 90 h120 l-14 90 h-92 z" fill="#A37BF2" {LINE}/><ellipse cx="100" cy="90" rx="64" ry="16" fill="#C7A8F7" {LINE}/>'
          f'<circle cx="78" cy="52" r="14" fill="#F58FB8" {LINE}/><circle cx="120" cy="38" r="10" fill="#7CD067" {LINE}/><circle cx="104" cy="64" r="8" fill="#FFCD35" {LINE}/>'
          f'<path d="M70 130 q30 20 60 0" fill="none" stroke="#FFFFFF" stroke-width="6" stroke-linecap="round" opacity="0.6"/>')
-    rays = "".join(f'<path d="M500 500 L{500 + 520 * c:.1f} {500 + 520 * s:.1f} L{500 + 520 * c2:.1f} {500 + 520 * s2:.1f} z" fill="#FFF3C4" opacity="0.35"/>'
-                   for c, s, c2, s2 in rays_angles())
-    save("fx/costume_rays", (0, 0, 1000, 1000), rays + '<circle cx="500" cy="500" r="200" fill="#FFF7E8" opacity="0.25"/>')
+    # The rays glow from the middle and fade out before their ends, with a soft light at the heart: no hard edge
+    # anywhere for the eye to catch as the rays turn.
+    soft = ('<defs><radialGradient id="ray" cx="500" cy="500" r="500" gradientUnits="userSpaceOnUse">'
+            '<stop offset="0" stop-color="#FFF7E8" stop-opacity="0.7"/><stop offset="0.5" stop-color="#FFF3C4" stop-opacity="0.35"/>'
+            '<stop offset="1" stop-color="#FFE38A" stop-opacity="0"/></radialGradient>'
+            '<radialGradient id="heart" cx="500" cy="500" r="260" gradientUnits="userSpaceOnUse">'
+            '<stop offset="0" stop-color="#FFF7E8" stop-opacity="0.6"/><stop offset="1" stop-color="#FFF3C4" stop-opacity="0"/></radialGradient></defs>')
+    # Each ray is four layered wedges, narrower and narrower, so that its sides shade off instead of cutting.
+    rays = "".join(f'<path d="M500 500 L{500 + 500 * c:.1f} {500 + 500 * s:.1f} L{500 + 500 * c2:.1f} {500 + 500 * s2:.1f} z" fill="url(#ray)" opacity="0.4"/>'
+                   for width in (1, 0.75, 0.5, 0.25) for c, s, c2, s2 in rays_angles(width))
+    save("fx/costume_rays", (0, 0, 1000, 1000), soft + rays + '<circle cx="500" cy="500" r="260" fill="url(#heart)"/>')
     save("fx/costume_sparkle", (0, 0, 100, 100), '<path d="M50 4 q6 40 46 46 q-40 6-46 46 q-6-40-46-46 q40-6 46-46 z" fill="#FFF3C4"/>')
     save("fx/gacha_flash", (0, 0, 400, 400), '<circle cx="200" cy="200" r="190" fill="#FFF7E8" opacity="0.55"/><circle cx="200" cy="200" r="110" fill="#FFFFFF" opacity="0.85"/>')
     for name, body, band, gem in [("basic", "#6DBBE8", "#FFF7E8", "#FFCD35"), ("costume", "#A37BF2", "#FFCD35", "#F58FB8"), ("luxury", "#F2A93B", "#E8637A", "#6DBBE8")]:
@@ -304,11 +405,12 @@ def ui():
              f'<path d="M200 126 q-50-60-70-20 q-10 22 70 20 q50-60 70-20 q10 22-70 20 z" fill="{band}" {LINE}/><circle cx="200" cy="120" r="14" fill="{gem}" {LINE}/>')
 
 
-def rays_angles():
+def rays_angles(width=1):
     import math
     n = 16
     for k in range(n):
-        a, b = 2 * math.pi * k / n, 2 * math.pi * (k + 0.45) / n
+        middle, half = k + 0.225, 0.225 * width
+        a, b = 2 * math.pi * (middle - half) / n, 2 * math.pi * (middle + half) / n
         yield math.cos(a), math.sin(a), math.cos(b), math.sin(b)
 
 

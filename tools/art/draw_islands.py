@@ -467,10 +467,18 @@ def area_background(area, spec):
 VETERAN_SKIN = "Another/Another_001"
 
 GUESTS = [
+    # The surfer wears no cap: round sunglasses and a hibiscus over one ear, a head no one
+    # takes for the captain's.
     ("special_surfer", "dog",
-     f'<path d="M-50-108 q50-34 100 0 z" fill="{CORAL}" {G.LINE}/><path d="M-60-106 h120" stroke="{INK}" stroke-width="6" stroke-linecap="round"/>'
-     f'<circle cx="28" cy="-118" r="7" fill="{GOLD}" {G.THIN}/>',
-     f'<path d="M-50-108 q50-34 100 0 z" fill="#D95F5A" {G.LINE}/>'),
+     f'<path d="M-34-114 h68" stroke="{INK}" stroke-width="5" stroke-linecap="round"/>'
+     f'<circle cx="-18" cy="-114" r="15" fill="#2E6F7A" {G.LINE}/><circle cx="18" cy="-114" r="15" fill="#2E6F7A" {G.LINE}/>'
+     f'<path d="M-24-120 q4-5 9-4 M12-120 q4-5 9-4" fill="none" stroke="#FFFFFF" stroke-width="4" stroke-linecap="round" opacity="0.8"/>'
+     + "".join(f'<circle cx="{44 + 11 * dx:.1f}" cy="{-128 + 11 * dy:.1f}" r="10" fill="{CORAL}" {G.THIN}/>'
+               for dx, dy in ((0, -1), (0.95, -0.31), (0.59, 0.81), (-0.59, 0.81), (-0.95, -0.31)))
+     + f'<circle cx="44" cy="-128" r="6" fill="{GOLD}" {G.THIN}/>',
+     f'<path d="M-44-114 h88" stroke="{INK}" stroke-width="5" stroke-linecap="round"/>'
+     + "".join(f'<circle cx="{-44 + 11 * dx:.1f}" cy="{-128 + 11 * dy:.1f}" r="10" fill="#D95F5A" {G.THIN}/>'
+               for dx, dy in ((0, -1), (0.95, -0.31), (0.59, 0.81), (-0.59, 0.81), (-0.95, -0.31)))),
     ("special_diver", "penguin",
      f'<rect x="-40" y="-96" width="80" height="30" rx="14" fill="{SEA_LIGHT}" fill-opacity="0.7" {G.LINE}/><path d="M40-82 q20 0 20-30" fill="none" stroke="{CORAL}" stroke-width="8" stroke-linecap="round"/>',
      f'<path d="M-40-82 h80" stroke="{INK}" stroke-width="8" stroke-linecap="round"/>'),

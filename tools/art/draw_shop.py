@@ -48,6 +48,24 @@ def gem(x, y, s=1.0, fill="#A37BF2", shade="#8A62DE", top="#CDB4FF"):
              + light("M-26-14L-14-26"))
 
 
+def heart_ruby(x, y, s=1.0):
+    """The epic pack's stone: a heart-cut ruby, its facets running to the point."""
+    outline = "M0 34C-18 20-44 4-44-14C-44-30-32-38-20-38C-10-38-4-32 0-24C4-32 10-38 20-38C32-38 44-30 44-14C44 4 18 20 0 34z"
+    return (f'<g transform="translate({x} {y}) scale({s})">' + p(outline, "#F2706B")
+            + p("M0-24L-18-2L0 34L18-2z", "#D9544F", 0) + p("M-44-14L-18-2L0 34z", "#E86660", 0)
+            + p("M-20-38C-10-38-4-32 0-24L-18-2z", "#FFB3AE", 0) + p("M0-24L-18-2M0-24L18-2M-44-14L-18-2L18-2L44-14", "none", 3)
+            + p(outline, "none") + light("M-34-20C-32-28-26-30-20-30") + "</g>")
+
+
+def emerald(x, y, s=1.0):
+    """The special pack's stone: an emerald in its step cut, a long octagon with terraces inside."""
+    outline = "M-30-34H30L42-22V22L30 34H-30L-42 22V-22z"
+    return (f'<g transform="translate({x} {y}) scale({s})">' + p(outline, "#7CCBA2")
+            + p("M-20-22H20L28-14V14L20 22H-20L-28 14V-14z", "#5CB088", 3)
+            + p("M-10-10H10V10H-10z", "#BFEBD4", 3) + p("M-30-34L-20-22M30-34L20-22M30 34L20 22M-30 34L-20 22", "none", 3)
+            + p(outline, "none") + light("M-32-22L-24-28") + "</g>")
+
+
 def coin(x, y, s=1.0):
     return (f'<g transform="translate({x} {y}) scale({s})">' + c(0, 0, 30, "#FFCD35") + c(0, 0, 21, "#F5B82E", 0)
             + e(0, 4, 8, 6.5, "#C98A1E", 0) + e(-8, -5, 3, 4, "#C98A1E", 0) + e(-3, -10, 3, 4, "#C98A1E", 0)
@@ -117,9 +135,9 @@ def shop_icons():
         "package_surprise_sale": [shadow(42, 40), p("M-36-30h52l22 30-22 30h-52z", "#F2706B"), c(10, 0, 6, "#FFF7E8", 4),
                                   c(-22, -10, 6, "#FFF7E8", 4), c(-4, 10, 6, "#FFF7E8", 4), p("M-2-14l-22 28", "none", 5),
                                   light("M-28-22h24"), star(30, -34, 0.6)],
-        "package_epic": [shadow(42, 42), gem(0, -2, 0.9, "#F2706B", "#D9544F", "#FFB3AE"), star(-34, -30, 0.6), star(34, -34, 0.5),
-                         star(30, 30, 0.4)],
-        "package_special": [shadow(42, 42), gem(0, -2, 0.9, "#7CCBA2", "#5CB088", "#BFEBD4"), star(-32, -32, 0.55), star(32, 28, 0.45)],
+        # Each pack has a stone of its own cut, not the gem in another colour.
+        "package_epic": [shadow(42, 42), heart_ruby(0, 0, 0.9), star(-36, -34, 0.55), star(36, -34, 0.5), star(32, 28, 0.4)],
+        "package_special": [shadow(42, 42), emerald(0, 0, 0.85), star(-36, -34, 0.5), star(34, 30, 0.45)],
         "grade_plate": [c(0, 0, 44, "#FFFFFF"), c(0, 0, 34, "#FFFFFF", 0).replace('fill="#FFFFFF"', 'fill="#FFFFFF" opacity=".35"'),
                         light("M-30-18a36 36 0 0 1 18-16", 6)],
     }

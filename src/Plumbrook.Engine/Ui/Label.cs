@@ -57,6 +57,34 @@ public sealed class Label : Graphic
     /// <summary>Whether the text does not fit even at its smallest size.</summary>
     public bool Clipped => text.Length > 0 && Layout().Clipped;
 
+    /// <summary>
+    /// The rectangle the drawn lines cover, in the label's own y-up space like <see cref="RectTransform.Rect"/>;
+    /// a text that does not fit reaches past the label's rectangle. Empty for no text.
+    /// </summary>
+    public (Vector2 Min, Vector2 Size) TextRect
+    {
+        get
+        {
+            var (min, size) = Rect.Rect;
+            if (text.Length == 0 || Layout().Lines.Count == 0)
+                return (min + size / 2, Vector2.Zero);
+            float left = float.MaxValue,
+                top = float.MaxValue,
+                right = float.MinValue,
+                bottom = float.MinValue;
+            foreach (var line in Layout().Lines)
+            {
+                left = MathF.Min(left, line.Position.X);
+                top = MathF.Min(top, line.Position.Y);
+                right = MathF.Max(right, line.Position.X + line.Size.X);
+                bottom = MathF.Max(bottom, line.Position.Y + line.Size.Y);
+            }
+            // Lines lie y-down from the rectangle's top left corner.
+            float roof = min.Y + size.Y;
+            return (new Vector2(min.X + left, roof - bottom), new Vector2(right - left, bottom - top));
+        }
+    }
+
     /// <summary>The size the text is drawn at after shrinking.</summary>
     public float DrawnFontSize => Layout().FontSize;
 

@@ -26,7 +26,7 @@ internal static class GalleryCommand
         });
         var command = new Command(
             "gallery",
-            "Draws every screen and fails on clipped text, an element out of its row or a missing sprite."
+            "Draws every screen and fails on clipped, cut or overlapping text, an element out of its row or a missing sprite."
         )
         {
             output,

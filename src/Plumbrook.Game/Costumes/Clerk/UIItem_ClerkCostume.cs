@@ -6,6 +6,9 @@ namespace Plumbrook.Costumes;
 public sealed class UIItem_ClerkCostume : Component
 {
     public const float Size = 220;
+
+    /// <summary>The cell's height: the cat whole in its uniform, and a strip under it for the word "Locked".</summary>
+    public const float Height = Size + 80;
     private static readonly Color[] GradeColours = [Theme.Leaf, Theme.Sky, Theme.Lilac];
 
     public ClerkCostumeData? clerkCostumeData;
@@ -23,7 +26,7 @@ public sealed class UIItem_ClerkCostume : Component
 
     public static UIItem_ClerkCostume Make(Node root)
     {
-        var node = Loose("Clerk").Sized(Size, Size + 20);
+        var node = Loose("Clerk").Sized(Size, Height);
         node.SetParent(root, false);
         var item = node.AddComponent<UIItem_ClerkCostume>();
         var back = Sliced("Back", CostumePanel.GetGradeButton(1)).Fill(node);
@@ -31,20 +34,22 @@ public sealed class UIItem_ClerkCostume : Component
         item.gradeImage.SpriteName = "ui/costume_clerk_card";
         item.gradeImage.RaycastTarget = true;
         item.selectButton = node.AddComponent<Button>();
-        var figure = Loose("Cat").At(node, new Vector2(0.5f), new(0, -10)).Sized(Size, Size);
+        // The cat stands whole in the cell, so that a locked uniform shows what it is through the cream wash.
+        var figure = Loose("Cat").At(node, new Vector2(0.5f), new(0, 40)).Sized(Size, Size);
         item.skeletonUI = figure.AddComponent<UiFigure>();
         item.skeletonUI.SetRig(CatLook.Rig);
-        item.skeletonUI.Scale = 1.35f;
+        item.skeletonUI.Scale = 1.1f;
         item.skeletonUI.SetAnimation(0, CatLook.Idle, true);
         item.lockObject = CostumeKit.Cover(node, Art.Lock);
         Text("Lock", Theme.ButtonLabel with { Size = 28, MinSize = 22, OutlineWidth = 4 }, out item.lockInfoText)
-            .At(item.lockObject, new Vector2(0.5f, 0), new(0, 34))
+            .At(item.lockObject, new Vector2(0.5f, 0), new(0, 26))
             .Sized(Size - 20, 44);
         item.selectObject = Sliced("Selected", CostumeKit.Select).Fill(node, -6);
         item.wearingObject = Icon(Art.Check, 60).At(node, new Vector2(1, 1), new(-34, -34));
         item.eventObject = Icon(Art.Star, 52).At(node, new Vector2(0, 1), new(34, -34));
         item.adObject = Icon(Art.AdTv, 56).At(node, new Vector2(0, 1), new(36, -36));
-        item.redDotObj = Badge(node, 44);
+        // The red dot stands left of the lock badge, not on it.
+        item.redDotObj = Badge(node, 44).Place(node, new Vector2(1, 1), new(-78, -12));
         return item;
     }
 

@@ -125,7 +125,7 @@ public sealed partial class UIPage_ClerkCostume
         var scroll = ScrollArea(view);
         inventoryRootTrm = scroll.Content.Node;
         var grid = inventoryRootTrm.AddComponent<GridLayout>();
-        grid.CellSize = new Vector2(UIItem_ClerkCostume.Size, UIItem_ClerkCostume.Size + 20);
+        grid.CellSize = new Vector2(UIItem_ClerkCostume.Size, UIItem_ClerkCostume.Height);
         grid.CellSpacing = new Vector2(18, 18);
         grid.ChildAlignment = Alignment.Top;
         inventoryRootTrm.AddComponent<ContentSizeFitter>().FitWidth = false;

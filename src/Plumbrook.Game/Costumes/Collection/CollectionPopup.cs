@@ -5,7 +5,9 @@ namespace Plumbrook.Costumes;
 /// <summary>The collection: a card for each collection buff on the first tab, the special-guest album on the second.</summary>
 public sealed class CollectionPopup : UIPopup
 {
-    private const float ViewHeight = 1180;
+    // Whole cards fit the window, so that its edge falls between rows and never through a word: four treasures,
+    // or five guests with the foot of the fifth card just under the edge.
+    private const float ViewHeight = 1124;
 
     public List<CollectionUI> collectionUIList = [];
     public Dictionary<int, CollectionUI> collectionUIDict = [];

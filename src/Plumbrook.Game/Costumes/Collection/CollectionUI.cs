@@ -27,9 +27,10 @@ public sealed class CollectionUI : Component
         var node = Sliced("Collection", Art.CardRow).Sized(860, Height);
         node.SetParent(root, false);
         var card = node.AddComponent<CollectionUI>();
-        var picture = Picture(out card.iconImg, null, 170).At(node, new Vector2(0, 0.5f), new(110, 10));
+        // The level sits under the picture's frame, clear of its ink edge.
+        var picture = Picture(out card.iconImg, null, 160).At(node, new Vector2(0, 0.5f), new(110, 24));
         Text("Level", Theme.ButtonLabel with { Size = 30, OutlineWidth = 4 }, out card.currentLevel)
-            .At(picture, new Vector2(0.5f, 0), new(0, 6))
+            .At(picture, new Vector2(0.5f, 0), new(0, -28))
             .Sized(160, 52);
         Column(
                 Gap.Tiny,
@@ -64,7 +65,7 @@ public sealed class CollectionUI : Component
         card.closeObj = CostumeKit.Cover(node, Art.Lock, 0.5f);
         card.closeObj.GetComponent<RectTransform>()!.Stretch(8, 8, 240, 8);
         // The lock sits on the picture, leaving the name and what the level would give readable.
-        card.closeObj.Children[^1].GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-200, 0);
+        card.closeObj.Children[^1].GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-440, -44);
         return card;
     }
 

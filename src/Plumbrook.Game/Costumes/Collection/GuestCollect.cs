@@ -106,10 +106,15 @@ public sealed class CollectionGuestUI : Component
             .At(node, new Vector2(0, 0.5f), new(520, 0))
             .Sized(620, 170);
         card.closeObj = CostumeKit.Cover(node, Art.Lock, 0.9f);
-        card.closeObj.Children[^1].GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-330, 0);
-        // Under the name that shows through the cover, where the buff is told once the guest is met.
-        Text("Unlock", Theme.BodyCentred with { Fill = Theme.Cream, Size = 34 }, out card.lockdescTxt)
-            .At(card.closeObj, new Vector2(0.5f), new(80, -28))
+        // The lock badge sits on the picture's top right corner, as on every locked card.
+        card.closeObj.Children[^1].GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(
+            168 - 852,
+            -(InitOnStartCollection.CardHeight / 2 - 8 - 85) - 14
+        );
+        // Under the name that shows through the cover, where the buff is told once the guest is met, and lined up
+        // with it.
+        Text("Unlock", Theme.Body with { Fill = Theme.Bark, Size = 34 }, out card.lockdescTxt)
+            .At(card.closeObj, new Vector2(0, 0.5f), new(512, -28))
             .Sized(620, 110);
         return card;
     }
@@ -141,7 +146,10 @@ public sealed class CollectionGuestUI : Component
         nameTxt.Text = Global.GetLocalData(row.Name);
         iconImg.Sprite = row.iconSprite;
         descTxt.Text = guests.GetSpecialGuestBuffExplain(row.Idx);
-        lockdescTxt.Text = guests.GetSpecialGuestUnlockText(row.Idx);
+        string unlock = guests.GetSpecialGuestUnlockText(row.Idx);
+        // A guest the shop brings has no trip to tell of; its card points to the shop rather than stand empty.
+        lockdescTxt.Text =
+            unlock.Length == 0 && row.UnlockType == ShopUnlock ? Global.GetLocalData("collection_guest_shop") : unlock;
         UISetting();
     }
 

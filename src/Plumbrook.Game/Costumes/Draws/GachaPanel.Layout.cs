@@ -44,11 +44,8 @@ public sealed partial class GachaPanel
             .Sized(800, 60);
 
         costumeObject = Loose("Results").Fill(Node);
+        // The reveal places the cells itself, row by row, each row centred.
         var grid = Loose("Cells").At(costumeObject, new Vector2(0.5f), new(0, 180)).Sized(1000, 900);
-        var layout = grid.AddComponent<GridLayout>();
-        layout.CellSize = new Vector2(GachaResultCell.Size, GachaResultCell.Size + 64);
-        layout.CellSpacing = new Vector2(24, 24);
-        layout.ChildAlignment = Alignment.Center;
         gachaUIParent = grid;
 
         singleObject = Sliced("Single", Art.Ribbon).At(Node, new Vector2(0.5f), new(0, -330)).Sized(760, 160);

@@ -17,6 +17,11 @@ public sealed partial class GachaPanel : UIPanel
     private const int Columns = 4;
     private const float SingleScale = 1.6f;
 
+    /// <summary>The OK button's height above the screen's foot, under a progress card or straight under the ribbon.</summary>
+    private const float ConfirmLow = 210;
+
+    private const float ConfirmHigh = 420;
+
     public int idx;
     public List<Costume> gachaCostumeList = [];
     public List<GachaResultCell> gachaUIList = [];
@@ -71,6 +76,7 @@ public sealed partial class GachaPanel : UIPanel
             rows * (GachaResultCell.Size + 64 + 24)
         );
         float size = gachaCostumeList.Count == 1 ? SingleScale : 1;
+        PlaceCells(gachaCostumeList.Count, rows);
         Captions();
         for (int i = 0; i < gachaCostumeList.Count; i++)
         {
@@ -86,6 +92,29 @@ public sealed partial class GachaPanel : UIPanel
         confirmButton.Node.SetActive(true);
         MGSound.instance.PlayEff(eEffectName.Building_Complete);
         reveal = null;
+    }
+
+    /// <summary>
+    /// Spreads the cells over their rows as evenly as they go (five make three and two, not four and one) and
+    /// centres every row, the last among them.
+    /// </summary>
+    private void PlaceCells(int count, int rows)
+    {
+        var pitch = new Vector2(GachaResultCell.Size + 24, GachaResultCell.Size + 64 + 24);
+        int at = 0;
+        for (int row = 0; row < rows; row++)
+        {
+            int inRow = count / rows + (row < count % rows ? 1 : 0);
+            for (int column = 0; column < inRow; column++, at++)
+            {
+                var rect = gachaUIList[at].Node.GetComponent<RectTransform>()!;
+                rect.Anchor(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));
+                rect.AnchoredPosition = new Vector2(
+                    (column - (inRow - 1) / 2f) * pitch.X,
+                    ((rows - 1) / 2f - row) * pitch.Y
+                );
+            }
+        }
     }
 
     public static List<Costume> Sorted(List<Costume> costumes) =>
@@ -116,6 +145,11 @@ public sealed partial class GachaPanel : UIPanel
 
     private void Progress()
     {
+        // OK stands right under the ribbon, or under the box's progress card when there is one.
+        confirmButton.Node.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(
+            0,
+            idx is LuxuryBox or BasicBox ? ConfirmLow : ConfirmHigh
+        );
         switch (idx)
         {
             case LuxuryBox:

@@ -50,6 +50,7 @@ public sealed class HirePopup : UIPopup
         {
             infoPanel.SetActive(false);
             nextHirePanel.SetActive(true);
+            DressWaitingCats();
             return;
         }
         SSkeleton.SetMixMatchSkin(skeletonUI, staff.Costumes.Select(costume => costume.costumeResource));
@@ -78,6 +79,8 @@ public sealed class HirePopup : UIPopup
         infoText.Text = Global.GetLocalData("free_staff_5");
         costumeCaption.Text = Global.GetLocalData("staff_manage_13");
         nextHireText.Text = Global.GetLocalData("invite_popup_description");
+        foreach (var coming in waitingTexts)
+            coming.Text = Global.GetLocalData("hire_slot_coming");
         foreach (var card in pool)
             card.Localize();
     }
@@ -116,7 +119,7 @@ public sealed class HirePopup : UIPopup
             Text("Caption", CaptionStyle, out costumeCaption),
             cells
         );
-        var waiting = Row(Gap.Medium, EmptySlot(240, 300), EmptySlot(240, 300), EmptySlot(240, 300)).Centred();
+        var waiting = Row(Gap.Medium, WaitingSlot(), WaitingSlot(), WaitingSlot()).Centred();
         nextHirePanel = Column(Gap.Medium, waiting, BodyCentred(out nextHireText, 120));
         Dialog(out titleText, Column(Gap.Medium, hirePanel, infoPanel, nextHirePanel));
     }
@@ -128,6 +131,39 @@ public sealed class HirePopup : UIPopup
     /// <summary>A cat's name and the line over its costumes stand centred under its figure.</summary>
     internal static readonly TextStyle NameStyle = Theme.Heading with { Horizontal = HorizontalAlignment.Center };
     internal static readonly TextStyle CaptionStyle = Theme.Caption with { Horizontal = HorizontalAlignment.Center };
+
+    /// <summary>
+    /// A card for a cat on its way while nobody can be hired: a cat asleep in the cream, each in a coat of its own,
+    /// and the word that it is coming.
+    /// </summary>
+    private Node WaitingSlot()
+    {
+        var slot = Sliced("Waiting", Art.CardRow).Sized(240, 300);
+        var figure = Loose("Cat").At(slot, new Vector2(0.5f), new(0, 30)).Sized(220, 220);
+        var cat = figure.AddComponent<UiFigure>();
+        cat.SetRig(CatLook.Rig);
+        cat.Scale = 1.2f;
+        waitingCats.Add(cat);
+        Text("Coming", CaptionStyle with { Wrap = false }, out var coming)
+            .At(slot, new Vector2(0.5f, 0), new(0, 40))
+            .Sized(220, 50);
+        waitingTexts.Add(coming);
+        return slot;
+    }
+
+    private readonly List<UiFigure> waitingCats = [];
+    private readonly List<Label> waitingTexts = [];
+
+    // Asleep and faded into the card: cats to come, not cats to hire.
+    private void DressWaitingCats()
+    {
+        for (int i = 0; i < waitingCats.Count; i++)
+        {
+            SpineManager.Instance.SetSpine(waitingCats[i], eSpineAnimalType.CAT, 2 + i * 2);
+            waitingCats[i].SetAnimation(0, CatLook.Sleep, true);
+            waitingCats[i].Color = Color.White.WithAlpha(0.55f);
+        }
+    }
 
     /// <summary>A card for a staff place nobody fills yet: a cat's outline with a question on its face.</summary>
     private static Node EmptySlot(float width, float height)

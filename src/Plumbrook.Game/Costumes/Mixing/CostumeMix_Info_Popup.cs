@@ -48,7 +48,8 @@ public sealed class CostumeMix_Info_Popup : UIPopup
 
     protected override void Build()
     {
-        var view = Loose("Rules").Sized(840, 1000);
+        // Three whole rules and the edge of a fourth: the window never ends through a rule's words.
+        var view = Loose("Rules").Sized(840, 940);
         var scroll = ScrollArea(view);
         mixBoxRoot = scroll.Content.Node;
         mixBoxRoot.AddComponent<ColumnLayout>().Spacing = Gap.Medium;

@@ -72,7 +72,13 @@ public static partial class CostumeKit
         return cell;
     }
 
-    /// <summary>A cover over a cell: a dimmed veil with a picture in the middle.</summary>
+    /// <summary>The most cream a cover lays over a picture.</summary>
+    public const float MostVeil = 0.6f;
+
+    /// <summary>
+    /// A cover over a cell: a cream wash that dims the picture under it, and a mark: a lock badge sits on the top
+    /// right corner, any other mark in the middle.
+    /// </summary>
     public static Node Cover(Node cell, string icon, float alpha = 0.55f)
     {
         var cover = Kit.Loose("Cover");
@@ -80,8 +86,12 @@ public static partial class CostumeKit
         var veil = cover.AddComponent<Image>();
         veil.SpriteName = "ui/costume_cell_veil";
         veil.Type = ImageType.Sliced;
-        veil.Color = Color.White.WithAlpha(alpha);
-        Kit.Icon(icon, 70).At(cover, new Vector2(0.5f), Vector2.Zero);
+        // Enough cream to dim the picture, never enough to hide it.
+        veil.Color = Color.White.WithAlpha(Math.Min(alpha, MostVeil));
+        if (icon == Art.Lock)
+            Kit.Icon(icon, 64).At(cover, new Vector2(1, 1), new Vector2(-30, -34));
+        else
+            Kit.Icon(icon, 70).At(cover, new Vector2(0.5f), Vector2.Zero);
         return cover;
     }
 }

@@ -178,8 +178,8 @@ public sealed class ChallengeBasicReward : Component
         var picture = Picture(out card.rewardIcon, null, 150).At(node, Top, new(0, -96));
         card.rewardIconButton = picture.AddComponent<Button>();
         Text("Amount", Theme.ButtonLabel with { Size = 34, OutlineWidth = 4 }, out card.rewardAmountText)
-            .At(picture, new Vector2(0.5f, 0), new(0, 12))
-            .Sized(150, 46);
+            .At(picture, new Vector2(0.5f, 0), new(0, 32))
+            .Sized(140, 46);
         Text(
                 "Left",
                 Theme.Caption with

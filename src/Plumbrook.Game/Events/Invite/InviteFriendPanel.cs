@@ -230,7 +230,8 @@ public sealed class InviteFriendPanel : UIPanel
 
         var viewport = Loose("Scroll");
         viewport.SetParent(Node, false);
-        viewport.GetComponent<RectTransform>()!.Stretch(0, 0, 0, 230);
+        // Opened at the top, the window's foot falls above the fourth row's words rather than through them.
+        viewport.GetComponent<RectTransform>()!.Stretch(0, 0, 0, 292);
         scroll = ScrollArea(viewport);
         scroll.Vertical = true;
         scroll.Horizontal = false;

@@ -35,6 +35,9 @@ internal static class IslandScreens
             }
             var cell = make(row, reward.Kind == (int)e_RewardKind.SPECIAL_GUEST ? guest : item);
             cell.Set(reward);
+            // Guests stand a small gap apart here; their names keep within it so that two never run together.
+            if (cell is ShopSpecialGuestUI named)
+                named.FitName(guest + Gap.Small - 2);
             cells.Add(cell);
         }
         return cells;

@@ -12,7 +12,9 @@ public sealed class IslandTravelPassPanel : UIPanel
 {
     private const float ContentWidth = 1000;
     private const float HeaderHeight = 530;
-    private static readonly Color Grey = new(0.55f, 0.55f, 0.55f, 1);
+
+    /// <summary>A star not earned yet: its own gold, faded into the cream row.</summary>
+    private static readonly Color Faded = Color.White.WithAlpha(0.4f);
 
     public Image areaImage = null!;
     public List<IslandTravelPassRewardReceiveUI> passRewardReceiveUIList = [];
@@ -116,9 +118,7 @@ public sealed class IslandTravelPassPanel : UIPanel
         for (int j = 0; j < starIcons.Count; j++)
         {
             bool done = j < step - 1;
-            if (done)
-                levelTexts[j].Color = Color.White;
-            starIcons[j].Color = done ? Color.White : Grey;
+            starIcons[j].Color = done ? Color.White : Faded;
         }
         levelProgressImg.FillAmount = Math.Clamp((step - 1f) / (starIcons.Count - 1), 0, 1);
     }
@@ -152,7 +152,7 @@ public sealed class IslandTravelPassPanel : UIPanel
     protected override void Build()
     {
         Node.GetOrAddComponent<RectTransform>().Stretch();
-        Node.AddComponent<Image>().Color = Theme.Sky;
+        Node.AddComponent<Image>().Color = Theme.Sand;
         BuildSteps();
         BuildHeader();
     }
@@ -178,10 +178,14 @@ public sealed class IslandTravelPassPanel : UIPanel
         Text("Held", Theme.Heading with { Horizontal = HorizontalAlignment.Center }, out passPurchasedText)
             .Fill(passPurchasedUI, 10);
         var column = Theme.Caption with { Size = 28, MinSize = 18, Horizontal = HorizontalAlignment.Center };
-        Text("Free", column, out normalPassText).Place(header, new Vector2(1, 0), new(-280, 50)).Sized(160, 80);
+        // Each heading stands over its column of rewards, the rows' two frames at their right end.
+        float rowRight = (1120 + IslandTravelPassRewardReceiveUI.Width) / 2;
+        Text("Free", column, out normalPassText)
+            .Place(header, new Vector2(0, 0), new(rowRight - 150 - 120 - 3, 40))
+            .Sized(126, 90);
         Text("Premium", column with { Fill = Theme.Violet }, out premiumPassText)
-            .Place(header, new Vector2(1, 0), new(-140, 50))
-            .Sized(160, 80);
+            .Place(header, new Vector2(0, 0), new(rowRight - 20 - 120 - 3, 40))
+            .Sized(126, 90);
     }
 
     private void BuildSteps()
@@ -191,7 +195,8 @@ public sealed class IslandTravelPassPanel : UIPanel
             ContentWidth,
             top: HeaderHeight + 10,
             spacing: Gap.Small,
-            padding: new Padding(0, 0, 30, 80)
+            // The window's foot falls on the top of the ninth row, above its words.
+            padding: new Padding(0, 0, 78, 80)
         );
         var content = scroll.Content;
         var bar = Gauge(out levelProgressImg, out _, 40, 10);

@@ -9,6 +9,7 @@ namespace Plumbrook.Events;
 /// </summary>
 public sealed class IslandTravelPassRewardReceiveUI : Component
 {
+    public const float Width = 980;
     private const float RowHeight = 150;
     private const float SpecialHeight = 230;
     private const int NoticeHeight = 200;
@@ -40,13 +41,14 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
     public static IslandTravelPassRewardReceiveUI Make(Node parent, bool special, out Image star, out Label level)
     {
         var card = Sliced(special ? "Final" : "Step", Art.CardRow);
-        Fixed(card, 980, special ? SpecialHeight : RowHeight);
+        Fixed(card, Width, special ? SpecialHeight : RowHeight);
         card.SetParent(parent, false);
         var row = card.AddComponent<IslandTravelPassRewardReceiveUI>();
         row.isSpecialRewardUI = special;
-        Icon(out star, Art.Star, 96).Place(card, new Vector2(0, 0.5f), new(70, 0));
-        Text("Level", Theme.Heading with { Horizontal = HorizontalAlignment.Center }, out level)
-            .Place(star.Node, new Vector2(0.5f), Vector2.Zero)
+        // The step's number is white with an ink outline, readable on a gold star and on a faded one alike.
+        Icon(out star, Art.Star, 100).Place(card, new Vector2(0, 0.5f), new(24, 0));
+        Text("Level", Theme.ButtonLabel with { Size = 34, OutlineWidth = 6 }, out level)
+            .Place(star.Node, new Vector2(0.5f), new(0, -4))
             .Sized(80, 50);
         var free = Reward(
             card,
@@ -82,13 +84,14 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
             row.conditionText = desc;
         }
         else
-            Text("Quest", Theme.Body with { Size = 32 }, out row.conditionText)
-                .Place(card, new Vector2(0, 0.5f), new(150, 0))
+            Text("Quest", Theme.Body with { Size = 32, Vertical = VerticalAlignment.Middle }, out row.conditionText)
+                .Place(card, new Vector2(0, 0.5f), new(140, 0))
                 .Sized(440, 120)
                 .GetComponent<RectTransform>()!
                 .Pivot = new Vector2(0, 0.5f);
-        row.blinder = Loose("Blinder");
-        row.blinder.AddComponent<Image>().Color = Theme.Dim.WithAlpha(0.35f);
+        // A step not reached yet is washed with cream in the row's own round shape.
+        row.blinder = Sliced("Blinder", Art.CardRow);
+        row.blinder.GetComponent<Image>()!.Color = Theme.Cream.WithAlpha(CostumeKit.MostVeil);
         row.blinder.Fill(card);
         row.blinder.GetComponent<Image>()!.RaycastTarget = false;
         return row;

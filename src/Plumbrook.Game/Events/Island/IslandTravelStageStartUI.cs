@@ -39,7 +39,7 @@ public sealed class IslandTravelStageStartUI : Component
         Localize();
         Node.SetActive(true);
         StageCardLayout.PopIn(card);
-        stageIconImage.Sprite = StageManager.Instance.currentStageData?.GetStageIcon();
+        ShowIsland();
         var rewards = EventManager.islandTravelEvent?.GetAggredGatedWholeRewardDataList() ?? [];
         rewardUIList = IslandScreens.RewardRows(content, rewards, GuestCell, ItemCell, Columns);
     }
@@ -48,9 +48,30 @@ public sealed class IslandTravelStageStartUI : Component
     {
         titleText.Text = Global.GetLocalData("NewWorld_Welcome_01");
         title_Desc_Text.Text = Global.GetLocalData("NewWorld_Welcome_02");
-        stageNameText.Text = Global.GetLocalData(StageManager.Instance.currentAreaData?.Name ?? "");
+        stageNameText.Text = IslandArea is { } island ? Global.GetLocalData(island.Name) : "";
         infoText.Text = Global.GetLocalData("NewWorld_StartPanel_Reward");
         startText.Text = Global.GetLocalData("stage_open_2");
+    }
+
+    /// <summary>The island the trip goes to, whatever stage is being played as the card comes up.</summary>
+    private static AreaGameData? IslandArea =>
+        EventManager.islandTravelEvent is { } trip
+        && StageManager.Instance.areaGameDataDict.TryGetValue(
+            new AreaDataKey(eStageType.IslandTravel, trip.saveData.Area),
+            out var area
+        )
+            ? area
+            : null;
+
+    // The island's own stage picture once it is played, else the island itself: never a home stage's medallion
+    // under the island's welcome.
+    private void ShowIsland()
+    {
+        var stage = StageManager.Instance.currentStageData;
+        if (stage is { StageType: eStageType.IslandTravel } && stage.GetStageIcon() is { } icon)
+            stageIconImage.Sprite = icon;
+        else
+            stageIconImage.SpriteName = IslandScreens.IslandPicture;
     }
 
     protected override void Awake()
@@ -70,8 +91,8 @@ public sealed class IslandTravelStageStartUI : Component
         var button = Btn(ButtonKind.Buy, out startButton, out startText, 460, 140);
         var parts = StageCardLayout.Build(Node, middle, button);
         (card, titleText, stageIconImage) = (parts.Card, parts.Title, parts.StageIcon);
-        // Two rows of rewards take the room of the food row and some more.
-        card.Sized(900, 1444);
+        // Two rows of rewards take the room of the food row and some more, with air above the start button.
+        card.Sized(900, 1490);
         // An island's card lists its rewards in place of the foods.
         parts.Foods[0].Node.Parent?.Parent?.SetActive(false);
     }

@@ -14,7 +14,6 @@ public sealed class VeteranPackagePanel : UIPanel
     public Label titleText = null!;
     public Label packageDescText = null!;
     public Label packageEffectDescText = null!;
-    public Label detailEffectText = null!;
     public Label warningText = null!;
     public Label saleText = null!;
     public Button takeButton = null!;
@@ -22,12 +21,10 @@ public sealed class VeteranPackagePanel : UIPanel
     public Button closeBtn = null!;
     public string saleFormat = "-{0}%";
     public int sale = Sale;
-    public Color textColor = Theme.Plum;
 
     public override void Init()
     {
         base.Init();
-        detailEffectText.Text = "";
         saleText.Text = string.Format(saleFormat, sale);
         closeBtn.OnClick.AddListener(UIHandler.ShowPanel<InGamePanel>);
         takeButton.OnClick.AddListener(Take);
@@ -48,21 +45,46 @@ public sealed class VeteranPackagePanel : UIPanel
         DressCrew();
         var island = EventManager.islandTravelEvent;
         var rows = island?.GetCurrentAreaBuffDataList() ?? [];
-        string colour = "<color=#" + Hex(textColor) + ">";
-        string text = "";
-        for (int k = 0; k < Math.Min(rows.Count, IslandTravelSaveData.upgradeMaxLevel); k++)
+        // Each kind of boost once, at the whole package's value: two levels that raise prices make one line.
+        var kinds = rows.Take(IslandTravelSaveData.upgradeMaxLevel).Select(row => row.Buff).Distinct().ToList();
+        var lines = new List<(string Icon, string Text)>();
+        foreach (int buff in kinds)
         {
-            var kind = CostumeManager.GetBuffTypeData((BuffType)rows[k].Buff);
-            float value = island?.GetVeteranCatBuffData(rows[k].Buff, true) ?? 0;
-            string line = kind == null ? "" : string.Format(Global.GetLocalData(kind.Desc), value);
-            text += (k == 0 ? line : colour + line + "</color>") + "\n";
+            var kind = CostumeManager.GetBuffTypeData((BuffType)buff);
+            float value = island?.GetVeteranCatBuffData(buff, true) ?? 0;
+            if (kind != null)
+                lines.Add((IconOf((BuffType)buff), string.Format(Global.GetLocalData(kind.Desc), value)));
         }
-        text +=
-            colour
-            + string.Format(Global.GetLocalData("NewWorld_VeteranCat_Num"), IslandTravelSaveData.upgradeMaxLevel)
-            + "</color>\n";
-        detailEffectText.Text = text;
+        lines.Add(
+            (
+                "SnackBarImageFolder/staff",
+                string.Format(Global.GetLocalData("NewWorld_VeteranCat_Num"), IslandTravelSaveData.upgradeMaxLevel)
+            )
+        );
+        for (int i = 0; i < effectRows.Count; i++)
+        {
+            effectRows[i].Row.SetActive(i < lines.Count);
+            if (i >= lines.Count)
+                continue;
+            effectRows[i].Icon.SpriteName = lines[i].Icon;
+            effectRows[i].Text.Text = lines[i].Text;
+        }
     }
+
+    /// <summary>The picture beside a boost: the upgrades' own pictures for price, cooking and walking.</summary>
+    internal static string IconOf(BuffType buff) =>
+        buff switch
+        {
+            BuffType.Profit => "SnackBarImageFolder/all_price",
+            >= BuffType.Making and <= BuffType.Making_All => "SnackBarImageFolder/faster",
+            >= BuffType.Moving and <= BuffType.Moving_All => "SnackBarImageFolder/walk",
+            _ => Art.Star,
+        };
+
+    private readonly List<(Node Row, Image Icon, Label Text)> effectRows = [];
+
+    /// <summary>The most lines the package's list shows: a boost for each veteran level and the cats at work.</summary>
+    private const int EffectRows = IslandTravelSaveData.upgradeMaxLevel + 1;
 
     /// <summary>A colour as the six hex digits of a rich-text colour tag.</summary>
     internal static string Hex(Color colour) =>
@@ -80,7 +102,8 @@ public sealed class VeteranPackagePanel : UIPanel
         packageDescText.Text = Global.GetLocalData(DescKey);
         packageEffectDescText.Text = Global.GetLocalData("Veteran_Desc");
         warningText.Text = Global.GetLocalData("NewWorld_01_Staff_Use");
-        takeText.Text = Global.GetLocalData("common_14");
+        // The button takes the offer, so it says so rather than "OK".
+        takeText.Text = Global.GetLocalData("shop_get");
     }
 
     /// <summary>The five veterans the package brings, side by side in their island uniform, the middle one in front.</summary>
@@ -92,6 +115,9 @@ public sealed class VeteranPackagePanel : UIPanel
     }
 
     private readonly List<UiFigure> crew = [];
+
+    /// <summary>The cat coats the colour table holds.</summary>
+    private const int CatCoats = 7;
 
     /// <summary>Where each veteran stands in the picture and how big, back ones first so the front one is drawn last.</summary>
     private static readonly (float X, float Y, float Scale)[] CrewPlaces =
@@ -129,7 +155,8 @@ public sealed class VeteranPackagePanel : UIPanel
         for (int i = 0; i < figures.Count; i++)
         {
             var figure = figures[i];
-            SpineManager.Instance.SetSpine(figure, eSpineAnimalType.CAT, 1);
+            // Five cats, each in a coat of its own: a crew, not one cat five times.
+            SpineManager.Instance.SetSpine(figure, eSpineAnimalType.CAT, 1 + i % CatCoats);
             SSkeleton.SetMixMatchSkin(figure, [IslandTravelEvent.VeteranSkin]);
             bool at = i < working;
             figure.Color = at ? Color.White : Theme.Dim.WithAlpha(0.3f);
@@ -169,11 +196,32 @@ public sealed class VeteranPackagePanel : UIPanel
                 out packageEffectDescText,
                 56
             ),
-            BodyCentred(out detailEffectText, 360),
+            EffectList(),
             Text("Warning", Theme.Caption with { Horizontal = HorizontalAlignment.Center }, out warningText, 90)
         );
         words.Place(card, new Vector2(0.5f, 1), new(0, -480)).Sized(820, 700).GetComponent<RectTransform>()!.Pivot =
             new(0.5f, 1);
         Btn(ButtonKind.Buy, out takeButton, out takeText, 440, 130).Place(card, new Vector2(0.5f, 0), new(0, 110));
+    }
+
+    /// <summary>One row for each boost the package brings, its picture before its words.</summary>
+    private Node EffectList()
+    {
+        var list = Column(Gap.Tiny);
+        list.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.Top;
+        list.Sized(640, 0);
+        for (int i = 0; i < EffectRows; i++)
+        {
+            var row = Row(
+                Gap.Small,
+                Icon(out var icon, Art.Star, 52),
+                Text("Effect", Theme.Body with { Fill = Theme.Plum, Wrap = false }, out var text, 64).TakesRest()
+            );
+            row.Sized(640, 64);
+            row.GetComponent<ContentSizeFitter>()!.FitWidth = false;
+            row.SetParent(list, false);
+            effectRows.Add((row, icon, text));
+        }
+        return list;
     }
 }

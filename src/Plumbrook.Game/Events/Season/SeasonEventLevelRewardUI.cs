@@ -17,6 +17,10 @@ public sealed class SeasonEventLevelRewardUI : Component
     public const float FoldSeconds = 0.7f;
     public const float UnlockSeconds = 1;
     private const float CellSize = 130;
+    private const int TakenIcons = 3;
+
+    /// <summary>The rewards' pictures on the folded strip of a received level.</summary>
+    public readonly List<Image> takenIcons = [];
 
     public Label receiveText = null!;
     public Button takeButton = null!;
@@ -109,18 +113,27 @@ public sealed class SeasonEventLevelRewardUI : Component
             .GetComponent<RectTransform>()!
             .Pivot = new(0, 0.5f);
         Icon(Art.Check, 70).Place(done, new Vector2(1, 0.5f), new(-60, 0));
+        // What the level gave, small and faded, so that a folded strip still shows its rewards.
+        var taken = Row(Gap.Small).Place(done, new Vector2(0, 0.5f), new(190, 0));
+        taken.GetComponent<RectTransform>()!.Pivot = new(0, 0.5f);
+        for (int i = 0; i < TakenIcons; i++)
+        {
+            Icon(out var icon, Art.Gift, 64).SetParent(taken, false);
+            icon.Color = Color.White.WithAlpha(0.7f);
+            card.takenIcons.Add(icon);
+        }
         Text(
                 "Done",
                 Theme.Heading with
                 {
                     Fill = Theme.Bark,
-                    Horizontal = HorizontalAlignment.Center,
+                    Horizontal = HorizontalAlignment.Right,
                     Wrap = false,
                 },
                 out card.receiveRewardCompletedText
             )
-            .Place(done, new Vector2(0.5f), Vector2.Zero)
-            .Sized(500, 60);
+            .Place(done, new Vector2(1, 0.5f), new(-130, 0))
+            .Sized(340, 60);
         return card;
     }
 
@@ -170,6 +183,13 @@ public sealed class SeasonEventLevelRewardUI : Component
         }
         if (rewardIcon != null && entry.Special is { } special)
             rewardIcon.Sprite = BMManager.Instance.GetRewardImage(special);
+        var given = entry.Special is { } prize ? items.Append(prize).ToList() : items;
+        for (int i = 0; i < takenIcons.Count; i++)
+        {
+            takenIcons[i].Node.SetActive(i < given.Count);
+            if (i < given.Count)
+                takenIcons[i].Sprite = BMManager.Instance.GetRewardImage(given[i]);
+        }
     }
 
     /// <summary>Sets the card's state; with <paramref name="shouldPlayRewardRecievedAnimation"/> it folds over 0.7 s.</summary>

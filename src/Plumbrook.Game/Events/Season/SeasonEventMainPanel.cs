@@ -381,15 +381,17 @@ public sealed class SeasonEventMainPanel : UIPanel
             Node,
             ContentWidth,
             top: HeaderHeight - 20,
-            bottom: 230,
+            // Opened at the top, the window holds the first page's cards down to the special one whole, its foot
+            // falling in the gap after it rather than through its words.
+            bottom: 160,
             spacing: Gap.Small,
-            padding: new Padding(0, 0, 40, 60)
+            padding: new Padding(0, 0, 30, 60)
         );
         var content = scroll.Content;
         rewardUIContent = content.Node;
 
         var page = Btn(ButtonKind.Plain, out changeTabButton, out changeTabText, 420, 120)
-            .Place(Node, new Vector2(0.5f, 0), new(0, 70));
+            .Place(Node, new Vector2(0.5f, 0), new(0, 30));
         Icon(out otherTabMainIcon, Art.Star, 70)
             .Place(page, new Vector2(0, 0.5f), new(24, 4))
             .GetComponent<RectTransform>()!

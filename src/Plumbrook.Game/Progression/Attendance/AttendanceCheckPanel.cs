@@ -35,6 +35,8 @@ public sealed class AttendanceCheckPanel : UIPanel
         for (int day = 1; day <= AttendanceSaveData.Days; day++)
             attendanceRewardUIList.Add(AttendanceRewardUI.Make(rows, day));
         var parts = Kit.Dialog(Node, rows, 900);
+        // The restaurant shows dimmed behind the gifts, as behind any popup.
+        parts.Veil.Color = Theme.Dim.WithAlpha(0.65f);
         titleText = parts.Title;
         exitBtn = parts.Close;
         exitBtn.OnClick.AddListener(UIHandler.ShowPanel<InGamePanel>);
@@ -97,6 +99,8 @@ public sealed class AttendanceRewardUI : Component
     public Label receiveText = null!;
     public Label stageLockInfoText = null!;
     public Node timerUI = null!;
+    public Node waitUI = null!;
+    public Label waitText = null!;
     public Node marker = null!;
     public Node checkMarkUI = null!;
     public Node stageLockUI = null!;
@@ -119,12 +123,14 @@ public sealed class AttendanceRewardUI : Component
         row.day = day;
         Kit.Text("Day", Theme.Heading, out row.dayText).Place(node, new Vector2(0, 0.5f), new(28, 0)).Sized(200, 60);
         row.itemUIParent = Kit.Spacer(120).Place(node, new Vector2(0, 0.5f), new(250, 0)).Sized(120, 120);
-        row.marker = Kit.Badge(node, 36);
-        row.marker.Place(node, new Vector2(0, 1), new(16, -10));
         var button = Kit.Btn(ButtonKind.Buy, out row.receiveBtn, out row.receiveText, 250, 96);
         button.Place(node, new Vector2(1, 0.5f), new(-24, 0));
+        // The red dot sits on the button that takes the gift, not on the day's name.
+        row.marker = Kit.Badge(button, 36);
         row.checkMarkUI = Kit.Icon(Art.Check, 84).Place(node, new Vector2(1, 0.5f), new(-108, 0));
         row.timerUI = Kit.Amount(out row.timeText, Art.Clock, 48).Place(node, new Vector2(1, 0.5f), new(-40, 0));
+        row.waitUI = Kit.Amount(out row.waitText, Art.Clock, 48).Place(node, new Vector2(1, 0.5f), new(-40, 0));
+        row.waitText.Color = Theme.Bark;
         row.stageLockUI = Kit.Amount(out row.stageLockInfoText, Art.Lock, 44)
             .Place(node, new Vector2(0.5f, 0), new(40, 6));
         return row;
@@ -159,6 +165,13 @@ public sealed class AttendanceRewardUI : Component
         checkMarkUI.SetActive(reached && taken);
         stageLockUI.SetActive(reached && !taken && IsCostumeLocked);
         timerUI.SetActive(isTomorrowRewardUI);
+        // A later day tells how far off it is, so that no row stands half empty.
+        waitUI.SetActive(!reached && !isTomorrowRewardUI);
+        waitText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            Global.GetLocalData("attendance_in_days"),
+            day - count
+        );
         receiveText.Text = Global.GetLocalData("common_4");
         stageLockInfoText.Text = string.Format(
             CultureInfo.InvariantCulture,

@@ -166,7 +166,7 @@ public sealed class ContentsGuideUI : MonoSingleton<ContentsGuideUI>
         var dim = new Node("Dim", Node);
         dim.AddComponent<RectTransform>().Stretch();
         dim.AddComponent<Image>().Color = Theme.Dim with { A = 0.6f };
-        var card = Sliced("Card", Art.Card).Place(Node, new Vector2(0.5f), Vector2.Zero).Sized(CardWidth, 1180);
+        var card = Sliced("Card", Art.Card).Place(Node, new Vector2(0.5f), Vector2.Zero).Sized(CardWidth, 1080);
 
         var ribbon = Sliced("Ribbon", Art.Ribbon).Sized(640, 130);
         Text("Title", Theme.Title, out titleText).Fill(ribbon).GetComponent<RectTransform>()!.Stretch(70, 14, 70, 26);
@@ -182,12 +182,13 @@ public sealed class ContentsGuideUI : MonoSingleton<ContentsGuideUI>
         uiList = [ribbon, desc, .. steps, button];
         foreach (var part in uiList)
             part.GetComponent<RectTransform>()!.Anchor(new(0.5f), new(0.5f), new(0.5f));
-        // One layout: the title and its line at the top, the steps across the middle, the button below.
+        // One layout: the title and its line at the top, the steps across the middle, the button right under
+        // them at the card's foot.
         partUISettingDataList =
         [
             new()
             {
-                posList = [new(0, 560), new(0, 380), new(-290, 40), new(0, 40), new(290, 40), new(0, -440)],
+                posList = [new(0, 510), new(0, 330), new(-290, -10), new(0, -10), new(290, -10), new(0, -400)],
                 tweenDelayList = [0, 0.1f, 0.25f, 0.25f, 0.25f, 0.2f],
                 tweenDuratoinList = [0.3f, 0.3f, 0.35f, 0.35f, 0.35f, 0.3f],
             },

@@ -76,11 +76,12 @@ public sealed class WorldPassPanel : UIPanel
         bonusUIRect.Pivot = new Vector2(0.5f, 1);
         bonusUIRect.SizeDelta = new Vector2(1010, 176);
         Text("Bonus", Theme.Heading, out bonusText)
-            .Place(bonus, new Vector2(0, 1), new Vector2(40, -22))
-            .Sized(600, 56);
+            .Place(bonus, new Vector2(0, 1), new Vector2(40, -16))
+            .Sized(600, 54);
+        // Two lines of the description fit under the heading in every language, clear of the price button.
         Text("Desc", Theme.Caption, out bonusRewardDescText)
-            .Place(bonus, new Vector2(0, 0), new Vector2(40, 22))
-            .Sized(640, 92);
+            .Place(bonus, new Vector2(0, 0), new Vector2(40, 10))
+            .Sized(680, 94);
         var button = Btn(
             ButtonKind.Special,
             WorldPassRewardReceiveUI.PremiumIcon,

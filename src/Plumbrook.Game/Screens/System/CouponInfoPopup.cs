@@ -40,7 +40,7 @@ public sealed class CouponInfoPopup : UIPopup
         BMManager.GetReward(rewardData, eGemAcquireType.COUPON)?.Invoke();
     }
 
-    public override void Localize() => titleText.Text = "Coupon";
+    public override void Localize() => titleText.Text = Global.GetLocalData("coupon_title");
 
     protected override void Build()
     {

@@ -25,7 +25,7 @@ public sealed class CouponPopup : UIPopup
         base.Show();
     }
 
-    public override void Localize() => titleText.Text = "Coupon";
+    public override void Localize() => titleText.Text = Global.GetLocalData("coupon_title");
 
     // A code is a secret of its owner's, so only the fact of an entry is logged.
     private void Confirm()

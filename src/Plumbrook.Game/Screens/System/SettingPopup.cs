@@ -91,6 +91,8 @@ public sealed partial class SettingPopup : UIPopup
         cloudText.Text = Global.GetLocalData("option_12");
         languageText.Text = Global.GetLocalData("option_8");
         languageDropdown.Options = LanguageNames();
+        // The box names the language the game speaks now, however it was chosen.
+        languageDropdown.SetValueWithoutNotify(Math.Max(0, supportedLanguages.IndexOf(Global.CurrentLanguage)));
         couponButton.Node.SetActive(false);
         accountButton.Node.SetActive(false);
     }

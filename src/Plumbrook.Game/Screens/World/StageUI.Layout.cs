@@ -102,8 +102,10 @@ public sealed partial class StageUI
 
     private void BuildLock(Node card)
     {
+        // A locked stage stays a cream card: its picture and words show through a cream wash, with a lock badge
+        // on the picture's corner.
         lockObj = Sliced("Lock", Art.Card).Fill(card);
-        lockObj.GetComponent<Image>()!.Color = Theme.Dim.WithAlpha(0.35f);
-        Icon(Art.Lock, 120).Place(lockObj, new Vector2(0, 0.5f), new(75, 0));
+        lockObj.GetComponent<Image>()!.Color = Theme.Cream.WithAlpha(CostumeKit.MostVeil);
+        Icon(Art.Lock, 72).Place(lockObj, new Vector2(0, 0.5f), new(170, 66));
     }
 }

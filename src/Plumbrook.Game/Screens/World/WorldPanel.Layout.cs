@@ -50,7 +50,9 @@ public sealed partial class WorldPanel
         var content = stageScroll.Content.Node;
         var column = content.AddComponent<ColumnLayout>();
         column.ChildAlignment = Alignment.Top;
-        column.Padding = new Padding(0, 0, 40, 60);
+        // Scrolled to the first stage at the foot, the window's top edge falls on the stepping stones between two
+        // cards, not through a card's title.
+        column.Padding = new Padding(0, 0, 40, 10);
         content.AddComponent<ContentSizeFitter>().FitWidth = false;
         var cards = new StageUI[StagesPerArea];
         for (int i = StagesPerArea - 1; i >= 0; i--)

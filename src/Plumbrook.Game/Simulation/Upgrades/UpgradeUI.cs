@@ -41,6 +41,24 @@ public sealed class UpgradeUI : Component
             UpgradePopup.SendPiggyGems(UpgradeButton.Node);
     }
 
+    /// <summary>The small picture of an upgrade's kind on the corner of its dish, made the first time it is asked for.</summary>
+    private static Image KindBadge(Image food)
+    {
+        if (food.Node.Children.FirstOrDefault(child => child.Name == KindBadgeName)?.GetComponent<Image>() is { } made)
+            return made;
+        var badge = new Node(KindBadgeName, food.Node);
+        var rect = badge.AddComponent<RectTransform>();
+        rect.Anchor(new Vector2(1, 0), new Vector2(1, 0), new Vector2(0.5f));
+        rect.AnchoredPosition = new Vector2(-8, 12);
+        rect.SizeDelta = new Vector2(KindBadgeSize, KindBadgeSize);
+        var image = badge.AddComponent<Image>();
+        image.PreserveAspect = true;
+        return image;
+    }
+
+    private const string KindBadgeName = "Kind";
+    private const float KindBadgeSize = 54;
+
     /// <summary>Fills a row's picture, name and description; the instant offer shares it.</summary>
     public static void Describe(BarUpgradeData row, Image icon, Image food, Label name, Label description)
     {
@@ -54,7 +72,12 @@ public sealed class UpgradeUI : Component
         food.Node.SetActive(dish != null);
         icon.Node.SetActive(dish == null);
         if (dish != null)
+        {
             food.SpriteName = CookingTableManager.GetFoodIconFolderPath() + dish.Icon;
+            // Two upgrades of one dish show one dish; the badge on its corner tells cooking faster from selling
+            // dearer.
+            KindBadge(food).SpriteName = IconFolder + (type?.Icon ?? "");
+        }
         string dishName = dish == null ? "" : Global.GetLocalData(dish.Name);
         switch (row.Kind)
         {

@@ -7,6 +7,9 @@ namespace Plumbrook.Simulation;
 public sealed class VeteranCat : Cat
 {
     private const int CatColour = 1;
+
+    /// <summary>The cat coats the colour table holds.</summary>
+    private const int CatCoats = 7;
     public Node? timerUI;
     public Image? fillImage;
 
@@ -23,7 +26,9 @@ public sealed class VeteranCat : Cat
         OnTimerUI(false);
         if (skeleton != null)
         {
-            SpineManager.Instance.SetSpine(skeleton, eSpineAnimalType.CAT, CatColour);
+            // Each veteran who joins wears the next coat, as the package's picture shows them: a crew of five cats.
+            int joined = EventManager.islandTravelEvent?.veteranCatList.Count ?? 0;
+            SpineManager.Instance.SetSpine(skeleton, eSpineAnimalType.CAT, CatColour + joined % CatCoats);
             SSkeleton.SetMixMatchSkin(skeleton, [IslandTravelEvent.VeteranSkin]);
         }
         Log.Debug("베테랑 고양이 세팅 : " + (EventManager.islandTravelEvent?.GetVeteranCatCostume() ?? ""));

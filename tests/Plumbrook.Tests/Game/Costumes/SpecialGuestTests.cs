@@ -52,7 +52,7 @@ public sealed class SpecialGuestTests : IDisposable
     }
 
     [Fact]
-    public void An_island_guest_names_its_island_once_the_tables_hold_it_and_any_other_guest_tells_nothing()
+    public void An_island_guest_names_its_island_once_the_tables_hold_it_and_a_shop_guest_points_to_the_shop()
     {
         // An island the tables do not hold gives no line, and nothing fails.
         var islands = StageManager.Instance.areaGameDataDict;
@@ -69,7 +69,8 @@ public sealed class SpecialGuestTests : IDisposable
         Assert.Equal(named, GuestManager.Instance.GetSpecialGuestUnlockText(1));
         Assert.Equal(named, Card(1).lockdescTxt.Text);
 
-        Assert.Equal("", Card(9).lockdescTxt.Text);
+        Assert.Equal("", GuestManager.Instance.GetSpecialGuestUnlockText(9));
+        Assert.Equal(Global.GetLocalData("collection_guest_shop"), Card(9).lockdescTxt.Text);
     }
 
     [Fact]

@@ -35,6 +35,18 @@ public sealed class ChallengeScreenTests : IDisposable
     }
 
     [Fact]
+    public void Each_outfit_step_shows_the_design_it_gives()
+    {
+        UIHandler.ShowPanel<ChallengePanel>();
+        run.Host.Step();
+        var steps = Panel.stepRewardList.Where(step => step.rewardData?.Kind == (int)e_RewardKind.MASTER_COSTUME);
+        var pictures = steps.Select(step => step.rewardIcon.Sprite?.Name).ToList();
+        Assert.True(pictures.Count >= 2);
+        Assert.Equal(pictures.Count, pictures.Distinct().Count());
+        Assert.DoesNotContain(null, pictures);
+    }
+
+    [Fact]
     public void An_exchange_sells_out_at_its_limit_and_never_shows_fewer_than_none_left()
     {
         var card = Panel.basicRewardList.First(card => card.c_RewardData!.Max == 3);

@@ -24,13 +24,27 @@ public sealed class SettingPopupTests : IDisposable
                 shown.Length == 0
                     || shown.Any(c => c is >= '\uAC00' and <= '\uD7A3')
                     || !shown.Any(char.IsLetter)
-                    || shown == "Coupon"
                     || shown == "Plumbrook",
                 $"{popup.Key} still says \"{shown}\""
             );
         }
         Assert.Equal("설정", TitleOf(settings).Text);
         Assert.Equal("한국어", settings.LanguageDropdown.Options[2]);
+    }
+
+    [Fact]
+    public void The_language_box_names_the_language_chosen_elsewhere()
+    {
+        var settings = game.Open<SettingPopup>();
+        foreach (var language in new[] { SystemLanguage.German, SystemLanguage.Thai, SystemLanguage.English })
+        {
+            GameManager.Instance.UpdateCountryCode(language);
+            Assert.Equal(GameManager.SupportedLanguages.ToList().IndexOf(language), settings.LanguageDropdown.Value);
+            Assert.Equal(
+                Global.GetLocalData("option_9", language),
+                settings.LanguageDropdown.Options[settings.LanguageDropdown.Value]
+            );
+        }
     }
 
     [Fact]

@@ -25,6 +25,9 @@ public sealed class ShopSpecialGuestUI : ShopItemUIBase
         return cell;
     }
 
+    /// <summary>Narrows the name to <paramref name="width"/>, for a row that sets guests closer than a shop's.</summary>
+    public void FitName(float width) => nameText.Node.Sized(width, 80);
+
     // Offers are filled at start-up, before the guests' table is read, so a cell reads its guest again when shown.
     protected override void OnEnable()
     {

@@ -43,7 +43,9 @@ public sealed partial class ShopPanel
 
     private void BuildScroll()
     {
-        shopScroll = Kit.ScreenScroll(Node, ContentWidth);
+        // Scrolled down to the gem packs, the window's top edge falls in the gap above their heading, not
+        // through the packages' heading.
+        shopScroll = Kit.ScreenScroll(Node, ContentWidth, padding: new Padding(0, 0, 56, 110));
         var content = shopScroll.Content;
 
         Section(content.Node, Art.Gift, out gachaTitleText);

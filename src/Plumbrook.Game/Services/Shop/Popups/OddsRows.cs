@@ -12,6 +12,8 @@ public sealed class OddsRows
         for (int grade = 1; grade <= BoxGrades.Count; grade++)
         {
             var plate = Kit.Icon(out var tint, BoxGrades.Back, height - 8);
+            // An outfit on the grade's own plate: every row of the table has its picture.
+            Kit.Icon(Art.Outfits, (height - 8) * 0.72f).Place(plate, new Vector2(0.5f), Vector2.Zero);
             var row = Kit.Row(
                 Gap.Small,
                 plate,

@@ -21,6 +21,7 @@ public sealed class RewardBoxPopup : UIPopup
                 level.Set(row);
                 levels.Add(level);
             }
+        FitWindow();
         base.Show();
     }
 
@@ -32,9 +33,33 @@ public sealed class RewardBoxPopup : UIPopup
             level.Localize();
     }
 
+    /// <summary>
+    /// Makes the list's window as tall as the whole levels that fit in it and the top of the next, so that its
+    /// edge falls between levels and never through a level's words.
+    /// </summary>
+    private void FitWindow()
+    {
+        float shown = 0;
+        foreach (var level in levels)
+        {
+            float next = shown + (shown > 0 ? Gap.Medium : 0) + level.Height;
+            if (next > ListHeight)
+                break;
+            shown = next;
+        }
+        if (shown > 0 && viewport != null)
+            viewport.Sized(820, Math.Min(ListHeight, shown + Peek));
+    }
+
+    /// <summary>How much of the next level's card shows under the last whole one: its edge, none of its words.</summary>
+    private const float Peek = Gap.Medium + 10;
+
+    private Node? viewport;
+
     protected override void Build()
     {
         var viewport = Kit.Loose("Levels").Sized(820, ListHeight);
+        this.viewport = viewport;
         var scroll = Kit.ScrollArea(viewport);
         scroll.Horizontal = false;
         contents = scroll.Content.Node;
@@ -62,8 +87,13 @@ public sealed class RewardBoxLevelUI
         layout.Spacing = Gap.Tiny;
         card.AddComponent<ContentSizeFitter>();
         Kit.Text("Level", Theme.Heading with { Fill = Theme.Plum }, out levelText, 56).SetParent(card, false);
-        probabilityUIs = new OddsRows(card, 760, 52);
+        probabilityUIs = new OddsRows(card, 760, RowHeight);
     }
+
+    private const float RowHeight = 52;
+
+    /// <summary>The card's height as its column lays it out: padding, the level's line and each shown grade's row.</summary>
+    public float Height => 14 + 18 + 56 + probabilityUIs.Shown.Count * (RowHeight + Gap.Tiny);
 
     public void Set(RewardAD_GachaData level)
     {
