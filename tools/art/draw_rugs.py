@@ -42,6 +42,9 @@ RUGS = {
     # A plum rug with a berry hem on the village's light planks.
     "plum_rug": dict(fill="#F6E2E4", weave="#E5B9C6", edge=PLUM, trim=CREAM,
                      under=lambda: TL.planks(SAND, "#DDAA6E", "#E3B37A", WHITE), motif=blossom(PLUM_LIGHT, GOLD)),
+    # A mint kitchen runner with a cream hem on the orchard kitchen's clay tiles.
+    "kitchen_mat": dict(fill="#DDF1E6", weave="#B7DEC9", edge="#5FAF8A", trim=CREAM,
+                        under=lambda: TL.terracotta("#F2BE98", "#DDA07C", "#FBDCC4"), motif=blossom(WHITE, GOLD)),
     # A woven rope mat with a navy hem on the harbour's deck planks.
     "deck_rug": dict(fill="#EED8AE", weave=H.ROPE_DARK, edge=H.NAVY, trim=H.FOAM, under=H.dock_planks,
                      motif=knot(H.NAVY_LIGHT, H.LIGHTHOUSE_RED)),
