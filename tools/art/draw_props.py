@@ -625,11 +625,11 @@ def build():
     write(d + "lantern_string", lantern_string(), -244, -76, 488, 80)
     for kind in ("window", "hatch", "plant", "pie", "jars"):
         write(d + "shopfront_" + kind, shopfront(kind), -FRONT_W, -108, 2 * FRONT_W, 120, pivot="origin")
+    write(d + "shopfront_lit", shopfront_lit(), -FRONT_W, -108, 2 * FRONT_W, 120, pivot="origin")
     n = "StageResources/Prop/NightProp/"
     body, defs = lamp_glow()
     write(n + "lamp_glow", body, -80, -270, 160, 280, pivot="origin", defs=defs)
     write(n + "window_lit", window_pane(True), -60, -100, 120, 104, pivot="origin")
-    write(n + "shopfront_lit", shopfront_lit(), -FRONT_W, -108, 2 * FRONT_W, 120, pivot="origin")
     body, defs = light_round()
     write_centred("StageResources/Light/light_round", body, 360, 360, defs=defs)
 
