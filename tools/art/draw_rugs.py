@@ -45,6 +45,9 @@ RUGS = {
     # A mint kitchen runner with a cream hem on the orchard kitchen's clay tiles.
     "kitchen_mat": dict(fill="#DDF1E6", weave="#B7DEC9", edge="#5FAF8A", trim=CREAM,
                         under=lambda: TL.terracotta("#F2BE98", "#DDA07C", "#FBDCC4"), motif=blossom(WHITE, GOLD)),
+    # A sea-blue galley mat with a rope hem on the harbour kitchen's slate.
+    "galley_mat": dict(fill="#D8EEF8", weave=H.SEA_LIGHT, edge=H.NAVY_LIGHT, trim=H.ROPE, under=H.galley_slate,
+                       motif=knot(H.SEA, WHITE)),
     # A woven rope mat with a navy hem on the harbour's deck planks.
     "deck_rug": dict(fill="#EED8AE", weave=H.ROPE_DARK, edge=H.NAVY, trim=H.FOAM, under=H.dock_planks,
                      motif=knot(H.NAVY_LIGHT, H.LIGHTHOUSE_RED)),
