@@ -57,6 +57,9 @@ RUGS = {
     # A red-hemmed rope mat laid on the quay's sea-blue tiles.
     "quay_rug": dict(fill="#F4E2BC", weave=H.ROPE_DARK, edge=H.LIGHTHOUSE_RED, trim=H.FOAM, under=H.tile_sea,
                      motif=knot(H.NAVY, GOLD)),
+    # The captain's red-hemmed rope mat, laid on the harbour's deck planks.
+    "captain_rug": dict(fill="#F4E2BC", weave=H.ROPE_DARK, edge=H.LIGHTHOUSE_RED, trim=H.FOAM, under=H.dock_planks,
+                        motif=knot(H.NAVY, GOLD)),
     # A cream wool rug with a pine-green hem strewn with snowflakes, on the mountain's log floor.
     "wool_rug": dict(fill=N.WOOL, weave=N.SNOW_DEEP, edge=N.PINE, trim=N.WOOL, under=N.log_floor,
                      motif=snowflake(N.PLAID)),
