@@ -810,6 +810,23 @@ def area_background():
     write("StageResources/AreaBackground/area_1", j(out), 0, 0, W, Hh)
 
 
+def globe_stand():
+    """The captain's globe: the sea and two islands on a brass ring, on a turned wooden stand."""
+    return j(
+        shadow(0, 0, 42, 9),
+        path("M-30-4l14-30h32l14 30z", DOCK_DARK),
+        rect(-6, -70, 12, 38, DOCK, 4),
+        circ(0, -118, 44, SEA),
+        path("M-26-140q14-10 26 0q6 14-10 18q-18 0-16-18zM8-104q16-6 22 8q-8 14-22 6z", "#9CCB7A", 4),
+        path("M-40-100q40 18 80 0", "none", 4, 0.35, color=WHITE),
+        circ(0, -118, 44, "none"),
+        path("M-52-118a52 52 0 0 1 104 0", "none", 7, color="#C9A646"),
+        path("M-52-118a52 52 0 0 1 104 0", "none", 3, 0.6, color=GOLD),
+        rect(-10, -76, 20, 10, "#C9A646", 4),
+        line("M-22-140q8-12 22-14", WHITE, 5, 0.7),
+    )
+
+
 # ---------------------------------------------------------------- the quay front and the galley
 
 def galley_slate():
@@ -897,6 +914,7 @@ def build():
         "ship_wheel": (ship_wheel, 160, 230),
         "lobster_pot": (lobster_pot, 170, 100), "oar_rack": (oar_rack, 170, 260),
         "ice_chest": (ice_chest, 130, 110), "fish_hang": (fish_hang, 140, 180),
+        "globe_stand": (globe_stand, 120, 190),
     }
     for name, (f, w, h) in props.items():
         write_foot(p + name, f(), w, h)

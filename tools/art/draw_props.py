@@ -543,6 +543,23 @@ def shopfront_lit():
     return j(shop_window("#FFE08A"), rect(-30, -97, 60, 34, "#FFB347", 3, 0, 0.35), counter_run(**ORCHARD_COUNTER))
 
 
+def plum_topiary():
+    """A plum tree clipped round and grown in a tall glazed planter, for a grand hall's corners."""
+    plums = [(-22, -150), (18, -164), (26, -128), (-8, -120), (-30, -176), (4, -186)]
+    return j(
+        shadow(0, 0, 44, 9),
+        path("M-34-60l6 56h56l6-56z", "#E9DCC6"),
+        rect(-40, -72, 80, 16, CREAM, 8),
+        line("M-28-36h56", PLUM, 5, 0.8), [circ(x, -36, 4, GOLD, 3) for x in (-16, 0, 16)],
+        rect(-5, -112, 10, 44, TRUNK, 4),
+        circ(0, -150, 48, TREE),
+        path("M-46-136q20 30 46 32q30-2 46-32q2 30-46 42q-48-10-46-42z", "#4F9A55", 0, 0.55),
+        circ(0, -150, 48, "none"),
+        line("M-30-176q10-18 28-20", TREE_LIGHT, 7),
+        [plum(x, y, 8) for x, y in plums],
+    )
+
+
 # ---------------------------------------------------------------- the kitchen's own furniture
 
 
@@ -613,7 +630,7 @@ def build():
         "flower_arch": (flower_arch, 240, 270), "big_plum_statue": (big_plum_statue, 170, 276),
         "car_sign": (car_sign, 110, 212), "mailbox": (mailbox, 80, 156),
         "kitchen_dresser": (kitchen_dresser, 130, 210), "stove_iron": (stove_iron, 130, 210),
-        "flour_sacks": (flour_sacks, 150, 100),
+        "flour_sacks": (flour_sacks, 150, 100), "plum_topiary": (plum_topiary, 120, 220),
     }
     for name, (f, w, h) in big.items():
         write_foot(d + name, f(), w, h)
