@@ -57,6 +57,9 @@ RUGS = {
     # A red-hemmed rope mat laid on the quay's sea-blue tiles.
     "quay_rug": dict(fill="#F4E2BC", weave=H.ROPE_DARK, edge=H.LIGHTHOUSE_RED, trim=H.FOAM, under=H.tile_sea,
                      motif=knot(H.NAVY, GOLD)),
+    # A sea-green canvas mat with an orange hem strewn with shells, on the fish market's stone.
+    "market_mat": dict(fill="#DDF0E6", weave="#B5DCC8", edge="#3E8C7A", trim=H.ORANGE, under=H.harbour_stone,
+                       motif=shell(H.ORANGE, "#FFD3B0")),
     # The captain's red-hemmed rope mat, laid on the harbour's deck planks.
     "captain_rug": dict(fill="#F4E2BC", weave=H.ROPE_DARK, edge=H.LIGHTHOUSE_RED, trim=H.FOAM, under=H.dock_planks,
                         motif=knot(H.NAVY, GOLD)),
