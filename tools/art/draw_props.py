@@ -525,11 +525,23 @@ def counter_jars(x):
 ORCHARD_COUNTER = dict(top=CREAM, top_shade="#F3DDB5", front=CORAL, panel="#F7968D", trim="#D85A58")
 
 
-def shopfront(kind):
+def garland():
+    """A swag of leaves and plum blossom along the counter's front, meeting its neighbours' at the tile's edges."""
+    leaves = [ell(x, y, 6, 3.5, BUSH, 2.5) for x, y in ((-44, -22), (-16, -22), (16, -22), (44, -22))]
+    return j(
+        line("M-60-31q30 16 60 0t60 0", "#4F9A55", 4),
+        leaves,
+        [flower(x, y, c, 5) for x, y, c in ((-60, -31, PINK), (-30, -23, WHITE), (0, -31, PINK), (30, -23, WHITE),
+                                            (60, -31, PINK))],
+    )
+
+
+def shopfront(kind, dressed=False):
     run = counter_run(**ORCHARD_COUNTER)
+    extra = [garland()] if dressed else []
     if kind == "hatch":
-        return j(shop_hatch(CORAL, WHITE, "#E9DCC6"), run, counter_bell(26))
-    parts = [shop_window(), run]
+        return j(shop_hatch(CORAL, WHITE, "#E9DCC6"), run, extra, counter_bell(26))
+    parts = [shop_window(), run, extra]
     if kind == "plant":
         parts.append(counter_plant(-30))
     elif kind == "pie":
@@ -642,6 +654,8 @@ def build():
     write(d + "lantern_string", lantern_string(), -244, -76, 488, 80)
     for kind in ("window", "hatch", "plant", "pie", "jars"):
         write(d + "shopfront_" + kind, shopfront(kind), -FRONT_W, -108, 2 * FRONT_W, 120, pivot="origin")
+        write(d + "shopfront_garland_" + kind, shopfront(kind, True), -FRONT_W, -108, 2 * FRONT_W, 120,
+              pivot="origin")
     write(d + "shopfront_lit", shopfront_lit(), -FRONT_W, -108, 2 * FRONT_W, 120, pivot="origin")
     n = "StageResources/Prop/NightProp/"
     body, defs = lamp_glow()
