@@ -185,12 +185,41 @@ def car_stop():
     )
 
 
+def round_table_cloth(cloth, hem, dots, vase, bloom):
+    """A round table under a cloth that hangs in scallops over its edge, with a small vase of flowers on top."""
+    from draw_props import flower
+    scallops = "M-70-64v32" + "".join("q8.75 12 17.5 0" for _ in range(8)) + "v-32z"
+    return j(
+        shadow(0, -2, 58, 11),
+        ell(0, -8, 26, 7, FRONT_WOOD, 4),
+        rect(-8, -40, 16, 34, FRONT_WOOD, 4, 4),
+        path(scallops, cloth),
+        line("M-66-40q66 22 132 0", hem, 5, 0.9),
+        ell(0, -64, 70, 32, cloth),
+        ell(0, -64, 54, 22, "none", 3, 0.7, color=hem),
+        [circ(x, y, 3, dots, 0, 0.8) for x, y in ((-40, -62), (36, -70), (-14, -80), (20, -50), (-26, -48), (48, -56))],
+        shine("M-50-78q20-14 50-16", 5, 0.6),
+        # the vase and its flowers
+        # off to the back, so that a served dish has the middle
+        group([
+            ell(0, -64, 12, 4, INK, 0, 0.15),
+            path("M-8-66q-4-12 2-18h12q6 6 2 18z", vase, 4),
+            line("M-2-84l-8-14M2-84v-18M4-84l10-12", "#4F9A55", 3),
+            flower(-10, -100, bloom, 5), flower(2, -106, WHITE, 5), flower(14, -98, bloom, 5),
+        ], 36, -6),
+    )
+
+
 def build():
     d = "StageResources/"
     write(d + "ServingTable/serving_table", serving_table(), -150, -124, 300, 130, pivot="origin",
           slice_=(80, 0, 60, 0))
     write_centred(d + "ServingTable/serving_spot", serving_spot(), 100, 60)
     write(d + "GuestTable/table_round_1", round_table(), -80, -104, 160, 110, pivot="origin")
+    write(d + "GuestTable/table_round_plum", round_table_cloth(CREAM, PINK, PLUM_LIGHT, SKY, CORAL), -80, -124, 160,
+          130, pivot="origin")
+    write(d + "GuestTable/table_round_gold", round_table_cloth(WHITE, GOLD, "#F3DDB5", PLUM, "#F7A8A8"), -80, -124,
+          160, 130, pivot="origin")
     write(d + "GuestTable/table_long_2", long_table(2), -140, -134, 280, 140, pivot="origin")
     write(d + "GuestTable/table_long_3", long_table(3), -200, -134, 400, 140, pivot="origin")
     write(d + "GuestTable/counter_bar", counter_bar(), -460, -134, 920, 140, pivot="origin", slice_=(60, 0, 60, 0))

@@ -7,6 +7,7 @@ from ink import *
 import draw_boxes as B
 import draw_hall as H
 import draw_kitchen as K
+import draw_props as P
 import draw_tiles as TL
 
 SEA = "#6DBBE8"
@@ -809,10 +810,98 @@ def area_background():
     write("StageResources/AreaBackground/area_1", j(out), 0, 0, W, Hh)
 
 
+def globe_stand():
+    """The captain's globe: the sea and two islands on a brass ring, on a turned wooden stand."""
+    return j(
+        shadow(0, 0, 42, 9),
+        path("M-30-4l14-30h32l14 30z", DOCK_DARK),
+        rect(-6, -70, 12, 38, DOCK, 4),
+        circ(0, -118, 44, SEA),
+        path("M-26-140q14-10 26 0q6 14-10 18q-18 0-16-18zM8-104q16-6 22 8q-8 14-22 6z", "#9CCB7A", 4),
+        path("M-40-100q40 18 80 0", "none", 4, 0.35, color=WHITE),
+        circ(0, -118, 44, "none"),
+        path("M-52-118a52 52 0 0 1 104 0", "none", 7, color="#C9A646"),
+        path("M-52-118a52 52 0 0 1 104 0", "none", 3, 0.6, color=GOLD),
+        rect(-10, -76, 20, 10, "#C9A646", 4),
+        line("M-22-140q8-12 22-14", WHITE, 5, 0.7),
+    )
+
+
+# ---------------------------------------------------------------- the quay front and the galley
+
+def galley_slate():
+    """The galley's floor: pale blue slate squares, four to a tile, with a navy pin where four meet."""
+    out = [TL.base(STONE_BLUE_DARK)]
+    for x in (0, 60):
+        for y in (0, 60):
+            out += [rect(x + 3, y + 3, 54, 54, "#DCE6EA", 6, 0), line(f"M{x + 12} {y + 12}h22", WHITE, 4, 0.7)]
+    out += TL.wrapped(lambda nx, ny: circ(nx, ny, 5, NAVY_LIGHT, 0, 0.7), 0, 0, 6)
+    out += TL.wrapped(lambda nx, ny: circ(nx, ny, 5, NAVY_LIGHT, 0, 0.7), 60, 60, 6)
+    return j(out)
+
+
+QUAY_COUNTER = dict(top=WHITE, top_shade=FOAM, front=NAVY, panel=NAVY_LIGHT, trim=ROPE)
+
+
+def quay_porthole():
+    return j(circ(0, -80, 24, "#C9A646", 5), circ(0, -80, 16, "#BFE6F2", 4),
+             line("M-8-84q4-6 10-6", WHITE, 4, 0.8))
+
+
+def quayfront(kind):
+    run = P.counter_run(**QUAY_COUNTER)
+    rope = line("M-62-30q15 8 31 0t31 0t31 0t31 0", ROPE, 4)
+    if kind == "hatch":
+        return j(P.shop_hatch(SEA, WHITE, "#DCE8EC"), run, rope, P.counter_bell(26))
+    parts = [quay_porthole(), run, rope]
+    if kind == "shells":
+        parts += [path("M-44-50q-2-18 14-20q16 2 14 20z", "#FBE7DA", 4), line("M-30-52v-14M-36-52l2-12M-24-52l-2-12",
+                                                                                 "#D9A48C", 2.5)]
+    elif kind == "fish":
+        parts += [ell(24, -50, 24, 5, WHITE, 4),
+                  path("M6-56q16-14 32 0q-16 10-32 0zM38-56l10-7v14z", FISH_BLUE, 4), circ(14, -58, 2.5, INK, 0)]
+    return j(parts)
+
+
+def quayfront_lit():
+    return j(circ(0, -80, 24, "#C9A646", 5), circ(0, -80, 16, "#FFE3A0", 4), P.counter_run(**QUAY_COUNTER),
+             line("M-62-30q15 8 31 0t31 0t31 0t31 0", ROPE, 4))
+
+
+def ice_chest():
+    """A wooden chest of crushed ice with the morning's fish laid on it."""
+    fish = [group([path("M-22 0q12-14 30 0q-18 12-30 0zM8 0l12-8v16z", c, 4), circ(-14, -2, 2.5, INK, 0)], x, y, 1, r)
+            for x, y, c, r in ((-20, -74, FISH_BLUE, -8), (18, -78, "#F5B8A0", 10), (0, -66, SEA_LIGHT, 0))]
+    return j(
+        shadow(0, 0, 62, 10),
+        rect(-58, -60, 116, 56, DOCK, 10),
+        line("M-58-40h116M-58-22h116", DOCK_DARK, 4, 0.7),
+        rect(-62, -66, 124, 12, DOCK_DARK, 6),
+        path("M-52-66q10-20 26-14q12-14 28-4q14-12 28 0q14-6 22 18z", WHITE, 4),
+        fish,
+        rect(-12, -44, 24, 14, ROPE, 4, 4),
+    )
+
+
+def fish_hang():
+    """A drying rack: two posts and a line of fish hung up by their tails."""
+    fish = [group([path("M0 0q-12 14 0 34q12-20 0-34zM0 34l-8 10h16z", FISH_BLUE if k % 2 else "#F5B8A0", 4),
+                   circ(-2, 8, 2.5, INK, 0)], x, -150, 1) for k, x in enumerate((-40, -14, 12, 38))]
+    return j(
+        shadow(0, 0, 64, 10),
+        line("M-58-4v-160M58-4v-160", INK, 13), line("M-58-4v-160M58-4v-160", DOCK_DARK, 6),
+        line("M-62-158h124", INK, 8), line("M-62-158h124", ROPE, 3),
+        [line(f"M{x}-158v8", INK, 3) for x in (-40, -14, 12, 38)],
+        fish,
+        rect(-40, -40, 80, 36, DOCK, 8), line("M-40-22h80", DOCK_DARK, 4, 0.6),
+    )
+
+
 def build():
     d = "StageResources/"
     tiles = {"sand": sand(), "dock_planks": dock_planks(), "harbour_stone": harbour_stone(),
-             "tile_sea": tile_sea(), "wall_whitewash": wall_whitewash(), "sea_water": sea_water()}
+             "tile_sea": tile_sea(), "wall_whitewash": wall_whitewash(), "sea_water": sea_water(),
+             "galley_slate": galley_slate()}
     for name, body in tiles.items():
         write(d + "Tile/" + name, body, 0, 0, 120, 120)
     p = d + "Prop/ETC/"
@@ -824,6 +913,8 @@ def build():
         "boat_dry": (boat_dry, 240, 240), "fish_scale": (fish_scale, 150, 220), "crab_sign": (crab_sign, 180, 250),
         "ship_wheel": (ship_wheel, 160, 230),
         "lobster_pot": (lobster_pot, 170, 100), "oar_rack": (oar_rack, 170, 260),
+        "ice_chest": (ice_chest, 130, 110), "fish_hang": (fish_hang, 140, 180),
+        "globe_stand": (globe_stand, 120, 190),
     }
     for name, (f, w, h) in props.items():
         write_foot(p + name, f(), w, h)
@@ -834,6 +925,9 @@ def build():
     body, _ = beacon()
     write_foot(p + "beacon", body, 120, 260)
     write(p + "porthole", porthole(), -60, -100, 120, 104, pivot="origin")
+    for kind in ("porthole", "hatch", "shells", "fish"):
+        write(p + "quayfront_" + kind, quayfront(kind), -P.FRONT_W, -108, 2 * P.FRONT_W, 120, pivot="origin")
+    write(p + "quayfront_lit", quayfront_lit(), -P.FRONT_W, -108, 2 * P.FRONT_W, 120, pivot="origin")
     n = d + "Prop/NightProp/"
     body, defs = harbour_lamp(True)
     write(n + "harbour_lamp_glow", body, -80, -270, 160, 280, pivot="origin", defs=defs)

@@ -449,6 +449,186 @@ def lamp_glow():
     return body, defs
 
 
+# ---------------------------------------------------------------- the shop front
+
+# A shop front is laid one tile at a time along the wall row where guests order: a wall strip with a window, or an
+# open hatch under its awning, above a counter that runs on from tile to tile. Each piece overlaps its neighbours by
+# two pixels and draws no upright ink at its sides, so a row of them reads as one counter.
+FRONT_W = 62
+
+
+def counter_run(top, top_shade, front, panel, trim):
+    w = FRONT_W
+    return j(
+        rect(-w, 6, 2 * w, 8, INK, 0, 0, 0.14),
+        rect(-w, -34, 2 * w, 42, front, 0, 0),
+        rect(-46, -26, 92, 24, panel, 7, 0),
+        line("M-42-22h30", WHITE, 4, 0.45),
+        rect(-w, -6, 2 * w, 5, trim, 0, 0, 0.55),
+        rect(-w, -52, 2 * w, 18, top, 0, 0),
+        rect(-w, -40, 2 * w, 6, top_shade, 0, 0),
+        line(f"M{-w} -52h{2 * w}M{-w} -34h{2 * w}M{-w} 8h{2 * w}", INK, 5),
+        shine("M-48-46h40", 4, 0.7),
+    )
+
+
+def shop_window(glass="#BFE6F2", frame=WOODS[0]):
+    return j(
+        rect(-38, -104, 76, 48, frame, 8),
+        rect(-30, -97, 60, 34, glass, 3, 4),
+        line("M-22-86l10-7M-22-74l20-14", WHITE, 4, 0.8),
+        line("M0-97v34M-30-80h60", frame, 6), path("M0-97v34M-30-80h60", "none", 4),
+        rect(-30, -97, 60, 34, "none", 3, 4),
+    )
+
+
+def shop_hatch(stripe_a, stripe_b, inside):
+    stripes = [rect(-54 + 18 * i, -108, 18, 20, stripe_a if i % 2 == 0 else stripe_b, 0, 0) for i in range(6)]
+    scallop = "M-54-108h108v20" + "q-9 10-18 0" * 6 + "z"
+    return j(
+        rect(-48, -92, 96, 42, inside, 6),
+        path("M-48-62q48 10 96 0v12h-96z", INK, 0, 0.08),
+        rect(-48, -92, 96, 42, "none", 6, 5, color=WOODS[1]),
+        stripes,
+        path(scallop, "none", 5),
+    )
+
+
+def counter_bell(x):
+    return j(ell(x, -46, 14, 4, STEEL_DARK, 3), path(f"M{x - 11} -47q0-16 11-16t11 16z", GOLD, 4),
+             line(f"M{x - 6} -53q1-5 5-6", WHITE, 3, 0.85), circ(x, -65, 3, "#E59A23", 3))
+
+
+def counter_plant(x):
+    return j(
+        path(f"M{x - 12} -66h24l-3 18h-18z", "#D9855A", 4),
+        ell(x - 7, -76, 9, 7, BUSH, 4), ell(x + 7, -78, 9, 7, BUSH, 4), ell(x, -86, 9, 8, BUSH_LIGHT, 4),
+        flower(x + 2, -84, CORAL, 3.5),
+    )
+
+
+def counter_pie(x):
+    return j(
+        ell(x, -48, 22, 5, WHITE, 4),
+        path(f"M{x - 18} -50q0-14 18-14t18 14z", "#E9A95B", 4),
+        line(f"M{x - 10} -56l6-4M{x} -58l6-4", "#B8733A", 3),
+        circ(x - 4, -60, 3.5, PLUM, 2.5), circ(x + 6, -58, 3.5, PLUM, 2.5),
+    )
+
+
+def counter_jars(x):
+    return j([j(rect(x + dx - 8, -68, 16, 18, PLUM if k % 2 == 0 else CORAL, 4, 4),
+                rect(x + dx - 9, -72, 18, 6, WHITE, 2, 3), line(f"M{x + dx - 4} -64v8", WHITE, 3, 0.6))
+              for k, dx in enumerate((-14, 4, 22))])
+
+
+ORCHARD_COUNTER = dict(top=CREAM, top_shade="#F3DDB5", front=CORAL, panel="#F7968D", trim="#D85A58")
+
+
+def garland():
+    """A swag of leaves and plum blossom along the counter's front, meeting its neighbours' at the tile's edges."""
+    leaves = [ell(x, y, 6, 3.5, BUSH, 2.5) for x, y in ((-44, -22), (-16, -22), (16, -22), (44, -22))]
+    return j(
+        line("M-60-31q30 16 60 0t60 0", "#4F9A55", 4),
+        leaves,
+        [flower(x, y, c, 5) for x, y, c in ((-60, -31, PINK), (-30, -23, WHITE), (0, -31, PINK), (30, -23, WHITE),
+                                            (60, -31, PINK))],
+    )
+
+
+def shopfront(kind, dressed=False):
+    run = counter_run(**ORCHARD_COUNTER)
+    extra = [garland()] if dressed else []
+    if kind == "hatch":
+        return j(shop_hatch(CORAL, WHITE, "#E9DCC6"), run, extra, counter_bell(26))
+    parts = [shop_window(), run, extra]
+    if kind == "plant":
+        parts.append(counter_plant(-30))
+    elif kind == "pie":
+        parts.append(counter_pie(28))
+    elif kind == "jars":
+        parts.append(counter_jars(-18))
+    return j(parts)
+
+
+def shopfront_lit():
+    return j(shop_window("#FFE08A"), rect(-30, -97, 60, 34, "#FFB347", 3, 0, 0.35), counter_run(**ORCHARD_COUNTER))
+
+
+def plum_topiary():
+    """A plum tree clipped round and grown in a tall glazed planter, for a grand hall's corners."""
+    plums = [(-22, -150), (18, -164), (26, -128), (-8, -120), (-30, -176), (4, -186)]
+    return j(
+        shadow(0, 0, 44, 9),
+        path("M-34-60l6 56h56l6-56z", "#E9DCC6"),
+        rect(-40, -72, 80, 16, CREAM, 8),
+        line("M-28-36h56", PLUM, 5, 0.8), [circ(x, -36, 4, GOLD, 3) for x in (-16, 0, 16)],
+        rect(-5, -112, 10, 44, TRUNK, 4),
+        circ(0, -150, 48, TREE),
+        path("M-46-136q20 30 46 32q30-2 46-32q2 30-46 42q-48-10-46-42z", "#4F9A55", 0, 0.55),
+        circ(0, -150, 48, "none"),
+        line("M-30-176q10-18 28-20", TREE_LIGHT, 7),
+        [plum(x, y, 8) for x, y in plums],
+    )
+
+
+# ---------------------------------------------------------------- the kitchen's own furniture
+
+
+def kitchen_dresser():
+    """A tall dresser: plates stood on its rack, jars on its shelf, two doors below."""
+    plates = [j(circ(x, -150, 15, WHITE, 4), circ(x, -150, 8, "none", 3, 0.8, color=SKY)) for x in (-34, 0, 34)]
+    jars = [j(rect(x - 10, -110, 20, 24, c, 5, 4), rect(x - 11, -115, 22, 7, WHITE, 3, 3))
+            for x, c in ((-34, PLUM), (-8, GOLD), (18, CORAL), (40, MINT))]
+    return j(
+        shadow(0, 0, 58, 10),
+        rect(-54, -184, 108, 90, WOODS[2], 10),
+        rect(-46, -176, 92, 50, "#F3DDB5", 4, 4),
+        line("M-46-134h92", WOODS[1], 6),
+        plates,
+        rect(-50, -98, 100, 8, WOODS[1], 3, 4),
+        jars,
+        rect(-56, -90, 112, 86, WOODS[0], 10),
+        rect(-48, -80, 44, 66, WOODS[2], 6, 4), rect(4, -80, 44, 66, WOODS[2], 6, 4),
+        circ(-10, -48, 4, GOLD, 3), circ(10, -48, 4, GOLD, 3),
+        rect(-60, -192, 120, 14, WOODS[1], 7),
+        shine("M-44-186h40", 4, 0.6),
+    )
+
+
+def stove_iron():
+    """A cast-iron range with a kettle and a stew pot on it and its pipe going up."""
+    return j(
+        shadow(0, 0, 60, 10),
+        rect(20, -196, 16, 90, STEEL_DARK, 4),
+        rect(-56, -110, 112, 106, PAN, 12),
+        rect(-44, -72, 88, 50, "#4E403C", 8, 4),
+        rect(-34, -62, 68, 30, "#F5A35C", 6, 4), rect(-34, -62, 68, 30, "#FFD36E", 6, 0, 0.5),
+        line("M-34-52h68M-34-42h68", "#4E403C", 4, 0.8),
+        rect(-60, -118, 120, 14, STEEL_DARK, 6),
+        circ(-38, -92, 5, GOLD, 3), circ(-22, -92, 5, GOLD, 3),
+        # the kettle
+        path("M-40-118q0-26 22-26t22 26z", CORAL, 5), line("M-30-146q12-14 24 0", INK, 5),
+        path("M4-130l14-8", INK, 5),
+        # the stew pot
+        rect(8, -146, 40, 28, STEEL_MID, 6), rect(4, -150, 48, 8, STEEL, 4, 4),
+        path("M20-156q2-10 8-14M34-158q2-10 8-14", WHITE, 4, 0.7),
+        shine("M-48-104h30", 4, 0.45),
+    )
+
+
+def flour_sacks():
+    """Two sacks of flour, one leaning on the other, with a scoop."""
+    def sack(x, s, c):
+        return group([
+            path("M-30 0q-10-40 0-62l8-10h44l8 10q10 22 0 62z", c),
+            path("M-22-72q22 8 44 0", "none", 5), line("M-20-64q20 6 40 0", INK, 3, 0.4),
+            circ(0, -36, 12, "none", 4, 0.45, color=WOODS[1]),
+        ], x, 0, s)
+    return j(shadow(0, 0, 60, 10), sack(-22, 1.0, "#F3E3C3"), sack(26, 0.86, "#EAD6B0"),
+             path("M40-34l18-8", INK, 5), ell(60, -44, 8, 5, STEEL_MID, 4))
+
+
 def build():
     d = "StageResources/Prop/ETC/"
     big = {
@@ -461,6 +641,8 @@ def build():
         "plum_press": (plum_press, 200, 236), "bell_tower": (bell_tower, 160, 380),
         "flower_arch": (flower_arch, 240, 270), "big_plum_statue": (big_plum_statue, 170, 276),
         "car_sign": (car_sign, 110, 212), "mailbox": (mailbox, 80, 156),
+        "kitchen_dresser": (kitchen_dresser, 130, 210), "stove_iron": (stove_iron, 130, 210),
+        "flour_sacks": (flour_sacks, 150, 100), "plum_topiary": (plum_topiary, 120, 220),
     }
     for name, (f, w, h) in big.items():
         write_foot(d + name, f(), w, h)
@@ -470,6 +652,11 @@ def build():
     write(d + "awning_striped", awning_striped(), -124, -76, 248, 80, pivot="origin", slice_=(24, 0, 24, 0))
     write(d + "window_pane", window_pane(), -60, -100, 120, 104, pivot="origin")
     write(d + "lantern_string", lantern_string(), -244, -76, 488, 80)
+    for kind in ("window", "hatch", "plant", "pie", "jars"):
+        write(d + "shopfront_" + kind, shopfront(kind), -FRONT_W, -108, 2 * FRONT_W, 120, pivot="origin")
+        write(d + "shopfront_garland_" + kind, shopfront(kind, True), -FRONT_W, -108, 2 * FRONT_W, 120,
+              pivot="origin")
+    write(d + "shopfront_lit", shopfront_lit(), -FRONT_W, -108, 2 * FRONT_W, 120, pivot="origin")
     n = "StageResources/Prop/NightProp/"
     body, defs = lamp_glow()
     write(n + "lamp_glow", body, -80, -270, 160, 280, pivot="origin", defs=defs)

@@ -42,6 +42,12 @@ RUGS = {
     # A plum rug with a berry hem on the village's light planks.
     "plum_rug": dict(fill="#F6E2E4", weave="#E5B9C6", edge=PLUM, trim=CREAM,
                      under=lambda: TL.planks(SAND, "#DDAA6E", "#E3B37A", WHITE), motif=blossom(PLUM_LIGHT, GOLD)),
+    # A mint kitchen runner with a cream hem on the orchard kitchen's clay tiles.
+    "kitchen_mat": dict(fill="#DDF1E6", weave="#B7DEC9", edge="#5FAF8A", trim=CREAM,
+                        under=lambda: TL.terracotta("#F2BE98", "#DDA07C", "#FBDCC4"), motif=blossom(WHITE, GOLD)),
+    # A sea-blue galley mat with a rope hem on the harbour kitchen's slate.
+    "galley_mat": dict(fill="#D8EEF8", weave=H.SEA_LIGHT, edge=H.NAVY_LIGHT, trim=H.ROPE, under=H.galley_slate,
+                       motif=knot(H.SEA, WHITE)),
     # A woven rope mat with a navy hem on the harbour's deck planks.
     "deck_rug": dict(fill="#EED8AE", weave=H.ROPE_DARK, edge=H.NAVY, trim=H.FOAM, under=H.dock_planks,
                      motif=knot(H.NAVY_LIGHT, H.LIGHTHOUSE_RED)),
@@ -51,6 +57,12 @@ RUGS = {
     # A red-hemmed rope mat laid on the quay's sea-blue tiles.
     "quay_rug": dict(fill="#F4E2BC", weave=H.ROPE_DARK, edge=H.LIGHTHOUSE_RED, trim=H.FOAM, under=H.tile_sea,
                      motif=knot(H.NAVY, GOLD)),
+    # A sea-green canvas mat with an orange hem strewn with shells, on the fish market's stone.
+    "market_mat": dict(fill="#DDF0E6", weave="#B5DCC8", edge="#3E8C7A", trim=H.ORANGE, under=H.harbour_stone,
+                       motif=shell(H.ORANGE, "#FFD3B0")),
+    # The captain's red-hemmed rope mat, laid on the harbour's deck planks.
+    "captain_rug": dict(fill="#F4E2BC", weave=H.ROPE_DARK, edge=H.LIGHTHOUSE_RED, trim=H.FOAM, under=H.dock_planks,
+                        motif=knot(H.NAVY, GOLD)),
     # A cream wool rug with a pine-green hem strewn with snowflakes, on the mountain's log floor.
     "wool_rug": dict(fill=N.WOOL, weave=N.SNOW_DEEP, edge=N.PINE, trim=N.WOOL, under=N.log_floor,
                      motif=snowflake(N.PLAID)),

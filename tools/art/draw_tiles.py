@@ -109,6 +109,30 @@ def wall_brick():
     return j(out)
 
 
+def terracotta(fill, grout, light):
+    """Square clay tiles, four to a tile, each with a soft light on its upper edge."""
+    out = [base(grout)]
+    for x in (0, 60):
+        for y in (0, 60):
+            out += [rect(x + 3, y + 3, 54, 54, fill, 8, 0), line(f"M{x + 12} {y + 12}h24", light, 4, 0.55)]
+    return j(out)
+
+
+def parquet(a, b, seam):
+    """Honey parquet laid in squares of four slats, each square turned against its neighbours."""
+    out = [base(a)]
+    for x in (0, 60):
+        for y in (0, 60):
+            turned = (x + y) % 120 == 0
+            for k in range(4):
+                if turned:
+                    out.append(rect(x, y + 15 * k, 60, 15, a if k % 2 == 0 else b, 0, 0))
+                else:
+                    out.append(rect(x + 15 * k, y, 15, 60, a if k % 2 == 0 else b, 0, 0))
+    out.append(line("M0 1.5h120M0 61.5h120M1.5 0v120M61.5 0v120", seam, 3))
+    return j(out)
+
+
 def build():
     d = "StageResources/Tile/"
     tiles = {
@@ -120,6 +144,8 @@ def build():
         "path_dirt": path_dirt(),
         "road_asphalt": j(road_asphalt()),
         "wall_brick_cream": wall_brick(),
+        "kitchen_terracotta": terracotta("#F2BE98", "#DDA07C", "#FBDCC4"),
+        "parquet_honey": parquet("#E8B277", "#DDA264", "#C98A52"),
     }
     for name, body in tiles.items():
         write(d + name, body, 0, 0, T, T)
