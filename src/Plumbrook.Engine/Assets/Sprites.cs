@@ -83,6 +83,7 @@ public static class Sprites
         if (page != null)
         {
             Draw(sprite, page.Canvas, place);
+            page.Extrude(place);
             page.Drawn(place);
         }
         sprite.Entry = page == null ? default : new AtlasEntry(page, place);
@@ -135,6 +136,7 @@ public static class Sprites
                 if (!surfaces.TryGetValue(page, out var surface))
                     surfaces[page] = surface = page.OpenSurface();
                 Draw(sprite, surface.Canvas, place);
+                page.Extrude(place);
                 return surfaces;
             },
             surfaces =>

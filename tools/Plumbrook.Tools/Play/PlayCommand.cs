@@ -187,6 +187,14 @@ internal static class PlayCommand
                 }
             }
             output.WriteLine($"seed {seed}: {Playthrough.Minutes(total)} of game time in all");
+            var seams = game.Pictures.Seams;
+            foreach (string seam in seams.Take(20))
+                output.WriteLine($"  a hairline seam in {seam}");
+            if (seams.Count > 0)
+            {
+                output.WriteLine($"seed {seed}: {seams.Count} hairline seams in the pictures");
+                failed = true;
+            }
             output.WriteLine(
                 $"seed {seed}: cut scenes watched: {(game.CutScenes.Count == 0 ? "none" : string.Join(", ", game.CutScenes.Select(scene => $"{scene.Key} ({scene.Value} pages)")))}"
             );

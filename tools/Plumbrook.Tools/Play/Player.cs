@@ -35,6 +35,13 @@ internal sealed class Player
         init => hands.CutScenes = value;
     }
 
+    /// <inheritdoc cref="TutorialFollower.Written"/>
+    public PlayPictures Written
+    {
+        get => tutorial.Written;
+        init => tutorial.Written = value;
+    }
+
     /// <inheritdoc cref="TutorialFollower.StepPictures"/>
     public string? StepPictures
     {

@@ -11,7 +11,11 @@ internal sealed partial class Playthrough
     /// </summary>
     public IEnumerable<StageRecord> PlayIslands(TimeSpan cap, string? pictures)
     {
-        var scenes = new CutSceneViewer(host, pictures == null ? null : Path.Combine(pictures, $"seed{seed}"));
+        var scenes = new CutSceneViewer(
+            host,
+            pictures == null ? null : Path.Combine(pictures, $"seed{seed}"),
+            Pictures
+        );
         if (!ReachFloor(scenes))
         {
             yield return new StageRecord("start") { Failure = "the game never reached the floor" + TakeFaults() };
@@ -45,7 +49,7 @@ internal sealed partial class Playthrough
             if (pictures != null)
             {
                 Directory.CreateDirectory(pictures);
-                host.SavePng(Path.Combine(pictures, $"seed{seed}_{record.Stage}.png"));
+                Pictures.Save(host, Path.Combine(pictures, $"seed{seed}_{record.Stage}.png"));
             }
             record.Failure ??= TakeGuest(player, hud);
             record.Gems = GameManager.GetGemAmount();
