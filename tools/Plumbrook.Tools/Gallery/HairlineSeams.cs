@@ -153,8 +153,17 @@ public static class HairlineSeams
         )
             return Line.None;
         int brightness = Brightness(line);
-        return brightness >= Brightness(a) + Differ && brightness >= Brightness(b) + Differ ? Line.Light : Line.Other;
+        if (brightness >= Brightness(a) + Differ && brightness >= Brightness(b) + Differ)
+            return Line.Light;
+        // A groove or a grout line that the art draws a pixel wide on a small window falls between pixels and softens
+        // the ones beside it; a seam leaves them as whole as the field beyond.
+        return Apart(a, pixels[at - 2 * step]) <= Flat && Apart(b, pixels[at + 2 * step]) <= Flat
+            ? Line.Other
+            : Line.None;
     }
+
+    /// <summary>How far apart the pixels beside a seam of any colour may be from the field beyond them.</summary>
+    private const int Flat = 2;
 
     private static int Brightness(uint pixel) =>
         (int)(pixel & 0xFF) + (int)(pixel >> 8 & 0xFF) + (int)(pixel >> 16 & 0xFF);

@@ -164,6 +164,7 @@ internal static class PlayCommand
             double total = 0;
             var records = new List<StageRecord>();
             bool stuck = false;
+            bool hiddenByHud = false;
             using var game = new Playthrough(seed, verbose ? output : null);
             string stage = "start";
             var played = islands
@@ -180,6 +181,9 @@ internal static class PlayCommand
                         $"{record.Stage + (record.BoughtThrough ? "*" : ""), -6} {Playthrough.Minutes(record.Seconds), 9} {Playthrough.Minutes(record.LongestWait), 13} {record.Purchases, 5} {record.Tips, 5} {record.Boxes, 6} {record.Trash, 6} {record.Fevers, 7} {record.Gems, 5} {record.TutorialSteps, 6}"
                     )
                 );
+                foreach (var (what, where) in record.Hidden)
+                    output.WriteLine($"  hidden by the HUD at {record.Stage}: {what} ({where})");
+                hiddenByHud |= record.Hidden.Count > 0;
                 if (record.Failure != null)
                 {
                     output.WriteLine($"  stuck at {record.Stage}: {record.Failure}");
@@ -187,6 +191,11 @@ internal static class PlayCommand
                 }
             }
             output.WriteLine($"seed {seed}: {Playthrough.Minutes(total)} of game time in all");
+            if (hiddenByHud)
+            {
+                output.WriteLine($"seed {seed}: the HUD hid things the player must tap or read");
+                failed = true;
+            }
             var seams = game.Pictures.Seams;
             foreach (string seam in seams.Take(20))
                 output.WriteLine($"  a hairline seam in {seam}");

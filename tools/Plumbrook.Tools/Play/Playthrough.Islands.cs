@@ -21,7 +21,12 @@ internal sealed partial class Playthrough
             yield return new StageRecord("start") { Failure = "the game never reached the floor" + TakeFaults() };
             yield break;
         }
-        var player = new Player(host, seed, trace) { CutScenes = scenes };
+        var player = new Player(host, seed, trace)
+        {
+            CutScenes = scenes,
+            Written = Pictures,
+            RestPictures = pictures == null ? null : Path.Combine(pictures, $"seed{seed}_"),
+        };
         var island = EventManager.islandTravelEvent!;
         var save = DataManager.GetSaveData()!;
         if (!save.tutorialSaveData.contentsIdList.Contains(IslandTravelEvent.ContentId))

@@ -58,6 +58,7 @@ internal sealed partial class Playthrough : IDisposable
         var player = new Player(host, seed, trace)
         {
             Written = Pictures,
+            RestPictures = pictures == null ? null : Path.Combine(pictures, $"seed{seed}_"),
             CutScenes = scenes,
             StepPictures = pictures == null ? null : Path.Combine(pictures, $"seed{seed}_step"),
             RestartAtSteps = restartAtSteps ? Restart : null,

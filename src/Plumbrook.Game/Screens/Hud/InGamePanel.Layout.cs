@@ -225,16 +225,22 @@ public sealed partial class InGamePanel
                 out boosterRemainTimeTxt
             )
             .Fill(boosterUnderObject, 4);
-        boosterInfinityObject = Text(
-                "Endless",
-                Theme.Amount with
+        // With advertisements removed the booster runs for good: in the button's place a gold plaque with the
+        // booster's picture and its rate, which takes no taps.
+        boosterInfinityObject = Sliced("Endless", Art.ButtonOf(ButtonKind.Special)).Fill(boosterAdUI);
+        Icon(ItemArt.Booster, 84).Place(boosterInfinityObject, new Vector2(0, 0.5f), new(56, 4));
+        Text(
+                "Rate",
+                Theme.ButtonLabel with
                 {
-                    Size = 34,
+                    Size = 52,
                     Horizontal = HorizontalAlignment.Center,
                 },
                 out boosterInfinityRateText
             )
-            .Fill(boosterUnderObject, 4);
+            .Fill(boosterInfinityObject)
+            .GetComponent<RectTransform>()!
+            .Stretch(104, 10, 24, 8);
         boosterUnderObject.SetActive(false);
         boosterInfinityObject.SetActive(false);
         mainObjList.Add(boosterAdUI);
