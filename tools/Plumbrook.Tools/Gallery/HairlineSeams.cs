@@ -25,7 +25,7 @@ public static class HairlineSeams
     /// The shortest run that counts as a seam, for a picture of that height, when the line is lighter than both its
     /// neighbours: the light line across a sliced picture, where a pale backdrop shows between its pieces.
     /// </summary>
-    public static int LightRun(int height) => Math.Max(24, height / 32);
+    public static int LightRun(int height) => Math.Max(40, height / 20);
 
     /// <summary>
     /// The shortest run that counts whatever the line's colour, as the ground's between two columns of floor tiles.

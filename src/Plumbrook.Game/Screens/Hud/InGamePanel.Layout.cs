@@ -5,6 +5,12 @@ namespace Plumbrook.Screens;
 public sealed partial class InGamePanel
 {
     private const float Edge = 24;
+
+    /// <summary>
+    /// The side columns hug the screen's edges, over the floor's outermost column of tiles and none of the next,
+    /// where the floors keep their tables and boxes.
+    /// </summary>
+    private const float ColumnEdge = 10;
     private const float SideButton = 100;
     private const float GaugeHeight = 44;
     private const float MenuBarHeight = 196;
@@ -57,7 +63,7 @@ public sealed partial class InGamePanel
         moneyText.Style = Theme.Amount with { Size = 58 };
         boosterEffect = Icon(Art.Star, 56).Place(moneyRect, TopLeft, new(-6, 18));
         boosterEffect.LocalRotateTo(360, 4).SetEase(Ease.Linear).SetLoops(-1);
-        Pill(out moneyRateText, Theme.Gold, 120).Place(moneyRect, new Vector2(1, 0), new(10, -30));
+        Pill(out moneyRateText, Theme.Gold, 130, 60).Place(moneyRect, new Vector2(1, 0), new(10, -30));
         moneyRateText.Node.Parent!.SetActive(false);
         boosterEffect.SetActive(false);
 
@@ -72,7 +78,7 @@ public sealed partial class InGamePanel
 
     private void BuildSideButtons()
     {
-        var left = Column(Gap.Small).Place(Node, TopLeft, new(Edge, -150));
+        var left = Column(Gap.Small).Place(Node, TopLeft, new(ColumnEdge, -150));
         left.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.TopLeft;
         attendanceButton = SmallButton(left, Art.Gift, out attendanceDot);
         starterPackButton = SmallButton(left, Art.Gift, out _);
@@ -96,7 +102,7 @@ public sealed partial class InGamePanel
         relayRewardUI.freeText = ButtonCaption(relay.Node);
         relay.Node.SetActive(false);
 
-        var right = Column(Gap.Small).Place(Node, TopRight, new(-Edge, -150));
+        var right = Column(Gap.Small).Place(Node, TopRight, new(-ColumnEdge, -150));
         right.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.TopRight;
         piggyBankButton = SmallButton(right, Art.GemPile, out _);
         piggyAmountText = ButtonCaption(piggyBankButton.Node);
@@ -124,7 +130,7 @@ public sealed partial class InGamePanel
 
         // The fever widget stays through fever time: it shows the time left while the side groups fade away.
         var fever = Loose("Fever")
-            .Place(Node, TopRight, new(-Edge - SideButton - Gap.Small, -150))
+            .Place(Node, TopRight, new(-ColumnEdge - SideButton - Gap.Small, -150))
             .Sized(FeverUI.WidgetWidth, FeverUI.WidgetHeight);
         feverUI = FeverUI.Build(Node, fever);
     }
@@ -132,7 +138,7 @@ public sealed partial class InGamePanel
     private void BuildOffers()
     {
         lobbyAdRewardUIObject = Sliced("LobbyReward", Art.Bubble)
-            .Place(Node, TopRight, new(-Edge - SideButton - Gap.Small, -430))
+            .Place(Node, TopRight, new(-ColumnEdge - SideButton - Gap.Small, -430))
             .Sized(250, 240);
         lobbyAdRewardButton = lobbyAdRewardUIObject.AddComponent<Button>();
         lobbyAdRewardArea_Gem = Amount(out lobbyAdRewardAmountText_Gem, Art.Gem, 60)
