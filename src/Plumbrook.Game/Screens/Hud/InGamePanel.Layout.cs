@@ -137,8 +137,9 @@ public sealed partial class InGamePanel
 
     private void BuildOffers()
     {
+        // Under the fever widget and clear of the island's taller quest strip, above the floor's tables.
         lobbyAdRewardUIObject = Sliced("LobbyReward", Art.Bubble)
-            .Place(Node, TopRight, new(-ColumnEdge - SideButton - Gap.Small, -430))
+            .Place(Node, TopRight, new(-ColumnEdge - SideButton - Gap.Small, -350))
             .Sized(250, 240);
         lobbyAdRewardButton = lobbyAdRewardUIObject.AddComponent<Button>();
         lobbyAdRewardArea_Gem = Amount(out lobbyAdRewardAmountText_Gem, Art.Gem, 60)
