@@ -107,6 +107,7 @@ public static class Sprites
         if (page != null)
         {
             Draw(sprite, page.Canvas, place);
+            page.Extrude(place);
             page.Drawn(place);
         }
         sprite.Entry = page == null ? default : new AtlasEntry(page, place);
@@ -159,6 +160,7 @@ public static class Sprites
                 if (!surfaces.TryGetValue(page, out var surface))
                     surfaces[page] = surface = page.OpenSurface();
                 Draw(sprite, surface.Canvas, place);
+                page.Extrude(place);
                 return surfaces;
             },
             surfaces =>

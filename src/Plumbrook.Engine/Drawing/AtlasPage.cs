@@ -73,8 +73,42 @@ internal sealed class AtlasPage : IDisposable
 
     private static SKSurface? Over(SKBitmap bitmap) => SKSurface.Create(Info, bitmap.GetPixels(), bitmap.RowBytes);
 
-    /// <summary>A sprite was drawn into <paramref name="place"/>; a copy on the graphics card takes just that part.</summary>
-    public void Drawn(SKRectI place) => notOnCard.Add(place);
+    /// <summary>
+    /// A sprite was drawn into <paramref name="place"/>; a copy on the graphics card takes just that part, with the
+    /// gap around it that <see cref="Extrude"/> filled.
+    /// </summary>
+    public void Drawn(SKRectI place) => notOnCard.Add(Around(place));
+
+    private static SKRectI Around(SKRectI place) =>
+        SKRectI.Intersect(SKRectI.Inflate(place, Gap, Gap), SKRectI.Create(0, 0, Side, Side));
+
+    /// <summary>
+    /// Repeats the outermost pixels of the sprite drawn into <paramref name="place"/> across the gap around it. A
+    /// picture sampled at its very edge (a floor tile zoomed in, a slice's corner) then blends with its own colour
+    /// rather than with the empty page, which showed as a faint line around it. The gap belongs to the place alone,
+    /// so sprites drawn side by side on other threads may do this at the same time.
+    /// </summary>
+    public unsafe void Extrude(SKRectI place)
+    {
+        var row = (uint*)pixels.GetPixels();
+        int stride = pixels.RowBytes / 4;
+        var around = Around(place);
+        for (int y = place.Top; y < place.Bottom; y++)
+        {
+            uint* line = row + (long)y * stride;
+            for (int x = around.Left; x < place.Left; x++)
+                line[x] = line[place.Left];
+            for (int x = place.Right; x < around.Right; x++)
+                line[x] = line[place.Right - 1];
+        }
+        int width = around.Width;
+        uint* first = row + (long)place.Top * stride + around.Left;
+        uint* last = row + (long)(place.Bottom - 1) * stride + around.Left;
+        for (int y = around.Top; y < place.Top; y++)
+            new Span<uint>(first, width).CopyTo(new Span<uint>(row + (long)y * stride + around.Left, width));
+        for (int y = place.Bottom; y < around.Bottom; y++)
+            new Span<uint>(last, width).CopyTo(new Span<uint>(row + (long)y * stride + around.Left, width));
+    }
 
     /// <summary>The page changed; the next draw takes a fresh picture of it.</summary>
     public void Touch()

@@ -87,6 +87,56 @@ public sealed class DrawContext
     }
 
     /// <summary>
+    /// As <see cref="PlaceIfShown"/>, and when the space is not turned (or turned by quarter turns) the space is nudged
+    /// so that <paramref name="rect"/> covers whole device pixels. Pieces laid edge to edge, as floor tiles, then meet
+    /// on a pixel's edge: where they met inside a pixel, each covered part of it and the ground showed through.
+    /// </summary>
+    internal bool PlaceOnPixelsIfShown(Matrix3x2 local, SKRect rect)
+    {
+        if (!PlaceIfShown(local, rect))
+            return false;
+        var m = placed;
+        if (!(Upright(m) || QuarterTurned(m)))
+            return true;
+        var a = Vector2.Transform(new Vector2(rect.Left, rect.Top), m);
+        var b = Vector2.Transform(new Vector2(rect.Right, rect.Bottom), m);
+        float left = MathF.Min(a.X, b.X),
+            right = MathF.Max(a.X, b.X),
+            top = MathF.Min(a.Y, b.Y),
+            bottom = MathF.Max(a.Y, b.Y);
+        if (right - left < 1e-3f || bottom - top < 1e-3f)
+            return true;
+        float snappedLeft = MathF.Round(left),
+            snappedTop = MathF.Round(top);
+        float sx = (MathF.Round(right) - snappedLeft) / (right - left);
+        float sy = (MathF.Round(bottom) - snappedTop) / (bottom - top);
+        // In device pixels: the box moved and stretched onto its rounded edges.
+        var fit = new Matrix3x2(sx, 0, 0, sy, snappedLeft - left * sx, snappedTop - top * sy);
+        placed = m * fit;
+        return true;
+    }
+
+    /// <summary>
+    /// A position along x (or y, with <paramref name="vertical"/>) of the placed space moved to the nearest edge
+    /// between device pixels, when the space is not turned; as it was otherwise.
+    /// </summary>
+    internal float OnPixelEdge(float at, bool vertical)
+    {
+        var m = placed;
+        if (!Upright(m))
+            return at;
+        float scale = vertical ? m.M22 : m.M11;
+        float offset = vertical ? m.M32 : m.M31;
+        if (MathF.Abs(scale) < 1e-6f)
+            return at;
+        return (MathF.Round(at * scale + offset) - offset) / scale;
+    }
+
+    private static bool Upright(in Matrix3x2 m) => MathF.Abs(m.M12) < 1e-4f && MathF.Abs(m.M21) < 1e-4f;
+
+    private static bool QuarterTurned(in Matrix3x2 m) => MathF.Abs(m.M11) < 1e-4f && MathF.Abs(m.M22) < 1e-4f;
+
+    /// <summary>
     /// Draws <paramref name="source"/> of <paramref name="page"/> into <paramref name="rect"/> of the placed space,
     /// multiplied by <paramref name="tint"/> and the context's alpha. When batching, it joins the sprites drawn
     /// just before it and reaches the canvas with them.

@@ -48,6 +48,15 @@ internal static class SpriteDrawing
         ];
         Span<float> dx = [rect.Left, rect.Left + b.X * unit * shrink, rect.Right - b.Z * unit * shrink, rect.Right];
         Span<float> dy = [rect.Top, rect.Top + b.W * unit * shrink, rect.Bottom - b.Y * unit * shrink, rect.Bottom];
+        // The pieces meet on the edges between device pixels: meeting inside a pixel, each piece covered part of it
+        // and a light line of what lies behind crossed the picture.
+        for (int i = 1; i <= 2; i++)
+        {
+            dx[i] = Between(context.OnPixelEdge(dx[i], vertical: false), dx[0], dx[3]);
+            dy[i] = Between(context.OnPixelEdge(dy[i], vertical: true), dy[0], dy[3]);
+        }
+        dx[2] = Math.Max(dx[2], dx[1]);
+        dy[2] = Math.Max(dy[2], dy[1]);
         for (int row = 0; row < 3; row++)
         for (int column = 0; column < 3; column++)
         {
@@ -57,6 +66,8 @@ internal static class SpriteDrawing
                 context.DrawSprite(entry.Page, source, target, tint, false, false);
         }
     }
+
+    private static float Between(float at, float a, float b) => Math.Clamp(at, MathF.Min(a, b), MathF.Max(a, b));
 
     /// <summary>Draws only the filled part: a bar from one side, or a wedge swept from the top.</summary>
     public static void DrawFilled(

@@ -29,13 +29,25 @@ public sealed class SpriteRenderer : Drawable
     /// <summary>Draws at this size in world units instead of the sprite's own; nine-sliced when the sprite has edges.</summary>
     public Vector2? DrawSize { get; set; }
 
+    /// <summary>
+    /// Covers whole device pixels, for a piece laid edge to edge with others of its kind (a floor tile), so that no
+    /// line of what lies beneath shows where two meet.
+    /// </summary>
+    public bool OnWholePixels { get; set; }
+
     protected internal override void Draw(DrawContext context)
     {
         if (sprite == null)
             return;
         var size = DrawSize ?? sprite.WorldSize;
         var rect = SKRect.Create(-sprite.Pivot.X * size.X, -(1 - sprite.Pivot.Y) * size.Y, size.X, size.Y);
-        if (!context.PlaceIfShown(Node.WorldMatrix, rect))
+        if (
+            !(
+                OnWholePixels
+                    ? context.PlaceOnPixelsIfShown(Node.WorldMatrix, rect)
+                    : context.PlaceIfShown(Node.WorldMatrix, rect)
+            )
+        )
             return;
         if (DrawSize != null && sprite.Border != Vector4.Zero)
             SpriteDrawing.DrawSliced(context, sprite, rect, Color, 1);

@@ -30,19 +30,17 @@ public sealed class TileLayer : Drawable
     protected internal override void Draw(DrawContext context)
     {
         var size = CellSize;
-        var rect = Inflate(SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y));
+        var rect = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
         foreach (var ((x, y), cell) in cells)
         {
             var local =
                 Matrix3x2.CreateRotation(cell.Degrees * MathF.PI / 180f)
                 * Matrix3x2.CreateTranslation((x + 0.5f) * size.X, (y + 0.5f) * size.Y);
-            if (context.PlaceIfShown(local * Node.WorldMatrix, rect))
+            // Each tile covers whole device pixels, so that its neighbour starts on the pixel where it ends.
+            if (context.PlaceOnPixelsIfShown(local * Node.WorldMatrix, rect))
                 SpriteDrawing.Draw(context, cell.Sprite, rect, Color * cell.Tint, false, false);
         }
     }
-
-    // Neighbouring tiles overlap by a hair so that no seam shows between them at any scale.
-    private static SKRect Inflate(SKRect rect) => SKRect.Inflate(rect, rect.Width * 0.004f, rect.Height * 0.004f);
 
     private readonly record struct Cell(Sprite Sprite, float Degrees, Color Tint);
 }

@@ -1,3 +1,4 @@
+using Plumbrook.Tools;
 using SkiaSharp;
 
 namespace Plumbrook.Tests.Engine;
@@ -169,6 +170,51 @@ public sealed class DrawingTests : EngineFixture
             );
         int different = Enumerable.Range(0, a.Length).Count(i => Apart(a[i], b[i]) > 8);
         Assert.True(different < drawn / 200, $"{different} of {drawn} pixels differ");
+    }
+
+    // The window sizes a player meets: the small and the full phone picture, and an odd size that puts most edges
+    // inside pixels. Each drawn one by one as in memory and sent together as on the graphics card.
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(1080, 1920, false)]
+    [InlineData(1080, 1920, true)]
+    [InlineData(607, 1080, false)]
+    [InlineData(607, 1080, true)]
+    public void Tiles_laid_edge_to_edge_and_sliced_pictures_show_no_hairline_seam(int width, int height, bool batched)
+    {
+        // A dark ground under a pale floor: any gap between two tiles shows as a line of it. The camera stands off the
+        // tiles' grid, as a dragged floor does.
+        AddCamera(Color.FromHex("#2E5E3A")).Node.LocalPosition = new Vector3(4.37f, 8.21f, 0);
+        var tile = Sprites.Get("StageResources/Tile/ice_pond");
+        // The upper half single tiles as a stage lays its map, the lower half one tile layer.
+        for (int x = -1; x < 10; x++)
+        for (int y = 8; y < 18; y++)
+        {
+            var piece = new Node($"tile {x},{y}") { LocalPosition = new Vector3(x + 0.5f, y + 0.5f, 0) };
+            var renderer = piece.AddComponent<SpriteRenderer>();
+            renderer.Sprite = tile;
+            renderer.OnWholePixels = true;
+        }
+        var layer = new Node("floor") { LocalPosition = new Vector3(-1, -1, 0) }.AddComponent<TileLayer>();
+        for (int x = 0; x < 11; x++)
+        for (int y = 0; y < 9; y++)
+            layer.SetTile(x, y, tile, (x + y) % 4 * 90);
+        // Nine-sliced pictures stretched to sizes that put their slices' edges inside pixels.
+        var screen = new Node("Canvas");
+        screen.AddComponent<Canvas>();
+        foreach (
+            var (sprite, at, size) in new (string, Vector2, Vector2)[]
+            {
+                ("ui/ribbon", new(0.3f, 520.7f), new(713.3f, 161.1f)),
+                ("ui/bubble", new(-251.6f, 103.4f), new(333.7f, 251.3f)),
+                ("ui/button_green", new(207.2f, -121.9f), new(401.3f, 143.7f)),
+                ("ui/card", new(-3.3f, -503.1f), new(877.7f, 391.9f)),
+            }
+        )
+            AddImage(screen, sprite, at, size).Type = ImageType.Sliced;
+        using var picture = Render(width, height, new SceneRenderer { BatchSprites = batched });
+        Assert.Empty(HairlineSeams.Find(picture));
     }
 
     [Theory]

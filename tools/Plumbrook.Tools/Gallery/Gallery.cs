@@ -3,7 +3,8 @@ namespace Plumbrook.Tools;
 /// <summary>
 /// Plays a fresh game on the headless host and draws every screen in each language asked for; it fails on text that
 /// does not fit its box, is cut by a list's window or a card's edge, or lies over another text, on an element sticking
-/// out of its row or off the screen, and on any fault the game reports, a missing sprite among them.
+/// out of its row or off the screen, on a hairline seam in a picture, and on any fault the game reports, a missing
+/// sprite among them.
 /// </summary>
 internal sealed class Gallery : IDisposable
 {
@@ -17,6 +18,9 @@ internal sealed class Gallery : IDisposable
     private readonly List<string> faults = [];
     private readonly Action<LogLevel, string> sink;
     private readonly HeadlessHost host;
+
+    // The pictures still being written and looked over for seams, with where each was taken.
+    private readonly List<(string Where, Task<IReadOnlyList<string>> Seams)> pictures = [];
 
     public Gallery()
     {
@@ -68,6 +72,8 @@ internal sealed class Gallery : IDisposable
             progress.WriteLine(file.Replace('\\', '/'));
             found.AddRange(Take(shot, Path.Combine(outFolder, file)));
         }
+        foreach (var (where, seams) in pictures)
+            found.AddRange(seams.Result.Select(seam => $"{where}: {seam}"));
         return found;
     }
 
@@ -85,7 +91,7 @@ internal sealed class Gallery : IDisposable
             found.Add($"{where}: the screen has no node to show");
         else
             found.AddRange(FitFaults(root).Select(f => $"{where}: {f}"));
-        host.SavePng(path);
+        pictures.Add((where, HairlineSeams.SavePng(host, path)));
         foreach (var (name, apply) in shot.Variants)
         {
             apply();

@@ -18,6 +18,9 @@ internal static class IslandShots
             case nameof(IslandTravelStartPanel):
                 UIHandler.GetPanel<IslandTravelStartPanel>()!.UISet(TimeSpan.FromHours(36).TotalSeconds);
                 return true;
+            case nameof(IslandTravelWorldPanel):
+                UIHandler.GetPanel<IslandTravelWorldPanel>()!.TimerUIUpdate(TimeSpan.FromHours(20).TotalSeconds);
+                return true;
             case nameof(IslandTravelContinuePanel):
                 FiveQuestsDone();
                 UIHandler.GetPanel<IslandTravelContinuePanel>()!.TimerUIUpdate(TimeSpan.FromHours(20).TotalSeconds);

@@ -29,6 +29,7 @@ internal static class ScreenShots
             );
         yield return Toast();
         yield return FeverTime();
+        yield return AdsRemoved();
         foreach (var shot in CostumeShots.Extra())
             yield return shot;
         foreach (var shot in EventShots.Extra())
@@ -39,6 +40,31 @@ internal static class ScreenShots
             yield return shot;
         foreach (var shot in SystemShots.Extra())
             yield return shot;
+    }
+
+    /// <summary>The in-game screen of a player who removed advertisements: the booster runs for good.</summary>
+    private static Shot AdsRemoved()
+    {
+        var hud = UIHandler.GetPanel<InGamePanel>()!;
+        // The first stage has not opened the booster and the bottom bar yet; they are shown for the picture.
+        Node[] shown = [hud.boosterAdUI, hud.menuBar, hud.upgradeButton.Node, hud.gameGaugeContents];
+        var before = shown.Select(node => node.ActiveSelf).ToArray();
+        void Set(bool removed)
+        {
+            DataManager.GetSaveData()!.bmSaveData.shop.adRemoveUser = removed;
+            hud.BoosterAdRewardUIUpdate(0);
+            for (int i = 0; i < shown.Length; i++)
+                shown[i].SetActive(removed || before[i]);
+        }
+        return new Shot(
+            "InGamePanel_AdsRemoved",
+            () =>
+            {
+                Set(true);
+                return hud.Node;
+            },
+            () => Set(false)
+        );
     }
 
     /// <summary>The in-game screen in fever time: the banner, its line and the burning edges over the floor.</summary>

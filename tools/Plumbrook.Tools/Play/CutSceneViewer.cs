@@ -4,7 +4,7 @@ namespace Plumbrook.Tools;
 /// Watches the cut scenes the way a player does: each line is read to its end before the tap that turns the page,
 /// and pages without a line are left to turn by themselves. With a picture folder, each page is drawn as it opens.
 /// </summary>
-internal sealed class CutSceneViewer(HeadlessHost host, string? pictures)
+internal sealed class CutSceneViewer(HeadlessHost host, string? pictures, PlayPictures written)
 {
     /// <summary>How long a player looks at a finished line before tapping on.</summary>
     private const float ReadSeconds = 0.6f;
@@ -38,7 +38,7 @@ internal sealed class CutSceneViewer(HeadlessHost host, string? pictures)
             if (pictures != null)
             {
                 Directory.CreateDirectory(pictures);
-                host.SavePng(Path.Combine(pictures, $"scene{scene.Group}_page{panel.currentSceneCount + 1}.png"));
+                written.Save(host, Path.Combine(pictures, $"scene{scene.Group}_page{panel.currentSceneCount + 1}.png"));
             }
         }
         if (panel.isTyping || !panel.nextButton.Node.ActiveInHierarchy)

@@ -58,6 +58,12 @@ internal static class PlayCommand
         {
             Description = "Travels to every island in turn and plays its quests, in place of the stages.",
         };
+        var hudMustHold = new Option<bool>("--hud-must-hold")
+        {
+            Description =
+                "Fails the run when the HUD hides a cooking table, an unlock box, a tip pile, trash, an order bubble or "
+                + "a guest's head at the rest camera; without it they are listed and counted.",
+        };
         var command = new Command("play", "Plays seeded games by clicks and reports the time each stage takes.")
         {
             until,
@@ -68,6 +74,7 @@ internal static class PlayCommand
             verbose,
             restarts,
             islands,
+            hudMustHold,
         };
         command.SetAction(result =>
         {
@@ -84,7 +91,8 @@ internal static class PlayCommand
                 result.GetValue(verbose),
                 result.GetValue(restarts),
                 result.GetValue(islands),
-                result.GetValue(from)
+                result.GetValue(from),
+                result.GetValue(hudMustHold)
             );
         });
         return command;
@@ -107,16 +115,41 @@ internal static class PlayCommand
         bool verbose = false,
         bool restartAtSteps = false,
         bool islands = false,
-        string? from = null
+        string? from = null,
+        bool hudMustHold = false
     )
     {
         bool failed = false;
         foreach (int seed in seeds)
         {
-            var plain = PlaySeed(seed, goal, stageCap, pictures, output, verbose, false, islands, from, ref failed);
+            var plain = PlaySeed(
+                seed,
+                goal,
+                stageCap,
+                pictures,
+                output,
+                verbose,
+                false,
+                islands,
+                from,
+                hudMustHold,
+                ref failed
+            );
             if (!restartAtSteps)
                 continue;
-            var restarted = PlaySeed(seed, goal, stageCap, null, output, verbose, true, islands, from, ref failed);
+            var restarted = PlaySeed(
+                seed,
+                goal,
+                stageCap,
+                null,
+                output,
+                verbose,
+                true,
+                islands,
+                from,
+                hudMustHold,
+                ref failed
+            );
             foreach (string difference in plain.Differences(restarted))
             {
                 output.WriteLine($"seed {seed}: after the restarts {difference}");
@@ -152,6 +185,7 @@ internal static class PlayCommand
         bool restartAtSteps,
         bool islands,
         string? from,
+        bool hudMustHold,
         ref bool failed
     )
     {
@@ -164,6 +198,7 @@ internal static class PlayCommand
             double total = 0;
             var records = new List<StageRecord>();
             bool stuck = false;
+            int hiddenByHud = 0;
             using var game = new Playthrough(seed, verbose ? output : null);
             string stage = "start";
             var played = islands
@@ -180,6 +215,9 @@ internal static class PlayCommand
                         $"{record.Stage + (record.BoughtThrough ? "*" : ""), -6} {Playthrough.Minutes(record.Seconds), 9} {Playthrough.Minutes(record.LongestWait), 13} {record.Purchases, 5} {record.Tips, 5} {record.Boxes, 6} {record.Trash, 6} {record.Fevers, 7} {record.Gems, 5} {record.TutorialSteps, 6}"
                     )
                 );
+                foreach (var (what, where) in record.Hidden)
+                    output.WriteLine($"  hidden by the HUD at {record.Stage}: {what} ({where})");
+                hiddenByHud += record.Hidden.Count;
                 if (record.Failure != null)
                 {
                     output.WriteLine($"  stuck at {record.Stage}: {record.Failure}");
@@ -187,6 +225,19 @@ internal static class PlayCommand
                 }
             }
             output.WriteLine($"seed {seed}: {Playthrough.Minutes(total)} of game time in all");
+            if (hiddenByHud > 0)
+            {
+                output.WriteLine($"seed {seed}: the HUD hid {hiddenByHud} things the player must tap or read");
+                failed |= hudMustHold;
+            }
+            var seams = game.Pictures.Seams;
+            foreach (string seam in seams.Take(20))
+                output.WriteLine($"  a hairline seam in {seam}");
+            if (seams.Count > 0)
+            {
+                output.WriteLine($"seed {seed}: {seams.Count} hairline seams in the pictures");
+                failed = true;
+            }
             output.WriteLine(
                 $"seed {seed}: cut scenes watched: {(game.CutScenes.Count == 0 ? "none" : string.Join(", ", game.CutScenes.Select(scene => $"{scene.Key} ({scene.Value} pages)")))}"
             );

@@ -35,6 +35,13 @@ internal sealed class Player
         init => hands.CutScenes = value;
     }
 
+    /// <inheritdoc cref="TutorialFollower.Written"/>
+    public PlayPictures Written
+    {
+        get => tutorial.Written;
+        init => tutorial.Written = value;
+    }
+
     /// <inheritdoc cref="TutorialFollower.StepPictures"/>
     public string? StepPictures
     {
@@ -68,9 +75,17 @@ internal sealed class Player
         var record = new StageRecord(stages.GetStageIdStr());
         double start = Clock;
         double waitingSince = -1;
+        double lookedAt = double.MinValue;
+        stageStart = Clock;
+        float rest = Camera.Main?.Node.Position.Y ?? 0;
         while (Clock - start < cap.TotalSeconds)
         {
             hands.Think();
+            if (Clock - lookedAt >= HudLookSeconds)
+            {
+                lookedAt = Clock;
+                LookUnderHud(record, rest);
+            }
             if (!tutorial.Follow(record))
                 return record;
             CloseStrayScreens(record);
@@ -118,6 +133,42 @@ internal sealed class Player
         record.Failure = $"not cleared within {cap.TotalHours:0.#} game hours: {DescribeFloor()}";
         return record;
     }
+
+    /// <summary>Game seconds between looks at what the HUD hides of the floor.</summary>
+    private const float HudLookSeconds = 5;
+
+    // While the view is where the stage set it (the player scrolls only to reach something), with no screen over the
+    // floor, what lies under the HUD is noted.
+    private void LookUnderHud(StageRecord record, float rest)
+    {
+        if (
+            Camera.Main is not { } camera
+            || MathF.Abs(camera.Node.Position.Y - rest) > 0.01f
+            || UIHandler.GetCurrentPopup() != null
+            || TutorialManager.OnTutorial
+        )
+            return;
+        var hidden = HudCover.Find().ToList();
+        foreach (var (what, where) in hidden)
+            record.Hidden.TryAdd(what, where);
+        // The floor at its rest camera is drawn once a stage, when the HUD first hides something or the stage is a
+        // minute in.
+        if (
+            RestPictures != null
+            && !restDrawn.Contains(record.Stage)
+            && (hidden.Count > 0 || hands.Clock - stageStart > 60)
+        )
+        {
+            restDrawn.Add(record.Stage);
+            Written.Save(hands.Host, $"{RestPictures}{record.Stage}_rest.png");
+        }
+    }
+
+    private readonly HashSet<string> restDrawn = [];
+    private double stageStart;
+
+    /// <summary>Where each stage's floor at its rest camera is drawn, as a path to which the stage is added.</summary>
+    public string? RestPictures { get; init; }
 
     /// <summary>Clears a finished stage from its world-map card and the clear card, and waits for the next floor.</summary>
     public string? ClearStage()

@@ -11,13 +11,22 @@ internal sealed partial class Playthrough
     /// </summary>
     public IEnumerable<StageRecord> PlayIslands(TimeSpan cap, string? pictures)
     {
-        var scenes = new CutSceneViewer(host, pictures == null ? null : Path.Combine(pictures, $"seed{seed}"));
+        var scenes = new CutSceneViewer(
+            host,
+            pictures == null ? null : Path.Combine(pictures, $"seed{seed}"),
+            Pictures
+        );
         if (!ReachFloor(scenes))
         {
             yield return new StageRecord("start") { Failure = "the game never reached the floor" + TakeFaults() };
             yield break;
         }
-        var player = new Player(host, seed, trace) { CutScenes = scenes };
+        var player = new Player(host, seed, trace)
+        {
+            CutScenes = scenes,
+            Written = Pictures,
+            RestPictures = pictures == null ? null : Path.Combine(pictures, $"seed{seed}_"),
+        };
         var island = EventManager.islandTravelEvent!;
         var save = DataManager.GetSaveData()!;
         if (!save.tutorialSaveData.contentsIdList.Contains(IslandTravelEvent.ContentId))
@@ -45,7 +54,7 @@ internal sealed partial class Playthrough
             if (pictures != null)
             {
                 Directory.CreateDirectory(pictures);
-                host.SavePng(Path.Combine(pictures, $"seed{seed}_{record.Stage}.png"));
+                Pictures.Save(host, Path.Combine(pictures, $"seed{seed}_{record.Stage}.png"));
             }
             record.Failure ??= TakeGuest(player, hud);
             record.Gems = GameManager.GetGemAmount();

@@ -45,7 +45,11 @@ internal sealed partial class Playthrough : IDisposable
         string? from = null
     )
     {
-        var scenes = new CutSceneViewer(host, pictures == null ? null : Path.Combine(pictures, $"seed{seed}"));
+        var scenes = new CutSceneViewer(
+            host,
+            pictures == null ? null : Path.Combine(pictures, $"seed{seed}"),
+            Pictures
+        );
         if (!ReachFloor(scenes))
         {
             yield return new StageRecord("start") { Failure = "the game never reached the floor" + TakeFaults() };
@@ -53,6 +57,8 @@ internal sealed partial class Playthrough : IDisposable
         }
         var player = new Player(host, seed, trace)
         {
+            Written = Pictures,
+            RestPictures = pictures == null ? null : Path.Combine(pictures, $"seed{seed}_"),
             CutScenes = scenes,
             StepPictures = pictures == null ? null : Path.Combine(pictures, $"seed{seed}_step"),
             RestartAtSteps = restartAtSteps ? Restart : null,
@@ -67,7 +73,7 @@ internal sealed partial class Playthrough : IDisposable
             if (pictures != null)
             {
                 Directory.CreateDirectory(pictures);
-                host.SavePng(Path.Combine(pictures, $"seed{seed}_{record.Stage}.png"));
+                Pictures.Save(host, Path.Combine(pictures, $"seed{seed}_{record.Stage}.png"));
             }
             bool last = StageManager.Instance.CheckLastStage();
             record.Failure ??= record.Stage == goal || last ? null : player.ClearStage();
@@ -81,6 +87,9 @@ internal sealed partial class Playthrough : IDisposable
                 yield break;
         }
     }
+
+    /// <summary>The pictures drawn with a picture folder, and the seams found in them.</summary>
+    public PlayPictures Pictures { get; } = new();
 
     /// <summary>Restarts seen so far, each a close of the game and a start from the same save.</summary>
     public int Restarts { get; private set; }

@@ -20,5 +20,8 @@ internal sealed class StageRecord(string stage)
     /// <summary>Whether the stage was bought through with free coin on the way to a later one: not a stage's pace.</summary>
     public bool BoughtThrough { get; set; }
 
+    /// <summary>What the HUD hid of the floor at the rest camera, each once, with where it was first seen.</summary>
+    public SortedDictionary<string, string> Hidden { get; } = new(StringComparer.Ordinal);
+
     public string? Failure { get; set; }
 }

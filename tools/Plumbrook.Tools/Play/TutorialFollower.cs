@@ -14,6 +14,9 @@ internal sealed class TutorialFollower(Hands hands, TextWriter? trace)
     /// <summary>Where a picture of each tutorial step goes before it is tapped, as this prefix and the step's id.</summary>
     public string? StepPictures { get; set; }
 
+    /// <summary>Where the pictures' seams are noted.</summary>
+    public PlayPictures Written { get; set; } = new();
+
     /// <summary>
     /// When set, the game is closed and started again from its save the first time each tutorial step shows,
     /// before the step is tapped; it hands back the new host, or null when the game did not come back to the floor.
@@ -52,7 +55,7 @@ internal sealed class TutorialFollower(Hands hands, TextWriter? trace)
             if (StepPictures != null)
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(StepPictures)!);
-                hands.Host.SavePng($"{StepPictures}{step.Id}.png");
+                Written.Save(hands.Host, $"{StepPictures}{step.Id}.png");
             }
             hands.Press(panel.maskBtn.Node);
             if (panel.focusData == step)

@@ -61,9 +61,10 @@ public static partial class CostumeKit
         var cell = Cell<T>(out node, size);
         cell.backBtnImage.RaycastTarget = true;
         cell.infoButton = node.AddComponent<Button>();
-        // The ribbon may stand out past the cell's sides, so that every language's word fits.
+        // The ribbon may stand out past the cell's sides, so that every language's word fits; above the cell it
+        // stands out only a little, clear of the cell in the row above.
         var worn = Kit.Sliced("Worn", Worn).Sized(size * 0.98f, 44);
-        worn.At(node, new Vector2(0.5f, 1), new Vector2(0, -4));
+        worn.At(node, new Vector2(0.5f, 1), new Vector2(0, -14));
         var mark = worn.AddComponent<Costume_WearingUI>();
         Kit.Text("Text", Theme.ButtonLabel with { Size = 28, MinSize = 22, OutlineWidth = 4 }, out mark.wearingText)
             .Fill(worn, 2);

@@ -189,6 +189,7 @@ public sealed partial class IslandTravelEvent : Component
                 hud.islandTravelTimerText.Text = SUtil.GetDHMTimeText(remaining);
             UIHandler.GetPanel<IslandTravelContinuePanel>()?.TimerUIUpdate(remaining);
             UIHandler.GetPanel<IslandTravelPassPanel>()?.TimerUIUpdate(remaining);
+            UIHandler.GetPanel<IslandTravelWorldPanel>()?.TimerUIUpdate(remaining);
             islandTravelQuestUI?.TimerUIUpdate(remaining);
             return;
         }

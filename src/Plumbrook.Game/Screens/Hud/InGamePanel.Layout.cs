@@ -5,6 +5,12 @@ namespace Plumbrook.Screens;
 public sealed partial class InGamePanel
 {
     private const float Edge = 24;
+
+    /// <summary>
+    /// The side columns hug the screen's edges, over the floor's outermost column of tiles and none of the next,
+    /// where the floors keep their tables and boxes.
+    /// </summary>
+    private const float ColumnEdge = 10;
     private const float SideButton = 100;
     private const float GaugeHeight = 44;
     private const float MenuBarHeight = 196;
@@ -57,7 +63,7 @@ public sealed partial class InGamePanel
         moneyText.Style = Theme.Amount with { Size = 58 };
         boosterEffect = Icon(Art.Star, 56).Place(moneyRect, TopLeft, new(-6, 18));
         boosterEffect.LocalRotateTo(360, 4).SetEase(Ease.Linear).SetLoops(-1);
-        Pill(out moneyRateText, Theme.Gold, 120).Place(moneyRect, new Vector2(1, 0), new(10, -30));
+        Pill(out moneyRateText, Theme.Gold, 130, 60).Place(moneyRect, new Vector2(1, 0), new(10, -30));
         moneyRateText.Node.Parent!.SetActive(false);
         boosterEffect.SetActive(false);
 
@@ -72,7 +78,7 @@ public sealed partial class InGamePanel
 
     private void BuildSideButtons()
     {
-        var left = Column(Gap.Small).Place(Node, TopLeft, new(Edge, -150));
+        var left = Column(Gap.Small).Place(Node, TopLeft, new(ColumnEdge, -150));
         left.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.TopLeft;
         attendanceButton = SmallButton(left, Art.Gift, out attendanceDot);
         starterPackButton = SmallButton(left, Art.Gift, out _);
@@ -96,7 +102,7 @@ public sealed partial class InGamePanel
         relayRewardUI.freeText = ButtonCaption(relay.Node);
         relay.Node.SetActive(false);
 
-        var right = Column(Gap.Small).Place(Node, TopRight, new(-Edge, -150));
+        var right = Column(Gap.Small).Place(Node, TopRight, new(-ColumnEdge, -150));
         right.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.TopRight;
         piggyBankButton = SmallButton(right, Art.GemPile, out _);
         piggyAmountText = ButtonCaption(piggyBankButton.Node);
@@ -124,15 +130,16 @@ public sealed partial class InGamePanel
 
         // The fever widget stays through fever time: it shows the time left while the side groups fade away.
         var fever = Loose("Fever")
-            .Place(Node, TopRight, new(-Edge - SideButton - Gap.Small, -150))
+            .Place(Node, TopRight, new(-ColumnEdge - SideButton - Gap.Small, -150))
             .Sized(FeverUI.WidgetWidth, FeverUI.WidgetHeight);
         feverUI = FeverUI.Build(Node, fever);
     }
 
     private void BuildOffers()
     {
+        // Under the fever widget and clear of the island's taller quest strip, above the floor's tables.
         lobbyAdRewardUIObject = Sliced("LobbyReward", Art.Bubble)
-            .Place(Node, TopRight, new(-Edge - SideButton - Gap.Small, -430))
+            .Place(Node, TopRight, new(-ColumnEdge - SideButton - Gap.Small, -350))
             .Sized(250, 240);
         lobbyAdRewardButton = lobbyAdRewardUIObject.AddComponent<Button>();
         lobbyAdRewardArea_Gem = Amount(out lobbyAdRewardAmountText_Gem, Art.Gem, 60)
@@ -225,16 +232,22 @@ public sealed partial class InGamePanel
                 out boosterRemainTimeTxt
             )
             .Fill(boosterUnderObject, 4);
-        boosterInfinityObject = Text(
-                "Endless",
-                Theme.Amount with
+        // With advertisements removed the booster runs for good: in the button's place a gold plaque with the
+        // booster's picture and its rate, which takes no taps.
+        boosterInfinityObject = Sliced("Endless", Art.ButtonOf(ButtonKind.Special)).Fill(boosterAdUI);
+        Icon(ItemArt.Booster, 84).Place(boosterInfinityObject, new Vector2(0, 0.5f), new(56, 4));
+        Text(
+                "Rate",
+                Theme.ButtonLabel with
                 {
-                    Size = 34,
+                    Size = 52,
                     Horizontal = HorizontalAlignment.Center,
                 },
                 out boosterInfinityRateText
             )
-            .Fill(boosterUnderObject, 4);
+            .Fill(boosterInfinityObject)
+            .GetComponent<RectTransform>()!
+            .Stretch(104, 10, 24, 8);
         boosterUnderObject.SetActive(false);
         boosterInfinityObject.SetActive(false);
         mainObjList.Add(boosterAdUI);

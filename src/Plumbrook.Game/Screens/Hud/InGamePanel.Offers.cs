@@ -102,7 +102,7 @@ public sealed partial class InGamePanel
             boosterButtonObject.SetActive(false);
             boosterEnableIcon.SetActive(false);
             boosterInfinityObject.SetActive(true);
-            boosterUnderObject.SetActive(true);
+            boosterUnderObject.SetActive(false);
         }
         else
         {

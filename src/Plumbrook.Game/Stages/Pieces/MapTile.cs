@@ -8,7 +8,11 @@ public sealed class MapTile : Component
     public int resIdx;
     public bool night;
 
-    protected override void Awake() => sr = Node.GetOrAddComponent<SpriteRenderer>();
+    protected override void Awake()
+    {
+        sr = Node.GetOrAddComponent<SpriteRenderer>();
+        sr.OnWholePixels = true;
+    }
 
     public void Load(TilemapJson.TileJson tile, int layer)
     {
