@@ -15,8 +15,15 @@ public sealed class TutorialPanel : Component
     /// <summary>How long a new bubble holds taps back, so that it is read.</summary>
     public const float BubbleReadSeconds = 1;
 
-    private const float BubbleWidth = 620;
-    private const float BubbleHeight = 210;
+    /// <summary>The bubble background's width; its height follows the text.</summary>
+    public const float BubbleWidth = 620;
+
+    /// <summary>The text's own room at the sides of the bubble's inner part.</summary>
+    private const float TextInset = 28;
+
+    /// <summary>The least height of the text, one line of body text.</summary>
+    private const float MinTextHeight = 56;
+
     private const float ScreenMargin = 24;
     private const float HighlightMargin = 6;
 
@@ -31,6 +38,16 @@ public sealed class TutorialPanel : Component
     public CanvasGroup cvsg = null!;
     public Label txt = null!;
     public Node txtBox = null!;
+
+    /// <summary>The bubble's inner part, which holds the text.</summary>
+    public Node dialogRt = null!;
+
+    /// <summary>The inner part's x in the plain bubble and in the bubble mirrored across.</summary>
+    public float dialogXPos;
+    public float dialogXFlipPos;
+
+    /// <summary>The bubble's inner margins: the wide one is on the side of its tail.</summary>
+    public Padding BubblePadding { get; private set; } = new(20, 0, 50, 95);
     public Node arrowRt = null!;
     private readonly Image[] dims = new Image[4];
 
@@ -94,11 +111,16 @@ public sealed class TutorialPanel : Component
         arrowRt.SetParent(Node, false);
         arrowRt.GetComponent<Image>()!.RaycastTarget = false;
         arrowRt.SetActive(false);
-        txtBox = Kit.Sliced("Bubble", Art.Bubble).Sized(BubbleWidth, BubbleHeight);
+        txtBox = Kit.Sliced("Bubble", Art.Bubble).Sized(BubbleWidth, MinTextHeight + BubblePadding.Vertical);
         txtBox.SetParent(Node, false);
         txtBox.GetComponent<Image>()!.RaycastTarget = false;
-        Kit.BodyCentred(out txt).Fill(txtBox, 34);
+        dialogRt = Kit.Loose("Dialog");
+        dialogRt.SetParent(txtBox, false);
+        Kit.BodyCentred(out txt).Fill(dialogRt);
         txt.RaycastTarget = false;
+        SwapPaddingValue(false);
+        dialogXPos = dialogRt.GetComponent<RectTransform>()!.AnchoredPosition.X;
+        dialogXFlipPos = -dialogXPos;
         txtBox.SetActive(false);
     }
 
@@ -295,24 +317,22 @@ public sealed class TutorialPanel : Component
         rect.AnchoredPosition = new Vector2((x0 + x1) / 2, (y0 + y1) / 2);
     }
 
-    /// <summary>Puts the bubble at the highlight's corner the row names, or the one facing the middle of the screen.</summary>
+    /// <summary>
+    /// Puts the bubble at the highlight's corner the row names, or the one facing the middle of the screen, its edge
+    /// touching the highlight's; a bubble that would leave the screen is kept on it.
+    /// </summary>
     public void SetDialogPosition()
     {
         if (focusData is not { } fd)
             return;
-        var centre = MaskRect.AnchoredPosition;
+        var dir = BubbleCorner(fd.DescBoxDir, MaskRect.AnchoredPosition);
+        bool below = dir is DirType.BottomLeft or DirType.BottomRight;
+        SwapPaddingValue(below);
+        var box = txtBox.GetComponent<RectTransform>()!;
+        var size = box.SizeDelta;
         var maskSize = MaskRect.SizeDelta;
-        float a = maskSize.X / 2 + BubbleWidth / 2 - 60;
-        float d = maskSize.Y / 2 + BubbleHeight / 2 + 20;
-        var dir = fd.DescBoxDir;
-        if (dir == DirType.None)
-            dir = (centre.X >= 0, centre.Y > 0) switch
-            {
-                (true, true) => DirType.BottomLeft,
-                (false, true) => DirType.BottomRight,
-                (false, false) when centre.Y < 0 => DirType.TopRight,
-                _ => DirType.TopLeft,
-            };
+        float a = maskSize.X / 2 + size.X / 2;
+        float d = maskSize.Y / 2 + size.Y / 2;
         var offset = dir switch
         {
             DirType.TopLeft => new Vector2(-a, d),
@@ -320,13 +340,14 @@ public sealed class TutorialPanel : Component
             DirType.BottomLeft => new Vector2(-a, -d),
             _ => new Vector2(a, -d),
         };
-        var at = centre + offset + fd.TextBoxOffset;
-        // The bubble never leaves the screen, whatever the corner.
+        var at = offset + MaskRect.AnchoredPosition + fd.TextBoxOffset;
         var screen = Canvas.ScreenSize;
-        float maxX = screen.X / 2 - BubbleWidth / 2 - ScreenMargin;
-        float maxY = screen.Y / 2 - BubbleHeight / 2 - ScreenMargin;
-        at = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
-        txtBox.GetComponent<RectTransform>()!.AnchoredPosition = at;
+        float maxX = Math.Max(0, screen.X / 2 - size.X / 2 - ScreenMargin);
+        float maxY = Math.Max(0, screen.Y / 2 - size.Y / 2 - ScreenMargin);
+        box.AnchoredPosition = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
+        bool mirrored = dir is DirType.TopLeft or DirType.BottomLeft;
+        var inner = dialogRt.GetComponent<RectTransform>()!;
+        inner.AnchoredPosition = inner.AnchoredPosition with { X = mirrored ? dialogXFlipPos : dialogXPos };
         // The bubble's tail points back at the highlight from whichever corner the bubble sits in.
         txtBox.GetComponent<Image>()!.SpriteName = dir switch
         {
@@ -335,6 +356,34 @@ public sealed class TutorialPanel : Component
             DirType.BottomRight => "ui/bubble_below",
             _ => Art.Bubble,
         };
+    }
+
+    /// <summary>The corner the bubble takes: the row's own, or for none the one facing the middle of the screen.</summary>
+    public static DirType BubbleCorner(DirType row, Vector2 highlight) =>
+        row != DirType.None
+            ? row
+            : (highlight.X >= 0, highlight.Y) switch
+            {
+                (true, > 0) => DirType.BottomLeft,
+                (false, > 0) => DirType.BottomRight,
+                (false, < 0) => DirType.TopRight,
+                _ => DirType.TopLeft,
+            };
+
+    /// <summary>
+    /// The inner margins for a bubble above the highlight or, flipped, below it, where its tail is at the top; the
+    /// bubble's height follows its text between them.
+    /// </summary>
+    public void SwapPaddingValue(bool flip)
+    {
+        BubblePadding = flip ? new Padding(20, 0, 95, 50) : new Padding(20, 0, 50, 95);
+        var padding = BubblePadding;
+        dialogRt
+            .GetComponent<RectTransform>()!
+            .Stretch(padding.Left + TextInset, padding.Bottom, padding.Right + TextInset, padding.Top);
+        // The text wraps at the inner part's width, which does not change with the height.
+        float textHeight = Math.Max(MinTextHeight, txt.PreferredSize?.Y ?? 0);
+        txtBox.GetComponent<RectTransform>()!.SizeDelta = new Vector2(BubbleWidth, textHeight + padding.Vertical);
     }
 
     /// <summary>A tap on the highlight or, for a step that only talks, anywhere.</summary>

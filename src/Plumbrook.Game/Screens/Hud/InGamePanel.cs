@@ -72,6 +72,7 @@ public sealed partial class InGamePanel : UIPanel
         gachaUI.Localize();
         relayRewardUI.Localize();
         lobbyAdRewardWatchText.Text = Global.GetLocalData("common_4");
+        LocalizeBoosterMinutes();
         if (!init)
             return;
         startUI.Localize();
