@@ -66,6 +66,7 @@ public sealed partial class InGamePanel : UIPanel
     public override void Localize()
     {
         removeAdText.Text = Global.GetLocalData("item_name_31");
+        FitLeftCaption(removeAdText);
         foreach (var (label, key) in fixedTexts)
             label.Text = Global.GetLocalData(key);
         feverUI.Localize();
