@@ -27,6 +27,24 @@ public sealed class TutorialPanel : Component
     private const float ScreenMargin = 24;
     private const float HighlightMargin = 6;
 
+    /// <summary>
+    /// The highlight's rings: a rounded box, and a circle for a round target. Each is dimmed outside its ring as the
+    /// screen around it is, so that the lit hole has the target's shape.
+    /// </summary>
+    public const string RingSprite = "ui/focus_ring";
+    public const string RoundRingSprite = "ui/focus_ring_round";
+
+    /// <summary>The ring alone, for a step whose screen stays lit around it.</summary>
+    public const string OpenRingSprite = "ui/focus_ring_open";
+
+    /// <summary>The targets drawn as a circle.</summary>
+    private static readonly HashSet<string> RoundTargets = [Art.Close];
+
+    /// <summary>The step that shows the first outfit drawn: the reveal stays in full light around its highlight.</summary>
+    private const short OutfitRevealStepId = 27;
+
+    private static readonly Color RevealDimColour = Theme.Dim with { A = 0.2f };
+
     /// <summary>The wing shoes' step, whose bubble is a format of the free pairs and the golden pair's lead.</summary>
     private const short WingStepId = 42;
     private static readonly Color DimColour = Theme.Dim with { A = 0.62f };
@@ -102,7 +120,7 @@ public sealed class TutorialPanel : Component
         screenBtn = catcher.AddComponent<Button>();
         screenBtn.OnClick.AddListener(OnClickScreen);
         catcher.SetActive(false);
-        var mask = Kit.Sliced("Mask", "ui/focus_ring");
+        var mask = Kit.Sliced("Mask", RingSprite);
         mask.SetParent(Node, false);
         maskImage = mask.GetComponent<Image>()!;
         maskBtn = mask.AddComponent<Button>();
@@ -179,7 +197,18 @@ public sealed class TutorialPanel : Component
             click += () => Node.SetActive(false);
         txtBox.SetActive(false);
         var size = fd.screenMaskSize * focusingScaleRate;
+        bool round = IsRound(fd);
+        bool reveal = fd.Id == OutfitRevealStepId;
+        maskImage.SpriteName =
+            reveal ? OpenRingSprite
+            : round ? RoundRingSprite
+            : RingSprite;
+        maskImage.Type = round ? ImageType.Simple : ImageType.Sliced;
+        if (round)
+            size = new Vector2(Math.Max(size.X, size.Y));
         MaskRect.SizeDelta = size;
+        foreach (var dim in dims)
+            dim.Color = reveal ? RevealDimColour : DimColour;
         Follow();
         var mask = maskBtn.Node;
         Tweens.Kill(mask, complete: true);
@@ -208,6 +237,10 @@ public sealed class TutorialPanel : Component
         SetDialogPosition();
         txtBox.ScaleTo(1, 0.2f).SetEase(Ease.OutBack);
     }
+
+    /// <summary>Whether the step's target is a round button, which the highlight rings in a circle.</summary>
+    public static bool IsRound(TutorialData fd) =>
+        fd.FocusBtn?.Node.GetComponent<Image>()?.SpriteName is { } sprite && RoundTargets.Contains(sprite);
 
     /// <summary>The bubble's text in the current language.</summary>
     public void Localize()

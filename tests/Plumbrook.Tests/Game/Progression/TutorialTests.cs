@@ -61,6 +61,10 @@ public sealed class TutorialTests : IDisposable
         // And the one on the highlighted buy button buys the upgrade.
         Assert.True(UpgradeManager.Instance.IsBought(first));
         Assert.True(GameManager.GetMoneyAmount() < price);
+        // The round close button is ringed in a circle, not a square box.
+        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10));
+        var ring = Panel.maskBtn.Node.GetComponent<RectTransform>()!.SizeDelta;
+        Assert.Equal((TutorialPanel.RoundRingSprite, ring.X), (Panel.maskImage.SpriteName, ring.Y));
         Assert.Equal(9, TapHighlight());
         run.Host.Run(0.6f);
 
@@ -143,6 +147,19 @@ public sealed class TutorialTests : IDisposable
         float maxX = Canvas.ScreenSize.X / 2 - box.SizeDelta.X / 2 - 24;
         Assert.Equal(Math.Clamp(at.X, -maxX, maxX), box.AnchoredPosition.X, 0.5f);
         Assert.Equal(at.Y, box.AnchoredPosition.Y, 0.5f);
+    }
+
+    [Fact]
+    public void The_mess_lesson_highlights_the_mess_on_the_floor()
+    {
+        StartCardAway();
+        var trash = EventManager.suddenBreak!;
+        trash.MakeTutoTrash();
+        Tutorial.StartFocusTuto(TutorialIDGroup.Tutorial_GuideQuest_Tarsh_Mission, 0);
+        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10), "no step took a tap");
+        var mess = trash.tutoTrashList[0].Node;
+        Assert.Same(mess, Panel.focusData!.objTr);
+        Assert.True(mess.ActiveInHierarchy);
     }
 
     [Theory]
