@@ -279,7 +279,25 @@ public sealed class TutorialPanel : Component
         var half = fd.screenMaskSize * focusingScaleRate / 2;
         float maxX = Math.Max(0, screen.X / 2 - half.X - HighlightMargin);
         float maxY = Math.Max(0, screen.Y / 2 - half.Y - HighlightMargin);
-        MaskRect.AnchoredPosition = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
+        var centre = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
+        // The ring's edges lie on whole pixels, where the dim around it meets them without a lit seam.
+        var size = fd.screenMaskSize * focusingScaleRate;
+        if (IsRound(fd))
+            size = new Vector2(Math.Max(size.X, size.Y));
+        var min = OnPixels(centre - size / 2, screen);
+        var max = OnPixels(centre + size / 2, screen);
+        MaskRect.AnchoredPosition = (min + max) / 2;
+        MaskRect.SizeDelta = max - min;
+    }
+
+    /// <summary>A point of the overlay moved to the nearest corner of a device pixel.</summary>
+    private static Vector2 OnPixels(Vector2 point, Vector2 screen)
+    {
+        float k = Canvas.ScreenScale;
+        if (k <= 0)
+            return point;
+        var device = (point + screen / 2) * k;
+        return new Vector2(MathF.Round(device.X), MathF.Round(device.Y)) / k - screen / 2;
     }
 
     /// <summary>A world point in the overlay's canvas units.</summary>
@@ -333,10 +351,12 @@ public sealed class TutorialPanel : Component
         float right = screen.X / 2;
         float bottom = -screen.Y / 2;
         float top = screen.Y / 2;
-        float holeLeft = Math.Clamp(centre.X - half.X, left, right);
-        float holeRight = Math.Clamp(centre.X + half.X, left, right);
-        float holeBottom = Math.Clamp(centre.Y - half.Y, bottom, top);
-        float holeTop = Math.Clamp(centre.Y + half.Y, bottom, top);
+        var low = OnPixels(centre - half, screen);
+        var high = OnPixels(centre + half, screen);
+        float holeLeft = Math.Clamp(low.X, left, right);
+        float holeRight = Math.Clamp(high.X, left, right);
+        float holeBottom = Math.Clamp(low.Y, bottom, top);
+        float holeTop = Math.Clamp(high.Y, bottom, top);
         Pane(dims[0], left, holeTop, right, top);
         Pane(dims[1], left, bottom, right, holeBottom);
         Pane(dims[2], left, holeBottom, holeLeft, holeTop);
