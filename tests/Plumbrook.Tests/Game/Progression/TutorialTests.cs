@@ -130,7 +130,11 @@ public sealed class TutorialTests : IDisposable
         Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10), "no step took a tap");
         var row = Panel.focusData!;
         var mask = Panel.maskBtn.Node.GetComponent<RectTransform>()!;
-        Assert.Equal(row.MaskSizeVector * TutorialPanel.focusingScaleRate, mask.SizeDelta);
+        // The ring keeps the table's size to the pixel its edges are set on.
+        float pixel = 1 / Canvas.ScreenScale;
+        var wanted = row.MaskSizeVector * TutorialPanel.focusingScaleRate;
+        Assert.Equal(wanted.X, mask.SizeDelta.X, pixel);
+        Assert.Equal(wanted.Y, mask.SizeDelta.Y, pixel);
 
         // The bubble's edge meets the highlight's corner, its height follows its text, and the tail's margin swaps.
         var box = Panel.txtBox.GetComponent<RectTransform>()!;
