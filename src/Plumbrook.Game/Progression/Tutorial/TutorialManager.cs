@@ -305,6 +305,7 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
                 BringIntoView(target);
         }
         panel.Node.SetActive(true);
+        ShowPurposeAgain(false);
         row.screenMaskSize = MaskSizeOf(row, panel);
         panel.OnFocus(row);
         if (row.objTr != null && Save is { } worldSave)
@@ -372,6 +373,7 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
         OnTutorial = false;
         tutoStartedID = null;
         ActivateDialogUIs(true);
+        ShowPurposeAgain(true);
         if (tutoPanel is { } panel && panel.Node.ActiveSelf && panel.focusData == null)
             panel.Node.SetActive(false);
         ActivateBoxArrows(true);

@@ -154,6 +154,28 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_goal_plate_steps_aside_while_a_lesson_shows_and_comes_back_with_its_goal()
+    {
+        Completed.Add(TutorialIDGroup.Tutorial_CookingTableUpgrade);
+        run.Restart();
+        StartCardAway();
+        var plate = StageManager.Instance.tempStage!.guideCvs!;
+        // The first upgrade brings a helper's box, whose tap sets the goal; the chained step's highlight would cut
+        // the plate in half.
+        GameManager.SetMoney(BigInteger.Pow(10, 6));
+        var first = UpgradeManager.Instance.barUpgradeList.First(row => row.Idx != -1);
+        Assert.True(UpgradeManager.Instance.Upgrade(first, 0));
+        Assert.Equal(TutorialIDGroup.Tutorial_AlbaBox, TapHighlight());
+        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10), "the chained step never showed");
+        Assert.True(run.Save.tutorialSaveData.showPurpose);
+        Assert.False(plate.ActiveSelf);
+        TapHighlight();
+        run.Host.Run(0.5f);
+        Assert.False(TutorialManager.OnTutorial);
+        Assert.True(plate.ActiveSelf);
+    }
+
+    [Fact]
     public void The_mess_lesson_highlights_the_mess_on_the_floor()
     {
         StartCardAway();
