@@ -9,7 +9,8 @@ internal static class GameScene
     public static void Build(Scene scene)
     {
         var camera = new Node("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(4.5f, 8, 0) };
-        camera.AddComponent<Camera>().Background = Theme.Leaf;
+        // The splash's cream stays on until the title is up; the floor's green comes with the screens.
+        camera.AddComponent<Camera>().Background = Theme.Cream;
         _ = MGSound.instance;
         BuildScreens();
         // The pools fill when the scene wakes, so that their copies wake as they are made.
@@ -23,6 +24,8 @@ internal static class GameScene
     {
         var root = new Node("UI");
         root.AddComponent<Canvas>().SortingOrder = 10;
+        // The screens are drawn once start-up has hidden them all and shown the title (UIHandler.UIDicSetting).
+        root.AddComponent<CanvasGroup>().Alpha = 0;
         var handler = root.AddComponent<UIHandler>();
         var screens = new List<UIBase>
         {

@@ -36,13 +36,14 @@ def hats():
             f'<path d="M-30-112 q-24-6-20-30 q4-22 26-16 q8-20 24-20 q16 0 24 20 q22-6 26 16 q4 24-20 30 z" fill="#F7F1E6" {LINE}/>'
             f'<rect x="-30" y="-120" width="60" height="18" rx="4" fill="#E8DCC8" {LINE}/>',
         ),
+        # The brim sits above the eyes: its lower edge clears the brow line of every cat's head.
         "straw_hat": (
-            f'<ellipse cx="0" cy="-108" rx="62" ry="14" fill="#F2CD72" {LINE}/>'
-            f'<path d="M-30-110 q0-34 30-34 q30 0 30 34 z" fill="#F7D98A" {LINE}/>'
-            f'<path d="M-30-114 q30 8 60 0 v-8 q-30 8-60 0 z" fill="#E8635E" {THIN}/>',
-            f'<ellipse cx="0" cy="-108" rx="62" ry="14" fill="#E6BE62" {LINE}/>'
-            f'<path d="M-30-110 q0-34 30-34 q30 0 30 34 z" fill="#F0CE7C" {LINE}/>'
-            f'<path d="M-30-116 q30 6 60 0 v-6 q-30 6-60 0 z" fill="#E8635E" {THIN}/>',
+            f'<ellipse cx="0" cy="-120" rx="62" ry="12" fill="#F2CD72" {LINE}/>'
+            f'<path d="M-30-122 q0-34 30-34 q30 0 30 34 z" fill="#F7D98A" {LINE}/>'
+            f'<path d="M-30-126 q30 8 60 0 v-8 q-30 8-60 0 z" fill="#E8635E" {THIN}/>',
+            f'<ellipse cx="0" cy="-120" rx="62" ry="12" fill="#E6BE62" {LINE}/>'
+            f'<path d="M-30-122 q0-34 30-34 q30 0 30 34 z" fill="#F0CE7C" {LINE}/>'
+            f'<path d="M-30-128 q30 6 60 0 v-6 q-30 6-60 0 z" fill="#E8635E" {THIN}/>',
         ),
         "beret": (
             f'<path d="M-44-110 q-6-26 30-32 q40-6 54 14 q8 14-8 20 q-40 8-76-2 z" fill="#C0608A" {LINE}/>'

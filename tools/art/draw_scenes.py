@@ -1,5 +1,5 @@
 """Draws the cut scenes' art: the cast's portraits (each a figure of the cat or guest rig in its coat and dress, set
-in its setup pose), a backdrop for each area, the name plate and skip button, and the pass picture of each area."""
+in its setup pose), a backdrop for each area, the name plate and the finish-the-line button, and the pass picture of each area."""
 
 import json
 import os
@@ -90,9 +90,14 @@ def plate():
     write("CutScene/UI/name_plate", body, 0, 0, 340, 96, slice_=(44, 40, 44, 40))
 
 
-def skip():
-    tri = "M-34-26l30 26-30 26zM2-26l30 26-30 26z"
-    write_centred("CutScene/UI/skip", j(path(tri, INK, 0, 1), group([path(tri, CREAM, 5)], -3, -4)), 96, 96)
+def finish_line():
+    """The button that shows the rest of the line at once: two lines of text, the short one run on to its end."""
+
+    def marks(fill, sw):
+        return j(rect(-36, -28, 68, 14, fill, 7, sw), rect(-36, -2, 30, 14, fill, 7, sw),
+                 path("M2-10l20 13-20 13z", fill, sw), rect(26, -12, 10, 30, fill, 5, sw))
+
+    write_centred("CutScene/UI/finish_line", j(group([marks(INK, 0)], 3, 8), group([marks(CREAM, 5)], 0, 4)), 96, 96)
 
 
 # The backdrops: a sky, a far line, the street the cast stands on, and the area's landmarks at the sides.
@@ -220,7 +225,7 @@ def pass_pictures():
 def build():
     portraits()
     plate()
-    skip()
+    finish_line()
     backdrops()
     pass_pictures()
 

@@ -155,6 +155,14 @@ public static class EventSystem
             float travel = Vector2.Distance(Data.Position, Data.PressPosition) / Canvas.ScreenScale;
             if (travel >= DragThreshold)
             {
+                // A list that scrolls one way only passes a drag the other way on to the list around it.
+                var way = Data.Position - Data.PressPosition;
+                while (
+                    dragHandler?.GetComponent<ScrollView>() is { } scroll
+                    && !scroll.TakesDrag(way)
+                    && Find<IDragHandler>(dragHandler.Parent) is { } outer
+                )
+                    dragHandler = outer;
                 Data.Dragging = true;
                 Send<IDragHandler>(dragHandler, handler => handler.OnBeginDrag(Data));
             }

@@ -10,7 +10,20 @@ public sealed class StartUpTests
         Assert.Equal("SplashScene", SceneManager.Active!.Name);
         host.Run(3.4f);
         Assert.Equal("SplashScene", SceneManager.Active!.Name);
-        Assert.True(host.RunUntil(() => UIHandler.CheckPanel<TitlePanel>(), timeout: 1));
+        // Until the title is up the splash's cream stays: no screen half made, no empty popup, flashes between.
+        var cream = new SkiaSharp.SKColor(0xFF, 0xF7, 0xE8);
+        float waited = 0;
+        while (!UIHandler.CheckPanel<TitlePanel>() && waited < 1)
+        {
+            host.Step();
+            waited += HeadlessHost.FrameSeconds;
+            if (SceneManager.Active!.Name == "SplashScene" || UIHandler.CheckPanel<TitlePanel>())
+                continue;
+            using var picture = host.Render();
+            foreach (var (x, y) in new[] { (0.5f, 0.5f), (0.08f, 0.36f), (0.5f, 0.9f) })
+                Assert.Equal(cream, picture.GetPixel((int)(picture.Width * x), (int)(picture.Height * y)));
+        }
+        Assert.True(UIHandler.CheckPanel<TitlePanel>());
         float titleShown = 0;
         // The first stage's opening cut scene plays over the title; it is tapped through.
         while (GameRun.PageOn() && !UIHandler.CheckPanel<InGamePanel>() && titleShown < 10)

@@ -4,8 +4,8 @@ namespace Plumbrook.Tools;
 
 /// <summary>
 /// Every text is really translated: no other language's column keeps the English words of its row. Names and signs
-/// may stay as they are: the game's name, level and maximum marks, and the names of dishes, guests and outfits, which
-/// many languages borrow as they stand.
+/// may stay as they are: the game's name, level, minute and maximum marks, and the names of dishes, guests and
+/// outfits, which many languages borrow as they stand.
 /// </summary>
 internal sealed partial class TranslationCheck : ICheck
 {
@@ -13,7 +13,7 @@ internal sealed partial class TranslationCheck : ICheck
 
     /// <summary>Signs and names any language may keep in Latin letters.</summary>
     private static readonly HashSet<string> Signs = new(
-        ["plumbrook", "ok", "lv", "max", "tv", "bgm", "vip"],
+        ["plumbrook", "ok", "lv", "max", "min", "tv", "bgm", "vip"],
         StringComparer.OrdinalIgnoreCase
     );
 

@@ -128,6 +128,17 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
         Offset = new Vector2(x, y);
     }
 
+    /// <summary>Whether a drag that set off this way is this view's: one that scrolls one way only leaves the other.</summary>
+    public bool TakesDrag(Vector2 way)
+    {
+        bool mostlyAcross = MathF.Abs(way.X) > MathF.Abs(way.Y);
+        if (horizontal && !vertical)
+            return mostlyAcross;
+        if (vertical && !horizontal)
+            return !mostlyAcross;
+        return true;
+    }
+
     public void OnBeginDrag(PointerData pointer)
     {
         dragging = true;

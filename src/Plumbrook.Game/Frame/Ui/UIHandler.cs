@@ -148,6 +148,11 @@ public sealed partial class UIHandler : MonoSingleton<UIHandler>
         }
         loadingUI?.Init();
         loadingUI?.Hide();
+        // The screens were kept from drawing while they were being made.
+        if (Node.GetComponent<CanvasGroup>() is { } veil)
+            veil.Alpha = 1;
+        if (Camera.Main is { } camera)
+            camera.Background = Theme.Leaf;
         if (startPanel == null)
             return;
         startPanel.Show();

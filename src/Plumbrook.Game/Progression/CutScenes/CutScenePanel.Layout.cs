@@ -4,7 +4,8 @@ namespace Plumbrook.Progression;
 
 public sealed partial class CutScenePanel
 {
-    public const string SkipIcon = "CutScene/UI/skip";
+    /// <summary>The button that shows the rest of the line being typed.</summary>
+    public const string FinishLineIcon = "CutScene/UI/finish_line";
     public const string NamePlate = "CutScene/UI/name_plate";
 
     private const float PortraitSize = 520;
@@ -54,6 +55,8 @@ public sealed partial class CutScenePanel
         boxRect.Anchor(new(0, 0), new(1, 0), new(0.5f, 0));
         boxRect.SizeDelta = new Vector2(-60, BoxHeight);
         boxRect.AnchoredPosition = new Vector2(0, 40);
+        // The box is part of the page: a tap on it, where its arrow is, reaches the catcher below like any other.
+        scriptBox.GetComponent<Image>()!.RaycastTarget = false;
         Text("Line", Theme.Body with { Size = 46, MinSize = 32 }, out scriptText).Fill(scriptBox, 0);
         scriptText.Node.GetComponent<RectTransform>()!.Stretch(64, 70, 64, 56);
         nextMark = Icon(Art.HintArrow, 64).Place(scriptBox, new Vector2(1, 0), new Vector2(-70, 56));
@@ -62,8 +65,9 @@ public sealed partial class CutScenePanel
         cha1_Nameobj = Plate(new Vector2(0, 1), new Vector2(260, 10), out cha1_NameText);
         cha2_Nameobj = Plate(new Vector2(1, 1), new Vector2(-260, 10), out cha2_NameText);
 
-        IconButton(SkipIcon, out skipButton, 120).Place(Node, new Vector2(1, 1), new Vector2(-90, -110));
+        IconButton(FinishLineIcon, out skipButton, 120).Place(Node, new Vector2(1, 1), new Vector2(-90, -110));
         skipButton.OnClick.AddListener(OnClickSkip);
+        skipButton.Node.SetActive(false);
     }
 
     private Image Portrait(string name, Vector2 anchor, Vector2 at)
@@ -81,6 +85,7 @@ public sealed partial class CutScenePanel
     private Node Plate(Vector2 anchor, Vector2 at, out Label name)
     {
         var plate = Sliced("Name", NamePlate).Sized(340, 96);
+        plate.GetComponent<Image>()!.RaycastTarget = false;
         plate.SetParent(scriptBox, false);
         var rect = plate.GetComponent<RectTransform>()!;
         rect.Anchor(anchor, anchor, new Vector2(0.5f, 0));

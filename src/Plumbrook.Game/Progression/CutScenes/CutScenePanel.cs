@@ -193,6 +193,7 @@ public sealed partial class CutScenePanel : UIPanel
         int length = replaceScript.Length;
         scriptText.VisibleCharacters = 0;
         isTyping = true;
+        skipButton.Node.SetActive(true);
         float shown = 0;
         typingTween = Tweens
             .To(
@@ -214,6 +215,7 @@ public sealed partial class CutScenePanel : UIPanel
     private void TypingDone()
     {
         isTyping = false;
+        skipButton.Node.SetActive(false);
         scriptText.VisibleCharacters = int.MaxValue;
         typingTween = null;
         nextMark.SetActive(isPlaying);
@@ -276,6 +278,7 @@ public sealed partial class CutScenePanel : UIPanel
         pageTimer?.Kill();
         pageTimer = null;
         isTyping = false;
+        skipButton.Node.SetActive(false);
         replaceScript = "";
         scriptText.Text = "";
         scriptText.VisibleCharacters = int.MaxValue;

@@ -108,6 +108,9 @@ public sealed partial class TutorialManager
     /// <summary>Closes the cooking panel at once.</summary>
     public void InactiveCookingUI() => StartRoutine(CoCloseCookingUI());
 
+    /// <summary>How far above the upgrade button its bubble sits, clear of the booster's button.</summary>
+    public const float UpgradeBubbleHeight = 330;
+
     /// <summary>The booster's step on the second stage, once its third table opens.</summary>
     public void ShowBoosterAndDialog()
     {
@@ -122,7 +125,15 @@ public sealed partial class TutorialManager
             SetDialog("tutorial_14", cat.Node, 0.25f, 0.65f, 1, 3);
         if (UIHandler.GetPanel<InGamePanel>() is not { } hud)
             return;
-        var box = SetDialog("tutorial_16", hud.upgradeButton.Node.GetComponent<RectTransform>()!, -160, 65, 3, 999999);
+        // Above the booster's button, which stands over the upgrade button and would hide a bubble beside it.
+        var box = SetDialog(
+            "tutorial_16",
+            hud.upgradeButton.Node.GetComponent<RectTransform>()!,
+            -160,
+            UpgradeBubbleHeight,
+            3,
+            999999
+        );
         box.SetCanvas(true, true, "Default", 10);
         void Pressed()
         {
@@ -161,7 +172,8 @@ public sealed partial class TutorialManager
             {
                 if (tip == null || tip.IsDestroyed || !tip.Node.ActiveInHierarchy)
                     return;
-                var box = SetDialog("tutorial_17", tip.Node, 0.04f, 0.04f, -1, 9999);
+                // Above the pile, which stays in sight and takes the tap the bubble asks for.
+                var box = SetDialog("tutorial_17", tip.Node, 0.25f, 0.55f, -1, 9999);
                 WaitUntilFunc(
                     () => tip.IsDestroyed || !tip.Node.ActiveInHierarchy,
                     () =>

@@ -52,6 +52,8 @@ public sealed partial class TutorialManager
 
     private void InitStartActions()
     {
+        // The mess the lesson names lies on the floor as the lesson shows it, under its highlight.
+        OnStart(55, () => EventManager.suddenBreak?.TutoTrashActive());
         OnStart(
             7,
             () =>

@@ -78,6 +78,17 @@ public sealed partial class TutorialManager
         ShowPurposeLine(localKey);
     }
 
+    /// <summary>The guide plate steps aside while a step shows and comes back with its goal once the chain ends.</summary>
+    private void ShowPurposeAgain(bool show)
+    {
+        if (StageManager.Instance.tempStage?.guideCvs is not { } plate)
+            return;
+        if (!show)
+            plate.SetActive(false);
+        else if (Save is { showPurpose: true } save)
+            ShowPurposeLine(save.purposeText);
+    }
+
     public void SucceedPurpose()
     {
         if (Save is not { } save)
@@ -87,13 +98,16 @@ public sealed partial class TutorialManager
         StageManager.Instance.tempStage?.guideCvs?.SetActive(false);
     }
 
-    /// <summary>Writes the goal on the stage's guide plate, where the stage has one.</summary>
+    /// <summary>
+    /// Writes the goal on the stage's guide plate, where the stage has one; the plate waits while a step is on show,
+    /// whose highlight would cut it, and comes when the chain ends.
+    /// </summary>
     private static void ShowPurposeLine(string localKey)
     {
         var stage = StageManager.Instance.tempStage;
         if (stage?.guideCvs is not { } plate)
             return;
-        plate.SetActive(true);
+        plate.SetActive(!OnTutorial);
         if (stage.guideText is { } text)
             text.Text = Global.GetLocalData(localKey);
     }

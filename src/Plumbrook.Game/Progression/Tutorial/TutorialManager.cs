@@ -305,6 +305,7 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
                 BringIntoView(target);
         }
         panel.Node.SetActive(true);
+        ShowPurposeAgain(false);
         row.screenMaskSize = MaskSizeOf(row, panel);
         panel.OnFocus(row);
         if (row.objTr != null && Save is { } worldSave)
@@ -345,13 +346,12 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
                 return TutorialPanel.SizeOf(measured);
             return measured.GetComponent<RectTransform>()!.Size * currentTutoCanvasScaleRatio;
         }
-        // Table sizes are world units at the usual camera, turned into canvas units at the camera of the moment.
-        float camSize = Camera.Main?.OrthographicSize ?? 8;
-        return size * (8 / camSize) * WorldUnitToCanvas;
+        // Table sizes are canvas units on a screen of the design's shape, where the floor's camera is 8 tall.
+        return MaskSizeOf(size, CameraController.Instance?.CamSize ?? 8);
     }
 
-    /// <summary>Canvas units one world unit covers at the usual camera size.</summary>
-    private static float WorldUnitToCanvas => Canvas.ScreenSize.Y / 16f;
+    /// <summary>A table highlight size in canvas units for the floor's camera size.</summary>
+    public static Vector2 MaskSizeOf(Vector2 tableSize, float camSize) => tableSize * (8 / camSize);
 
     /// <summary>The overlay's tap: the step on show is completed, its handlers run and its chain goes on or ends.</summary>
     internal void OnStepTapped(TutorialData? row)
@@ -373,6 +373,7 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
         OnTutorial = false;
         tutoStartedID = null;
         ActivateDialogUIs(true);
+        ShowPurposeAgain(true);
         if (tutoPanel is { } panel && panel.Node.ActiveSelf && panel.focusData == null)
             panel.Node.SetActive(false);
         ActivateBoxArrows(true);

@@ -15,10 +15,35 @@ public sealed class TutorialPanel : Component
     /// <summary>How long a new bubble holds taps back, so that it is read.</summary>
     public const float BubbleReadSeconds = 1;
 
-    private const float BubbleWidth = 620;
-    private const float BubbleHeight = 210;
+    /// <summary>The bubble background's width; its height follows the text.</summary>
+    public const float BubbleWidth = 620;
+
+    /// <summary>The text's own room at the sides of the bubble's inner part.</summary>
+    private const float TextInset = 28;
+
+    /// <summary>The least height of the text, one line of body text.</summary>
+    private const float MinTextHeight = 56;
+
     private const float ScreenMargin = 24;
     private const float HighlightMargin = 6;
+
+    /// <summary>
+    /// The highlight's rings: a rounded box, and a circle for a round target. Each is dimmed outside its ring as the
+    /// screen around it is, so that the lit hole has the target's shape.
+    /// </summary>
+    public const string RingSprite = "ui/focus_ring";
+    public const string RoundRingSprite = "ui/focus_ring_round";
+
+    /// <summary>The ring alone, for a step whose screen stays lit around it.</summary>
+    public const string OpenRingSprite = "ui/focus_ring_open";
+
+    /// <summary>The targets drawn as a circle.</summary>
+    private static readonly HashSet<string> RoundTargets = [Art.Close];
+
+    /// <summary>The step that shows the first outfit drawn: the reveal stays in full light around its highlight.</summary>
+    private const short OutfitRevealStepId = 27;
+
+    private static readonly Color RevealDimColour = Theme.Dim with { A = 0.2f };
 
     /// <summary>The wing shoes' step, whose bubble is a format of the free pairs and the golden pair's lead.</summary>
     private const short WingStepId = 42;
@@ -31,6 +56,16 @@ public sealed class TutorialPanel : Component
     public CanvasGroup cvsg = null!;
     public Label txt = null!;
     public Node txtBox = null!;
+
+    /// <summary>The bubble's inner part, which holds the text.</summary>
+    public Node dialogRt = null!;
+
+    /// <summary>The inner part's x in the plain bubble and in the bubble mirrored across.</summary>
+    public float dialogXPos;
+    public float dialogXFlipPos;
+
+    /// <summary>The bubble's inner margins: the wide one is on the side of its tail.</summary>
+    public Padding BubblePadding { get; private set; } = new(20, 0, 50, 95);
     public Node arrowRt = null!;
     private readonly Image[] dims = new Image[4];
 
@@ -85,7 +120,7 @@ public sealed class TutorialPanel : Component
         screenBtn = catcher.AddComponent<Button>();
         screenBtn.OnClick.AddListener(OnClickScreen);
         catcher.SetActive(false);
-        var mask = Kit.Sliced("Mask", "ui/focus_ring");
+        var mask = Kit.Sliced("Mask", RingSprite);
         mask.SetParent(Node, false);
         maskImage = mask.GetComponent<Image>()!;
         maskBtn = mask.AddComponent<Button>();
@@ -94,11 +129,16 @@ public sealed class TutorialPanel : Component
         arrowRt.SetParent(Node, false);
         arrowRt.GetComponent<Image>()!.RaycastTarget = false;
         arrowRt.SetActive(false);
-        txtBox = Kit.Sliced("Bubble", Art.Bubble).Sized(BubbleWidth, BubbleHeight);
+        txtBox = Kit.Sliced("Bubble", Art.Bubble).Sized(BubbleWidth, MinTextHeight + BubblePadding.Vertical);
         txtBox.SetParent(Node, false);
         txtBox.GetComponent<Image>()!.RaycastTarget = false;
-        Kit.BodyCentred(out txt).Fill(txtBox, 34);
+        dialogRt = Kit.Loose("Dialog");
+        dialogRt.SetParent(txtBox, false);
+        Kit.BodyCentred(out txt).Fill(dialogRt);
         txt.RaycastTarget = false;
+        SwapPaddingValue(false);
+        dialogXPos = dialogRt.GetComponent<RectTransform>()!.AnchoredPosition.X;
+        dialogXFlipPos = -dialogXPos;
         txtBox.SetActive(false);
     }
 
@@ -157,7 +197,18 @@ public sealed class TutorialPanel : Component
             click += () => Node.SetActive(false);
         txtBox.SetActive(false);
         var size = fd.screenMaskSize * focusingScaleRate;
+        bool round = IsRound(fd);
+        bool reveal = fd.Id == OutfitRevealStepId;
+        maskImage.SpriteName =
+            reveal ? OpenRingSprite
+            : round ? RoundRingSprite
+            : RingSprite;
+        maskImage.Type = round ? ImageType.Simple : ImageType.Sliced;
+        if (round)
+            size = new Vector2(Math.Max(size.X, size.Y));
         MaskRect.SizeDelta = size;
+        foreach (var dim in dims)
+            dim.Color = reveal ? RevealDimColour : DimColour;
         Follow();
         var mask = maskBtn.Node;
         Tweens.Kill(mask, complete: true);
@@ -186,6 +237,10 @@ public sealed class TutorialPanel : Component
         SetDialogPosition();
         txtBox.ScaleTo(1, 0.2f).SetEase(Ease.OutBack);
     }
+
+    /// <summary>Whether the step's target is a round button, which the highlight rings in a circle.</summary>
+    public static bool IsRound(TutorialData fd) =>
+        fd.FocusBtn?.Node.GetComponent<Image>()?.SpriteName is { } sprite && RoundTargets.Contains(sprite);
 
     /// <summary>The bubble's text in the current language.</summary>
     public void Localize()
@@ -224,7 +279,25 @@ public sealed class TutorialPanel : Component
         var half = fd.screenMaskSize * focusingScaleRate / 2;
         float maxX = Math.Max(0, screen.X / 2 - half.X - HighlightMargin);
         float maxY = Math.Max(0, screen.Y / 2 - half.Y - HighlightMargin);
-        MaskRect.AnchoredPosition = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
+        var centre = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
+        // The ring's edges lie on whole pixels, where the dim around it meets them without a lit seam.
+        var size = fd.screenMaskSize * focusingScaleRate;
+        if (IsRound(fd))
+            size = new Vector2(Math.Max(size.X, size.Y));
+        var min = OnPixels(centre - size / 2, screen);
+        var max = OnPixels(centre + size / 2, screen);
+        MaskRect.AnchoredPosition = (min + max) / 2;
+        MaskRect.SizeDelta = max - min;
+    }
+
+    /// <summary>A point of the overlay moved to the nearest corner of a device pixel.</summary>
+    private static Vector2 OnPixels(Vector2 point, Vector2 screen)
+    {
+        float k = Canvas.ScreenScale;
+        if (k <= 0)
+            return point;
+        var device = (point + screen / 2) * k;
+        return new Vector2(MathF.Round(device.X), MathF.Round(device.Y)) / k - screen / 2;
     }
 
     /// <summary>A world point in the overlay's canvas units.</summary>
@@ -278,10 +351,12 @@ public sealed class TutorialPanel : Component
         float right = screen.X / 2;
         float bottom = -screen.Y / 2;
         float top = screen.Y / 2;
-        float holeLeft = Math.Clamp(centre.X - half.X, left, right);
-        float holeRight = Math.Clamp(centre.X + half.X, left, right);
-        float holeBottom = Math.Clamp(centre.Y - half.Y, bottom, top);
-        float holeTop = Math.Clamp(centre.Y + half.Y, bottom, top);
+        var low = OnPixels(centre - half, screen);
+        var high = OnPixels(centre + half, screen);
+        float holeLeft = Math.Clamp(low.X, left, right);
+        float holeRight = Math.Clamp(high.X, left, right);
+        float holeBottom = Math.Clamp(low.Y, bottom, top);
+        float holeTop = Math.Clamp(high.Y, bottom, top);
         Pane(dims[0], left, holeTop, right, top);
         Pane(dims[1], left, bottom, right, holeBottom);
         Pane(dims[2], left, holeBottom, holeLeft, holeTop);
@@ -295,24 +370,22 @@ public sealed class TutorialPanel : Component
         rect.AnchoredPosition = new Vector2((x0 + x1) / 2, (y0 + y1) / 2);
     }
 
-    /// <summary>Puts the bubble at the highlight's corner the row names, or the one facing the middle of the screen.</summary>
+    /// <summary>
+    /// Puts the bubble at the highlight's corner the row names, or the one facing the middle of the screen, its edge
+    /// touching the highlight's; a bubble that would leave the screen is kept on it.
+    /// </summary>
     public void SetDialogPosition()
     {
         if (focusData is not { } fd)
             return;
-        var centre = MaskRect.AnchoredPosition;
+        var dir = BubbleCorner(fd.DescBoxDir, MaskRect.AnchoredPosition);
+        bool below = dir is DirType.BottomLeft or DirType.BottomRight;
+        SwapPaddingValue(below);
+        var box = txtBox.GetComponent<RectTransform>()!;
+        var size = box.SizeDelta;
         var maskSize = MaskRect.SizeDelta;
-        float a = maskSize.X / 2 + BubbleWidth / 2 - 60;
-        float d = maskSize.Y / 2 + BubbleHeight / 2 + 20;
-        var dir = fd.DescBoxDir;
-        if (dir == DirType.None)
-            dir = (centre.X >= 0, centre.Y > 0) switch
-            {
-                (true, true) => DirType.BottomLeft,
-                (false, true) => DirType.BottomRight,
-                (false, false) when centre.Y < 0 => DirType.TopRight,
-                _ => DirType.TopLeft,
-            };
+        float a = maskSize.X / 2 + size.X / 2;
+        float d = maskSize.Y / 2 + size.Y / 2;
         var offset = dir switch
         {
             DirType.TopLeft => new Vector2(-a, d),
@@ -320,13 +393,14 @@ public sealed class TutorialPanel : Component
             DirType.BottomLeft => new Vector2(-a, -d),
             _ => new Vector2(a, -d),
         };
-        var at = centre + offset + fd.TextBoxOffset;
-        // The bubble never leaves the screen, whatever the corner.
+        var at = offset + MaskRect.AnchoredPosition + fd.TextBoxOffset;
         var screen = Canvas.ScreenSize;
-        float maxX = screen.X / 2 - BubbleWidth / 2 - ScreenMargin;
-        float maxY = screen.Y / 2 - BubbleHeight / 2 - ScreenMargin;
-        at = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
-        txtBox.GetComponent<RectTransform>()!.AnchoredPosition = at;
+        float maxX = Math.Max(0, screen.X / 2 - size.X / 2 - ScreenMargin);
+        float maxY = Math.Max(0, screen.Y / 2 - size.Y / 2 - ScreenMargin);
+        box.AnchoredPosition = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
+        bool mirrored = dir is DirType.TopLeft or DirType.BottomLeft;
+        var inner = dialogRt.GetComponent<RectTransform>()!;
+        inner.AnchoredPosition = inner.AnchoredPosition with { X = mirrored ? dialogXFlipPos : dialogXPos };
         // The bubble's tail points back at the highlight from whichever corner the bubble sits in.
         txtBox.GetComponent<Image>()!.SpriteName = dir switch
         {
@@ -335,6 +409,34 @@ public sealed class TutorialPanel : Component
             DirType.BottomRight => "ui/bubble_below",
             _ => Art.Bubble,
         };
+    }
+
+    /// <summary>The corner the bubble takes: the row's own, or for none the one facing the middle of the screen.</summary>
+    public static DirType BubbleCorner(DirType row, Vector2 highlight) =>
+        row != DirType.None
+            ? row
+            : (highlight.X >= 0, highlight.Y) switch
+            {
+                (true, > 0) => DirType.BottomLeft,
+                (false, > 0) => DirType.BottomRight,
+                (false, < 0) => DirType.TopRight,
+                _ => DirType.TopLeft,
+            };
+
+    /// <summary>
+    /// The inner margins for a bubble above the highlight or, flipped, below it, where its tail is at the top; the
+    /// bubble's height follows its text between them.
+    /// </summary>
+    public void SwapPaddingValue(bool flip)
+    {
+        BubblePadding = flip ? new Padding(20, 0, 95, 50) : new Padding(20, 0, 50, 95);
+        var padding = BubblePadding;
+        dialogRt
+            .GetComponent<RectTransform>()!
+            .Stretch(padding.Left + TextInset, padding.Bottom, padding.Right + TextInset, padding.Top);
+        // The text wraps at the inner part's width, which does not change with the height.
+        float textHeight = Math.Max(MinTextHeight, txt.PreferredSize?.Y ?? 0);
+        txtBox.GetComponent<RectTransform>()!.SizeDelta = new Vector2(BubbleWidth, textHeight + padding.Vertical);
     }
 
     /// <summary>A tap on the highlight or, for a step that only talks, anywhere.</summary>

@@ -40,6 +40,8 @@ public sealed class CheatUI : Component
     {
         var root = new Node("CheatCanvas");
         root.AddComponent<Canvas>().SortingOrder = 45;
+        // Nothing of it shows before its first frame has put the popup away.
+        root.AddComponent<CanvasGroup>().Alpha = 0;
         var node = new Node(nameof(CheatUI), root);
         node.AddComponent<RectTransform>().Stretch();
         var cheat = node.AddComponent<CheatUI>();
@@ -51,6 +53,8 @@ public sealed class CheatUI : Component
     {
         Node.SetActive(false);
         cheatPopup.SetActive(false);
+        if (Node.Parent?.GetComponent<CanvasGroup>() is { } veil)
+            veil.Alpha = 1;
         if (!IsTestingLogicOn)
             return;
         Node.SetActive(true);

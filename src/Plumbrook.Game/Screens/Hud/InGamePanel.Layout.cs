@@ -54,8 +54,9 @@ public sealed partial class InGamePanel
     private void BuildCounters()
     {
         gemUIObj = Counter(out gemText, Art.Gem, 270, out gemRect).Place(Node, TopLeft, new(Edge + 20, -30));
+        // The + button sits past the digits' box, so that six of them show whole.
         IconButton(Art.Plus, out gemAddButton, 76)
-            .Place(gemUIObj, new Vector2(1, 0.5f), new(14, 0))
+            .Place(gemUIObj, new Vector2(1, 0.5f), new(34, 0))
             .GetComponent<Image>()!
             .SpriteName = Art.ButtonOf(ButtonKind.Buy);
 
@@ -296,6 +297,22 @@ public sealed partial class InGamePanel
             .Place(button, new Vector2(0.5f, 0), new(0, -6))
             .Sized(SideButton + 20, 40);
         return label;
+    }
+
+    /// <summary>The least room between a caption of the left column and the window's left edge.</summary>
+    private const float CaptionMargin = 8;
+
+    /// <summary>
+    /// Widens a caption of the left column to its text, which keeps its readable size, and moves it right as far as
+    /// the window's edge asks: a long word is not cut by the edge.
+    /// </summary>
+    private static void FitLeftCaption(Label caption)
+    {
+        float width = Math.Max(SideButton + 20, caption.PreferredSize?.X ?? 0);
+        var rect = caption.Node.GetComponent<RectTransform>()!;
+        rect.SizeDelta = rect.SizeDelta with { X = width };
+        float room = Edge + SideButton / 2 - CaptionMargin;
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = Math.Max(0, width / 2 - room) };
     }
 
     private static BuffTimerUI Timer(Node row, string icon)

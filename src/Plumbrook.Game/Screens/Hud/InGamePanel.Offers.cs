@@ -85,9 +85,19 @@ public sealed partial class InGamePanel
 
     public void BoosterAdRewardUIInit() => boosterButton.OnClick.AddListener(ClickBooster);
 
+    private float boosterMinutes;
+
+    private void LocalizeBoosterMinutes() =>
+        boosterTimeTxt.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            Global.GetLocalData("booster_minutes"),
+            boosterMinutes
+        );
+
     public void BoosterAdRewardUISetting(float minutes, double rate)
     {
-        boosterTimeTxt.Text = string.Format(CultureInfo.InvariantCulture, "+{0}min", minutes);
+        boosterMinutes = minutes;
+        LocalizeBoosterMinutes();
         boosterRateTxt.Text = "x" + rate.ToString(CultureInfo.InvariantCulture);
         boosterInfinityRateText.Text = boosterRateTxt.Text;
     }

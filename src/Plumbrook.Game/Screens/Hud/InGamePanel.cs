@@ -66,12 +66,14 @@ public sealed partial class InGamePanel : UIPanel
     public override void Localize()
     {
         removeAdText.Text = Global.GetLocalData("item_name_31");
+        FitLeftCaption(removeAdText);
         foreach (var (label, key) in fixedTexts)
             label.Text = Global.GetLocalData(key);
         feverUI.Localize();
         gachaUI.Localize();
         relayRewardUI.Localize();
         lobbyAdRewardWatchText.Text = Global.GetLocalData("common_4");
+        LocalizeBoosterMinutes();
         if (!init)
             return;
         startUI.Localize();

@@ -48,7 +48,8 @@ public sealed partial class SettingPopup
 
     private Node LanguageBox()
     {
-        var box = Loose("LanguageBox").Sized(340, 92);
+        // Wide enough for the longest language name at a readable size.
+        var box = Loose("LanguageBox").Sized(440, 92);
         languageDropdown = box.AddComponent<Dropdown>();
         languageDropdown.RowHeight = 84;
         languageDropdown.VisibleRows = 6;

@@ -69,15 +69,33 @@ public sealed partial class CookingTable
             tutorial.ShowDialogRepeat("tutorial_14", cat.Node, 0.25f, 0.65f, 3, 6.5f, 1.5f, () => currentLevel > 5);
         var step = currentLevel switch
         {
-            6 => TutorialIDGroup.Tutorial_FirstUpgrade,
             10 => TutorialIDGroup.Tutorial_AddCraftingTable,
             25 => TutorialIDGroup.Tutorial_MoveNextStage,
             _ => (short?)null,
         };
         if (step is { } id)
             tutorial.ReserveTutorial(id, 0);
-        if (currentLevel == 6)
-            tutorial.ShowCookingTablePreview();
+        if (currentLevel != 6)
+            return;
+        // The first upgrade's lesson ends on its buy button, so it waits until the player can pay: never a grey button.
+        var stages = StageManager.Instance;
+        tutorial.WaitUntilFunc(
+            () => !stages.CheckStage(0, 1) || FirstUpgradeAffordable(),
+            () =>
+            {
+                if (stages.CheckStage(0, 1))
+                    tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_FirstUpgrade, 0);
+            },
+            0
+        );
+        tutorial.ShowCookingTablePreview();
+    }
+
+    private static bool FirstUpgradeAffordable()
+    {
+        var upgrades = UpgradeManager.Instance;
+        var first = upgrades.barUpgradeList.FirstOrDefault(row => row.Idx != -1);
+        return first == null || upgrades.IsBought(first) || GameManager.CheckMoney(UpgradeManager.GetPrice(first));
     }
 
     private void ThirdStageTutorial(TutorialManager tutorial)

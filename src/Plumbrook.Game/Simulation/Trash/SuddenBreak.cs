@@ -53,7 +53,9 @@ public sealed class SuddenBreak : Component
         if (DataManager.CurrentStageType == eStageType.IslandTravel)
             return;
         currentTrashCount = 0;
-        totalCoordinateList = SUtil.GetList(coordinates);
+        totalCoordinateList = ClearSpots(coordinates.Select(spot => new Vector2(spot[0], spot[1])), FloorNow())
+            .Select(spot => new[] { spot.X, spot.Y })
+            .ToList();
         selectedCoordinateList.Clear();
         if (backTime > 0)
         {
@@ -194,7 +196,7 @@ public sealed class SuddenBreak : Component
     /// <summary>The trash tutorial's two pieces, hidden until its steps show them, on a gauge of their own.</summary>
     public void MakeTutoTrash()
     {
-        foreach (var spot in TutorialSpots)
+        foreach (var spot in ClearSpots(TutorialSpots, FloorNow()))
             tutoCoordinateList.Add(spot);
         foreach (var _ in TutorialSpots)
         {
@@ -220,6 +222,82 @@ public sealed class SuddenBreak : Component
             );
         if (UIHandler.GetPanel<InGamePanel>()?.feverUI is { } fever)
             tutorial.OverrideTargetObjDict(FocusTargetObjIDGroup.TargetObjID_FeverTime, fever.feverButton.Node);
+    }
+
+    /// <summary>How close to a piece of furniture's picture a piece of trash may lie, in world units.</summary>
+    public const float FurnitureMargin = 0.1f;
+
+    /// <summary>The part of the floor no screen button covers, where a moved piece may go.</summary>
+    public static bool InOpenBand(Vector2 at) => at.X is >= 1.5f and <= 7.5f && at.Y is >= 3.5f and <= 10.5f;
+
+    /// <summary>The floor as it stands: its free road tiles and the pictures of its furniture.</summary>
+    public readonly record struct Floor(
+        IReadOnlyList<Vector2> Roads,
+        IReadOnlyList<(Vector2 Min, Vector2 Max)> Furniture
+    );
+
+    /// <summary>
+    /// The spots a piece may lie on: each spot clear of the furniture, or else the nearest road tile that is, so that
+    /// every piece lies on open floor where the whole of it takes a tap; no two pieces share a spot.
+    /// </summary>
+    public static List<Vector2> ClearSpots(IEnumerable<Vector2> spots, Floor floor)
+    {
+        var chosen = new List<Vector2>();
+        bool Open(Vector2 at) =>
+            !chosen.Exists(taken => Vector2.DistanceSquared(taken, at) < 0.01f)
+            && !floor.Furniture.Any(box =>
+                at.X > box.Min.X - FurnitureMargin
+                && at.X < box.Max.X + FurnitureMargin
+                && at.Y > box.Min.Y - FurnitureMargin
+                && at.Y < box.Max.Y + FurnitureMargin
+            );
+        foreach (var spot in spots)
+        {
+            if (Open(spot))
+            {
+                chosen.Add(spot);
+                continue;
+            }
+            var nearest = floor
+                .Roads.Where(road => InOpenBand(road) && Open(road))
+                .OrderBy(road => Vector2.DistanceSquared(road, spot))
+                .Select(road => (Vector2?)road)
+                .FirstOrDefault();
+            if (nearest is { } moved)
+                chosen.Add(moved);
+        }
+        return chosen;
+    }
+
+    /// <summary>The stage's road tiles that no seat takes, and the drawn boxes of its props and tables.</summary>
+    public static Floor FloorNow()
+    {
+        var roads = new List<Vector2>();
+        var furniture = new List<(Vector2, Vector2)>();
+        if (!MapManager.Exists)
+            return new Floor(roads, furniture);
+        var map = MapManager.Instance;
+        foreach (var road in map.roadList)
+            if (!road.seat && !road.IsDestroyed)
+                roads.Add(road.Node.Position.AsVector2());
+        var renderers = new List<SpriteRenderer>();
+        map.makePropRoot.GetComponentsInChildren(renderers, includeInactive: true);
+        if (GuestTableManager.Exists)
+            GuestTableManager.Instance.Node.GetComponentsInChildren(renderers, includeInactive: true);
+        if (CookingTableManager.Exists)
+            CookingTableManager.Instance.Node.GetComponentsInChildren(renderers, includeInactive: true);
+        foreach (var renderer in renderers)
+            if (renderer.Sprite is { } sprite && renderer.Node.GetComponentInParent<Tip>() == null)
+                furniture.Add(BoxOf(renderer, sprite));
+        return new Floor(roads, furniture);
+    }
+
+    private static (Vector2 Min, Vector2 Max) BoxOf(SpriteRenderer renderer, Sprite sprite)
+    {
+        var size = renderer.DrawSize ?? sprite.WorldSize;
+        var a = renderer.Node.TransformPoint(-sprite.Pivot * size);
+        var b = renderer.Node.TransformPoint((Vector2.One - sprite.Pivot) * size);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private Vector2 GetTutoCordinate()

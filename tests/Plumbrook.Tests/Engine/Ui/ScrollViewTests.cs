@@ -26,6 +26,31 @@ public sealed class ScrollViewTests : WidgetFixture
         Assert.False(scroll.IsDragging);
     }
 
+    [Theory]
+    [InlineData(0, 300, false)]
+    [InlineData(300, 0, true)]
+    [InlineData(60, 300, false)]
+    public void A_drag_on_a_sideways_strip_in_a_list_moves_the_one_that_runs_its_way(
+        float across,
+        float up,
+        bool stripMoves
+    )
+    {
+        var list = AddList();
+        var strip = AddScrollView(new Vector2(600, 300), 300, list.Content.Node);
+        strip.Vertical = false;
+        strip.Horizontal = true;
+        strip.Content.SizeDelta = new Vector2(2400, 300);
+        var place = strip.Node.GetComponent<RectTransform>()!.Anchor(new(0, 1), new(0, 1), new(0, 1));
+        place.AnchoredPosition = new Vector2(100, -300);
+        Canvas.Layout();
+        var start = Middle(strip.Node);
+        Host.Drag(start, start + new Vector2(-across, -up), frames: 10);
+
+        Assert.Equal(stripMoves, strip.Offset.X > 0);
+        Assert.Equal(!stripMoves, list.Offset.Y > 0);
+    }
+
     [Fact]
     public void A_fast_release_glides_on_in_real_time_and_comes_to_rest()
     {

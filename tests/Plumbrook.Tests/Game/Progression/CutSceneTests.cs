@@ -10,10 +10,11 @@ public sealed class CutSceneTests : IDisposable
 
     private static CutScenePanel Panel => UIHandler.GetPanel<CutScenePanel>()!;
 
-    private void Tap()
+    /// <summary>A tap on the picture, or on <paramref name="on"/>.</summary>
+    private void Tap(Node? on = null)
     {
         UIHandler.Instance.MainCanvas!.Layout();
-        run.Host.Click(Panel.nextButton.Node);
+        run.Host.Click(on ?? Panel.nextButton.Node);
     }
 
     /// <summary>Waits for start-up to reach the floor, tapping through cut scenes or failing if one comes up.</summary>
@@ -63,12 +64,14 @@ public sealed class CutSceneTests : IDisposable
         Assert.Equal(0, panel.currentSceneCount);
         run.Host.Run(0.2f);
         Assert.Equal(1, panel.currentSceneCount);
-        // The first tap finishes the line being typed; the next turns the page.
+        // The finish-the-line button shows while the line types and finishes it; the next tap turns the page.
         var page = panel.currentSettingData!;
         Assert.True(panel.isTyping);
         Assert.True(panel.scriptText.VisibleCharacters < page.Script.Length);
-        Tap();
+        Assert.True(panel.skipButton.Node.ActiveInHierarchy);
+        Tap(panel.skipButton.Node);
         Assert.False(panel.isTyping);
+        Assert.False(panel.skipButton.Node.ActiveInHierarchy);
         Assert.Equal(page.Script, panel.scriptText.Text);
         Assert.Equal(int.MaxValue, panel.scriptText.VisibleCharacters);
         Assert.Equal(1, panel.currentSceneCount);
@@ -97,7 +100,8 @@ public sealed class CutSceneTests : IDisposable
         panel.UpdateCutScene();
         Assert.False(actor.IsMoving);
         Assert.Equal(new Vector2(2, 1), actor.Position);
-        Tap();
+        // A tap on the line's own box turns the page as well as one on the picture.
+        Tap(panel.scriptText.Node);
         Assert.Equal(2, panel.currentSceneCount);
         TapThrough();
         Assert.Empty(panel.animTargetPrefabDict);

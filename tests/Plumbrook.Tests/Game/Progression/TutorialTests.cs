@@ -47,19 +47,31 @@ public sealed class TutorialTests : IDisposable
         Assert.False(Hud.expandButtonContents.ActiveSelf);
         Assert.Empty(run.Save.tutorialSaveData.contentsIdList);
 
+        var first = UpgradeManager.Instance.barUpgradeList.First(row => row.Idx != -1);
+        var price = UpgradeManager.GetPrice(first);
+        GameManager.SetMoney(price);
+        // The helper the upgrade brings has a lesson of its own, taken here.
+        Completed.Add(TutorialIDGroup.Tutorial_AlbaBox);
         Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_FirstUpgrade, 0);
         Assert.True(TutorialManager.OnTutorial);
         Assert.Equal(7, TapHighlight());
         // The tap went through to the upgrade button under the highlight.
         Assert.True(run.Host.RunUntil(() => UIHandler.CheckPopup<UpgradePopup>(), 2));
         Assert.Equal(8, TapHighlight());
+        // And the one on the highlighted buy button buys the upgrade.
+        Assert.True(UpgradeManager.Instance.IsBought(first));
+        Assert.True(GameManager.GetMoneyAmount() < price);
+        // The round close button is ringed in a circle, not a square box.
+        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10));
+        var ring = Panel.maskBtn.Node.GetComponent<RectTransform>()!.SizeDelta;
+        Assert.Equal((TutorialPanel.RoundRingSprite, ring.X), (Panel.maskImage.SpriteName, ring.Y));
         Assert.Equal(9, TapHighlight());
         run.Host.Run(0.6f);
 
         Assert.False(TutorialManager.OnTutorial);
         Assert.False(Panel.Node.ActiveSelf);
         Assert.False(UIHandler.CheckPopup<UpgradePopup>());
-        Assert.Equal([7, 8, 9], Completed);
+        Assert.Equal([10, 7, 8, 9], Completed);
         Assert.True(Hud.upgradeButton.Node.ActiveSelf);
         Assert.Contains(ContentsIDGroup.Contents_SnackBarUpgrade, run.Save.tutorialSaveData.contentsIdList);
         Assert.Contains(ContentsIDGroup.Contents_BottomUI, run.Save.tutorialSaveData.contentsIdList);
@@ -88,6 +100,92 @@ public sealed class TutorialTests : IDisposable
         OpenMap();
         Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_MoveNextStage, 0);
         Assert.Equal(14, TapHighlight());
+    }
+
+    [Fact]
+    public void The_first_upgrade_lesson_waits_until_its_buy_button_is_not_grey()
+    {
+        run.Save.gameSaveData.myCraftingLevelList[0] = 5;
+        run.Save.tutorialSaveData.completedTutorialList.Add(TutorialIDGroup.Tutorial_CookingTableUpgrade);
+        run.Restart();
+        StartCardAway();
+        var first = UpgradeManager.Instance.barUpgradeList.First(row => row.Idx != -1);
+        GameManager.SetMoney(BigInteger.Pow(10, 9));
+        Assert.True(CookingTableManager.Instance.GetCookingTableByIdx(1)!.Upgrade());
+        GameManager.SetMoney(UpgradeManager.GetPrice(first) - 1);
+        run.Host.Run(1);
+        Assert.False(TutorialManager.OnTutorial);
+
+        GameManager.SetMoney(UpgradeManager.GetPrice(first));
+        Assert.True(run.Host.RunUntil(() => Panel.focusData?.Id == TutorialIDGroup.Tutorial_FirstUpgrade, 2));
+    }
+
+    [Fact]
+    public void A_table_sized_highlight_ignores_the_zoom_of_the_moment_and_its_bubble_sits_off_its_corner()
+    {
+        StartCardAway();
+        // A camera zoomed in for a moment (an effect, a scroll) leaves the lesson's highlight as the table gives it.
+        Camera.Main!.OrthographicSize = 4;
+        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_CookingTableUpgrade, 0);
+        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10), "no step took a tap");
+        var row = Panel.focusData!;
+        var mask = Panel.maskBtn.Node.GetComponent<RectTransform>()!;
+        // The ring keeps the table's size to the pixel its edges are set on.
+        float pixel = 1 / Canvas.ScreenScale;
+        var wanted = row.MaskSizeVector * TutorialPanel.focusingScaleRate;
+        Assert.Equal(wanted.X, mask.SizeDelta.X, pixel);
+        Assert.Equal(wanted.Y, mask.SizeDelta.Y, pixel);
+
+        // The bubble's edge meets the highlight's corner, its height follows its text, and the tail's margin swaps.
+        var box = Panel.txtBox.GetComponent<RectTransform>()!;
+        var corner = TutorialPanel.BubbleCorner(row.DescBoxDir, mask.AnchoredPosition);
+        bool left = corner is DirType.TopLeft or DirType.BottomLeft;
+        bool below = corner is DirType.BottomLeft or DirType.BottomRight;
+        var padding = Panel.BubblePadding;
+        Assert.Equal(below ? (95f, 50f) : (50f, 95f), (padding.Top, padding.Bottom));
+        Assert.Equal(Panel.txt.PreferredSize!.Value.Y + padding.Vertical, box.SizeDelta.Y, 0.5f);
+        float a = mask.SizeDelta.X / 2 + box.SizeDelta.X / 2;
+        float d = mask.SizeDelta.Y / 2 + box.SizeDelta.Y / 2;
+        var at = mask.AnchoredPosition + row.TextBoxOffset + new Vector2(left ? -a : a, below ? -d : d);
+        // Kept on the screen where the corner would put it off.
+        float maxX = Canvas.ScreenSize.X / 2 - box.SizeDelta.X / 2 - 24;
+        Assert.Equal(Math.Clamp(at.X, -maxX, maxX), box.AnchoredPosition.X, 0.5f);
+        Assert.Equal(at.Y, box.AnchoredPosition.Y, 0.5f);
+    }
+
+    [Fact]
+    public void The_goal_plate_steps_aside_while_a_lesson_shows_and_comes_back_with_its_goal()
+    {
+        Completed.Add(TutorialIDGroup.Tutorial_CookingTableUpgrade);
+        run.Restart();
+        StartCardAway();
+        var plate = StageManager.Instance.tempStage!.guideCvs!;
+        // The first upgrade brings a helper's box, whose tap sets the goal; the chained step's highlight would cut
+        // the plate in half.
+        GameManager.SetMoney(BigInteger.Pow(10, 6));
+        var first = UpgradeManager.Instance.barUpgradeList.First(row => row.Idx != -1);
+        Assert.True(UpgradeManager.Instance.Upgrade(first, 0));
+        Assert.Equal(TutorialIDGroup.Tutorial_AlbaBox, TapHighlight());
+        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10), "the chained step never showed");
+        Assert.True(run.Save.tutorialSaveData.showPurpose);
+        Assert.False(plate.ActiveSelf);
+        TapHighlight();
+        run.Host.Run(0.5f);
+        Assert.False(TutorialManager.OnTutorial);
+        Assert.True(plate.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_mess_lesson_highlights_the_mess_on_the_floor()
+    {
+        StartCardAway();
+        var trash = EventManager.suddenBreak!;
+        trash.MakeTutoTrash();
+        Tutorial.StartFocusTuto(TutorialIDGroup.Tutorial_GuideQuest_Tarsh_Mission, 0);
+        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10), "no step took a tap");
+        var mess = trash.tutoTrashList[0].Node;
+        Assert.Same(mess, Panel.focusData!.objTr);
+        Assert.True(mess.ActiveInHierarchy);
     }
 
     [Theory]

@@ -60,6 +60,26 @@ public sealed class HudTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Thai)]
+    [InlineData(SystemLanguage.German)]
+    public void Six_digits_of_gems_and_the_no_ads_caption_show_whole(SystemLanguage language)
+    {
+        GameManager.Instance.UpdateCountryCode(language);
+        Hud.gemUIObj.SetActive(true);
+        Hud.removeAdButton.Node.SetActive(true);
+        Hud.GemUIUpdate(123_456);
+        UIHandler.Instance.MainCanvas!.Layout();
+        Assert.False(Hud.gemText.Clipped);
+        Assert.False(Overlap(Hud.gemText.Node, Hud.gemAddButton.Node), "the + button covers the gems' last digits");
+        // The caption's box holds its text at its size, and the box lies in the window.
+        var caption = Hud.removeAdText;
+        var (min, max) = Box(caption.Node);
+        Assert.True(caption.PreferredSize!.Value.X <= max.X - min.X, $"\"{caption.Text}\" runs out of its box");
+        Assert.True(min.X >= -Canvas.ScreenSize.X / 2, $"\"{caption.Text}\" is cut by the window's edge");
+    }
+
+    [Theory]
     [InlineData(0.999f, false)]
     [InlineData(1f, true)]
     public void A_full_gauge_turns_white_and_marks_the_map_button(float fill, bool full)

@@ -30,6 +30,16 @@ public sealed class SettingPopupTests : IDisposable
         }
         Assert.Equal("설정", TitleOf(settings).Text);
         Assert.Equal("한국어", settings.LanguageDropdown.Options[2]);
+        // Every language's own name reads at a readable size in the open list, the longest too.
+        var languages = settings.LanguageDropdown;
+        languages.Open();
+        UIHandler.Instance.MainCanvas!.Layout();
+        for (int i = 0; i < languages.Options.Count; i++)
+        {
+            var name = languages.Row(i)!.Node.GetComponentInChildren<Label>()!;
+            Assert.True(name.DrawnFontSize >= 30, $"{name.Text} is drawn at {name.DrawnFontSize}");
+        }
+        languages.Close();
     }
 
     [Fact]

@@ -115,6 +115,43 @@ public sealed class FeverTests
         Assert.Equal(Trash.currentTrashList.Count, Trash.selectedCoordinateList.Count);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Trash_lies_on_open_floor_clear_of_the_props_the_lessons_pieces_too(int stage)
+    {
+        using var run = OnStage(stage);
+        Trash.MakeTutoTrash();
+        var props = MapManager
+            .Instance.propList.Where(prop => prop.sr.Sprite != null)
+            .Select(prop =>
+            {
+                var sprite = prop.sr.Sprite!;
+                var foot = prop.Node.Position.AsVector2();
+                return (
+                    Min: foot - sprite.Pivot * sprite.WorldSize,
+                    Max: foot + (Vector2.One - sprite.Pivot) * sprite.WorldSize
+                );
+            })
+            .ToList();
+        var pieces = Trash
+            .tutoTrashList.Select(piece => piece.Node.Position.AsVector2())
+            .Concat(Trash.totalCoordinateList.Select(spot => new Vector2(spot[0], spot[1])))
+            .ToList();
+        Assert.NotEmpty(pieces);
+        // A piece's middle keeps a little way off every prop's picture, not just off its inside.
+        const float margin = 0.1f;
+        foreach (var at in pieces)
+            Assert.DoesNotContain(
+                props,
+                box =>
+                    at.X > box.Min.X - margin
+                    && at.X < box.Max.X + margin
+                    && at.Y > box.Min.Y - margin
+                    && at.Y < box.Max.Y + margin
+            );
+    }
+
     [Fact]
     public void Every_trash_spot_is_walkable_floor_clear_of_the_screens_buttons()
     {
