@@ -311,7 +311,7 @@ public sealed partial class InGamePanel
         float width = Math.Max(SideButton + 20, caption.PreferredSize?.X ?? 0);
         var rect = caption.Node.GetComponent<RectTransform>()!;
         rect.SizeDelta = rect.SizeDelta with { X = width };
-        float room = Edge + SideButton / 2 - CaptionMargin;
+        float room = ColumnEdge + SideButton / 2 - CaptionMargin;
         rect.AnchoredPosition = rect.AnchoredPosition with { X = Math.Max(0, width / 2 - room) };
     }
 
