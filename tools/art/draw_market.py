@@ -803,6 +803,11 @@ def area_background():
     write("StageResources/AreaBackground/area_2", j(out), 0, 0, W, Hh)
 
 
+# Props that stand by a kitchen's front wall are drawn this far up their cell, clear of the stage gauge and the
+# booster pill that lie over the floor's last row.
+LIFTED = {"wok_stove": 60, "tea_urns": 60}
+
+
 def build():
     d = "StageResources/"
     tiles = {"paving_red": paving_red(), "slab_warm": slab_warm(), "mat_woven": mat_woven(),
@@ -819,7 +824,8 @@ def build():
         "dragon_sign": (dragon_sign, 170, 240), "pagoda": (pagoda, 220, 350),
     }
     for name, (f, w, h) in props.items():
-        write_foot(p + name, f(), w, h)
+        lift = LIFTED.get(name, 0)
+        write_foot(p + name, group([f()], 0, -lift) if lift else f(), w, h + lift)
     body, _ = lantern_post()
     write_foot(p + "lantern_post", body, 90, 240)
     write_foot(p + "lantern_hanging", lantern_hanging(), 90, 240)

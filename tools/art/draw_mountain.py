@@ -674,6 +674,11 @@ def area_background():
     write("StageResources/AreaBackground/area_3", j(out), 0, 0, W, Hh)
 
 
+# Props that stand by a kitchen's front wall are drawn this far up their cell, clear of the stage gauge and the
+# booster pill that lie over the floor's last row.
+LIFTED = {"stone_hearth": 60, "hot_spring": 60}
+
+
 def build():
     d = "StageResources/"
     tiles = {"snow": snow(), "snow_path": snow_path(), "log_floor": log_floor(), "rug_plaid": rug_plaid(),
@@ -686,13 +691,16 @@ def build():
     props = {
         "pine_snowy": (pine_snowy, 160, 220), "snowman_big": (snowman_big, 200, 300), "sled": (sled, 200, 80),
         "ski_rack": (ski_rack, 160, 170), "firewood": (firewood, 130, 110), "snow_shrub": (snow_shrub, 140, 96),
-        "signpost": (signpost, 140, 170), "cable_car": (cable_car, 280, 340), "hot_spring": (hot_spring, 230, 140),
+        "signpost": (signpost, 140, 170), "hot_spring": (hot_spring, 230, 140),
         "cheese_wheels": (cheese_wheels, 200, 130), "pass_sign": (pass_sign, 150, 250),
         "clock_tower": (clock_tower, 180, 340), "milk_churns": (milk_churns, 160, 130),
         "stone_hearth": (stone_hearth, 240, 220), "copper_rack": (copper_rack, 124, 210),
     }
     for name, (f, w, h) in props.items():
-        write_foot(p + name, f(), w, h)
+        lift = LIFTED.get(name, 0)
+        write_foot(p + name, group([f()], 0, -lift) if lift else f(), w, h + lift)
+    # the cable car station's cabin, parked small enough to stand between the waiting room's tables
+    write_foot(p + "cable_car", group([cable_car()], 0, 0, 0.65), 182, 224)
     body, _ = iron_lamp()
     write_foot(p + "iron_lamp", body, 80, 250)
     body, _ = ice_lantern()
