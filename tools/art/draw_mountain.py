@@ -55,6 +55,27 @@ def log_floor():
     )
 
 
+def log_floor_lamplit():
+    """The aurora supper hall's boards after dark: deep honey wood, each plank's edge caught by the lamps."""
+    return j(
+        TL.base("#B8703E"),
+        line("M0 1.5h120M0 41.5h120M0 81.5h120", "#7E4526", 3),
+        line("M50 1.5v40M20 41.5v40M90 41.5v40M60 81.5v40", "#7E4526", 3),
+        circ(10, 20, 2.5, "#7E4526", 0), circ(104, 60, 2.5, "#7E4526", 0), circ(34, 100, 2.5, "#7E4526", 0),
+        line("M8 10h30M58 50h26M12 90h34", "#F6C27A", 3, 0.45),
+    )
+
+
+def rug_plaid_evening():
+    """The supper hall's rug in its evening colours: deep berry plaid with gold threads."""
+    out = [TL.base("#8E3B52")]
+    for k in range(4):
+        out.append(rect(k * 30 + 10, 0, 10, 120, "#5E2440", 0, 0, 0.5))
+        out.append(rect(0, k * 30 + 10, 120, 10, "#5E2440", 0, 0, 0.5))
+    out.append(line("M0 15h120M0 75h120M15 0v120M75 0v120", "#F2C46A", 2, 0.6))
+    return j(out)
+
+
 def rug_plaid():
     out = [TL.base(PLAID)]
     for k in range(4):
@@ -682,7 +703,8 @@ LIFTED = {"stone_hearth": 60, "hot_spring": 60}
 def build():
     d = "StageResources/"
     tiles = {"snow": snow(), "snow_path": snow_path(), "log_floor": log_floor(), "rug_plaid": rug_plaid(),
-             "wall_log": wall_log(), "ice_pond": ice_pond(), "hearth_flags": hearth_flags(), "cedar_slats": cedar_slats()}
+             "wall_log": wall_log(), "ice_pond": ice_pond(), "hearth_flags": hearth_flags(), "cedar_slats": cedar_slats(),
+             "log_floor_lamplit": log_floor_lamplit(), "rug_plaid_evening": rug_plaid_evening()}
     for part in ("nw", "ne", "sw", "se"):
         tiles["braid_rug_" + part] = braid_rug(part)
     for name, body in tiles.items():
