@@ -715,12 +715,14 @@ def build():
         "ski_rack": (ski_rack, 160, 170), "firewood": (firewood, 130, 110), "snow_shrub": (snow_shrub, 140, 96),
         "signpost": (signpost, 140, 170), "hot_spring": (hot_spring, 230, 140),
         "cheese_wheels": (cheese_wheels, 200, 130), "pass_sign": (pass_sign, 150, 250),
-        "clock_tower": (clock_tower, 180, 340), "milk_churns": (milk_churns, 160, 130),
+        "milk_churns": (milk_churns, 160, 130),
         "stone_hearth": (stone_hearth, 240, 220), "copper_rack": (copper_rack, 124, 210),
     }
     for name, (f, w, h) in props.items():
         lift = LIFTED.get(name, 0)
         write_foot(p + name, group([f()], 0, -lift) if lift else f(), w, h + lift)
+    # the summit chalet's clock tower, a model small enough to stand in the middle of its upper dining room
+    write_foot(p + "clock_tower", group([clock_tower()], 0, 0, 0.6), 108, 208)
     # the cable car station's cabin, parked small enough to stand between the waiting room's tables
     write_foot(p + "cable_car", group([cable_car()], 0, 0, 0.65), 182, 224)
     body, _ = iron_lamp()
