@@ -803,6 +803,11 @@ def area_background():
     write("StageResources/AreaBackground/area_2", j(out), 0, 0, W, Hh)
 
 
+# Props that stand by a kitchen's front wall are drawn this far up their cell, clear of the stage gauge and the
+# booster pill that lie over the floor's last row.
+LIFTED = {"wok_stove": 60, "tea_urns": 60}
+
+
 def build():
     d = "StageResources/"
     tiles = {"paving_red": paving_red(), "slab_warm": slab_warm(), "mat_woven": mat_woven(),
@@ -816,10 +821,13 @@ def build():
         "drum_stand": (drum_stand, 120, 130), "goldfish_tank": (goldfish_tank, 190, 160),
         "rice_sacks": (rice_sacks, 170, 170), "wok_stove": (wok_stove, 240, 260), "tea_urns": (tea_urns, 220, 150), "spice_shelf": (spice_shelf, 200, 220),
         "lantern_tree": (lantern_tree, 210, 270), "steamer_tower": (steamer_tower, 180, 230),
-        "dragon_sign": (dragon_sign, 170, 240), "pagoda": (pagoda, 220, 350),
+        "dragon_sign": (dragon_sign, 170, 240),
     }
     for name, (f, w, h) in props.items():
-        write_foot(p + name, f(), w, h)
+        lift = LIFTED.get(name, 0)
+        write_foot(p + name, group([f()], 0, -lift) if lift else f(), w, h + lift)
+    # the moon pavilion's pagoda, a shrine small enough to stand in the middle of its upper dining room
+    write_foot(p + "pagoda", group([pagoda()], 0, 0, 0.6), 132, 214)
     body, _ = lantern_post()
     write_foot(p + "lantern_post", body, 90, 240)
     write_foot(p + "lantern_hanging", lantern_hanging(), 90, 240)

@@ -55,6 +55,27 @@ def log_floor():
     )
 
 
+def log_floor_lamplit():
+    """The aurora supper hall's boards after dark: deep honey wood, each plank's edge caught by the lamps."""
+    return j(
+        TL.base("#B8703E"),
+        line("M0 1.5h120M0 41.5h120M0 81.5h120", "#7E4526", 3),
+        line("M50 1.5v40M20 41.5v40M90 41.5v40M60 81.5v40", "#7E4526", 3),
+        circ(10, 20, 2.5, "#7E4526", 0), circ(104, 60, 2.5, "#7E4526", 0), circ(34, 100, 2.5, "#7E4526", 0),
+        line("M8 10h30M58 50h26M12 90h34", "#F6C27A", 3, 0.45),
+    )
+
+
+def rug_plaid_evening():
+    """The supper hall's rug in its evening colours: deep berry plaid with gold threads."""
+    out = [TL.base("#8E3B52")]
+    for k in range(4):
+        out.append(rect(k * 30 + 10, 0, 10, 120, "#5E2440", 0, 0, 0.5))
+        out.append(rect(0, k * 30 + 10, 120, 10, "#5E2440", 0, 0, 0.5))
+    out.append(line("M0 15h120M0 75h120M15 0v120M75 0v120", "#F2C46A", 2, 0.6))
+    return j(out)
+
+
 def rug_plaid():
     out = [TL.base(PLAID)]
     for k in range(4):
@@ -674,10 +695,16 @@ def area_background():
     write("StageResources/AreaBackground/area_3", j(out), 0, 0, W, Hh)
 
 
+# Props that stand by a kitchen's front wall are drawn this far up their cell, clear of the stage gauge and the
+# booster pill that lie over the floor's last row.
+LIFTED = {"stone_hearth": 60, "hot_spring": 60}
+
+
 def build():
     d = "StageResources/"
     tiles = {"snow": snow(), "snow_path": snow_path(), "log_floor": log_floor(), "rug_plaid": rug_plaid(),
-             "wall_log": wall_log(), "ice_pond": ice_pond(), "hearth_flags": hearth_flags(), "cedar_slats": cedar_slats()}
+             "wall_log": wall_log(), "ice_pond": ice_pond(), "hearth_flags": hearth_flags(), "cedar_slats": cedar_slats(),
+             "log_floor_lamplit": log_floor_lamplit(), "rug_plaid_evening": rug_plaid_evening()}
     for part in ("nw", "ne", "sw", "se"):
         tiles["braid_rug_" + part] = braid_rug(part)
     for name, body in tiles.items():
@@ -686,13 +713,18 @@ def build():
     props = {
         "pine_snowy": (pine_snowy, 160, 220), "snowman_big": (snowman_big, 200, 300), "sled": (sled, 200, 80),
         "ski_rack": (ski_rack, 160, 170), "firewood": (firewood, 130, 110), "snow_shrub": (snow_shrub, 140, 96),
-        "signpost": (signpost, 140, 170), "cable_car": (cable_car, 280, 340), "hot_spring": (hot_spring, 230, 140),
+        "signpost": (signpost, 140, 170), "hot_spring": (hot_spring, 230, 140),
         "cheese_wheels": (cheese_wheels, 200, 130), "pass_sign": (pass_sign, 150, 250),
-        "clock_tower": (clock_tower, 180, 340), "milk_churns": (milk_churns, 160, 130),
+        "milk_churns": (milk_churns, 160, 130),
         "stone_hearth": (stone_hearth, 240, 220), "copper_rack": (copper_rack, 124, 210),
     }
     for name, (f, w, h) in props.items():
-        write_foot(p + name, f(), w, h)
+        lift = LIFTED.get(name, 0)
+        write_foot(p + name, group([f()], 0, -lift) if lift else f(), w, h + lift)
+    # the summit chalet's clock tower, a model small enough to stand in the middle of its upper dining room
+    write_foot(p + "clock_tower", group([clock_tower()], 0, 0, 0.6), 108, 208)
+    # the cable car station's cabin, parked small enough to stand between the waiting room's tables
+    write_foot(p + "cable_car", group([cable_car()], 0, 0, 0.65), 182, 224)
     body, _ = iron_lamp()
     write_foot(p + "iron_lamp", body, 80, 250)
     body, _ = ice_lantern()

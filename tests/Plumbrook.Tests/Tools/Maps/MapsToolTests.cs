@@ -114,6 +114,57 @@ public sealed class MapsToolTests
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
+    // A floor is laid in fields a player can tell apart: no one ground, a rug's nine pieces counted as one, covers a
+    // third of a screen of sixteen rows in one piece. The orchard, the harbour and the islands join once re-laid.
+    [Fact]
+    public void No_ground_lies_as_one_bare_field_over_a_third_of_the_screen()
+    {
+        const int third = 16 * PlanReader.Columns / 3;
+        var bare = new List<string>();
+        foreach (var plan in Plans.Where(plan => plan.Area is 2 or 3))
+        {
+            string Field(int line, int column) =>
+                System.Text.RegularExpressions.Regex.Replace(
+                    plan.Tiles[plan.Ground[line][column]].Picture,
+                    "_(nw|n|ne|w|c|e|sw|s|se)$",
+                    ""
+                );
+            var seen = new HashSet<(int, int)>();
+            for (int line = 0; line < plan.Rows; line++)
+            for (int column = 0; column < PlanReader.Columns; column++)
+            {
+                if (!seen.Add((line, column)))
+                    continue;
+                string field = Field(line, column);
+                var open = new Stack<(int Line, int Column)>([(line, column)]);
+                int cells = 0;
+                while (open.TryPop(out var at))
+                {
+                    cells++;
+                    foreach (var (l, c) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+                    {
+                        var next = (at.Line + l, at.Column + c);
+                        if (
+                            next.Item1 >= 0
+                            && next.Item1 < plan.Rows
+                            && next.Item2 >= 0
+                            && next.Item2 < PlanReader.Columns
+                            && !seen.Contains(next)
+                            && Field(next.Item1, next.Item2) == field
+                        )
+                        {
+                            seen.Add(next);
+                            open.Push(next);
+                        }
+                    }
+                }
+                if (cells >= third)
+                    bare.Add($"{plan.Area}-{plan.Stage} {field} from line {line}, column {column}: {cells} cells");
+            }
+        }
+        Assert.True(bare.Count == 0, string.Join("\n", bare));
+    }
+
     // A prop is only drawn: it may stand on the walk grid's open road and on the wall's counter, but not on a seat, a
     // table, a box or a place where a cat stands, and not on the cell just behind a cooking spot, where the cooking
     // cat would stand in front of it and hide it.
