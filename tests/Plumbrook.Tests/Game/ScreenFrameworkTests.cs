@@ -72,31 +72,6 @@ public sealed class ScreenFrameworkTests : IDisposable
     }
 
     [Fact]
-    public void A_double_click_on_the_button_that_opens_a_popup_leaves_it_open_the_first_time_and_later()
-    {
-        var hud = UIHandler.GetPanel<InGamePanel>()!;
-        if (hud.startUI.IsShown)
-            Host.Click(hud.startUI.startButton.Node);
-        Host.Run(0.5f);
-        hud.upgradeButton.Node.SetActive(true);
-        var popup = UIHandler.GetPopup<UpgradePopup>()!;
-        for (int opening = 0; opening < 2; opening++)
-        {
-            UIHandler.Instance.MainCanvas!.Layout();
-            var at = HeadlessHost.SurfacePointOf(hud.upgradeButton.Node);
-            // The second click lands on the veil that has just come up over the button.
-            Host.Click(at);
-            Host.Step();
-            Host.Click(at);
-            Host.Run(1.2f);
-            Assert.True(UIHandler.CheckPopup<UpgradePopup>(), $"opening {opening} closed at once");
-            Host.Click(popup.ExitButton!.Node);
-            Host.Run(0.3f);
-            Assert.False(UIHandler.CheckPopup<UpgradePopup>());
-        }
-    }
-
-    [Fact]
     public void A_popup_shown_again_while_it_closes_is_current_visible_and_full_size()
     {
         var popup = UIHandler.GetPopup<NoticePopup>()!;

@@ -29,7 +29,7 @@ public abstract class UIPopup : UIBase
         basicColor = backGround.Color.WithAlpha(0.65f);
         BuildSequences();
         exitButton?.OnClick.AddListener(CloseByButton);
-        backgroundButton?.OnClick.AddListener(CloseByVeil);
+        backgroundButton?.OnClick.AddListener(CloseByButton);
         base.Init();
     }
 
@@ -42,7 +42,6 @@ public abstract class UIPopup : UIBase
         backGround.Color = Color.White.WithAlpha(0);
         PopupCanvasGroup.Alpha = 0;
         base.Show();
-        shownAt = Time.UnscaledTotalTime;
         closeSequence?.Pause();
         openSequence?.Restart();
         MGSound.instance.PlayEff(eEffectName.UI_BoxItem);
@@ -81,20 +80,6 @@ public abstract class UIPopup : UIBase
     {
         if (!isAnimPlaying)
             UIHandler.HidePopup(Key);
-    }
-
-    /// <summary>
-    /// How long the veil lets taps pass unanswered after the popup shows: the second click of a double click on the
-    /// button that opened it lands on the veil, and must not close it again.
-    /// </summary>
-    public const float VeilTapDelay = 0.4f;
-
-    private double shownAt = double.NegativeInfinity;
-
-    private void CloseByVeil()
-    {
-        if (Time.UnscaledTotalTime - shownAt >= VeilTapDelay)
-            CloseByButton();
     }
 
     private void BuildSequences()
