@@ -46,7 +46,9 @@ public sealed class Tip : PoolableMono, IInteract
         price += SUtil.Multiply(amount * rate, profit);
         priceText!.Text = SUtil.GetMoneyText(price, false);
         pile!.SpriteName = PileSprite();
-        int order = SUtil.GetSortingLayer(myTable?.guestTable?.Node.Position.Y ?? Node.Position.Y) + 1;
+        // Over its table when it lies on it, and in the floor's own order where it lies on open floor.
+        float y = Math.Min(Node.Position.Y, myTable?.guestTable?.Node.Position.Y ?? float.MaxValue);
+        int order = SUtil.GetSortingLayer(y) + 1;
         shadowSr!.SortingOrder = order;
         pile.SortingOrder = order + 1;
         coinParticle!.SortingOrder = order + 2;

@@ -228,7 +228,10 @@ public sealed class SuddenBreak : Component
     public const float FurnitureMargin = 0.1f;
 
     /// <summary>The part of the floor no screen button covers, where a moved piece may go.</summary>
-    public static bool InOpenBand(Vector2 at) => at.X is >= 1.5f and <= 7.5f && at.Y is >= 3.5f and <= 10.5f;
+    public static bool InOpenBand(Vector2 at) => InOpenColumns(at) && at.Y is >= 3.5f and <= 10.5f;
+
+    /// <summary>The floor's columns away from the screen's sides, where the buttons stand along its edges.</summary>
+    public static bool InOpenColumns(Vector2 at) => at.X is >= 1.5f and <= 7.5f;
 
     /// <summary>The floor as it stands: its free road tiles and the pictures of its furniture.</summary>
     public readonly record struct Floor(
@@ -238,18 +241,26 @@ public sealed class SuddenBreak : Component
 
     /// <summary>
     /// The spots a piece may lie on: each spot clear of the furniture, or else the nearest road tile that is, so that
-    /// every piece lies on open floor where the whole of it takes a tap; no two pieces share a spot.
+    /// every piece lies on open floor where the whole of it takes a tap; no two pieces share a spot. A piece keeps
+    /// <paramref name="margin"/> off every picture, and moves only to road tiles <paramref name="movable"/> allows,
+    /// by default those in the open band.
     /// </summary>
-    public static List<Vector2> ClearSpots(IEnumerable<Vector2> spots, Floor floor)
+    public static List<Vector2> ClearSpots(
+        IEnumerable<Vector2> spots,
+        Floor floor,
+        float margin = FurnitureMargin,
+        Func<Vector2, bool>? movable = null
+    )
     {
+        movable ??= InOpenBand;
         var chosen = new List<Vector2>();
         bool Open(Vector2 at) =>
             !chosen.Exists(taken => Vector2.DistanceSquared(taken, at) < 0.01f)
             && !floor.Furniture.Any(box =>
-                at.X > box.Min.X - FurnitureMargin
-                && at.X < box.Max.X + FurnitureMargin
-                && at.Y > box.Min.Y - FurnitureMargin
-                && at.Y < box.Max.Y + FurnitureMargin
+                at.X > box.Min.X - margin
+                && at.X < box.Max.X + margin
+                && at.Y > box.Min.Y - margin
+                && at.Y < box.Max.Y + margin
             );
         foreach (var spot in spots)
         {
@@ -259,7 +270,7 @@ public sealed class SuddenBreak : Component
                 continue;
             }
             var nearest = floor
-                .Roads.Where(road => InOpenBand(road) && Open(road))
+                .Roads.Where(road => movable(road) && Open(road))
                 .OrderBy(road => Vector2.DistanceSquared(road, spot))
                 .Select(road => (Vector2?)road)
                 .FirstOrDefault();

@@ -75,11 +75,39 @@ public sealed class Table : Component
         SpawnTip(price);
     }
 
+    /// <summary>How far from its place on the table a tip pile may move to find open floor, in world units.</summary>
+    public const float TipReach = 1.6f;
+
+    /// <summary>How far a tip pile keeps off every piece of furniture, so the whole pile shows and takes a tap.</summary>
+    public const float TipMargin = 0.3f;
+
+    /// <summary>
+    /// Where a new tip pile goes: its place on the table when that is open floor, or else the nearest free road tile
+    /// within reach, away from the screen's sides, that no other table's pile takes, so no table or prop hides any of it; its place on the table
+    /// when the floor has no such tile.
+    /// </summary>
+    public Vector3 TipSpot()
+    {
+        var at = tipTrm.Position.AsVector2();
+        var piles = new List<Vector2>();
+        if (GuestTableManager.Exists)
+            foreach (var furniture in GuestTableManager.Instance.guestTableList)
+            foreach (var table in furniture.tableList)
+                if (table != this && table.myTip is { } pile)
+                    piles.Add(pile.Node.Position.AsVector2());
+        bool Free(Vector2 spot) =>
+            Vector2.Distance(spot, at) <= TipReach
+            && SuddenBreak.InOpenColumns(spot)
+            && !piles.Exists(pile => Vector2.Distance(pile, spot) < 0.6f);
+        var spots = SuddenBreak.ClearSpots([at], SuddenBreak.FloorNow(), TipMargin, Free);
+        return spots.Count > 0 && Free(spots[0]) ? new Vector3(spots[0], 0) : tipTrm.Position;
+    }
+
     public Tip? SpawnTip(BigInteger price)
     {
         if (myTip == null)
         {
-            myTip = PoolManager.Instance.Pop<Tip>(tipTrm.Position, tipTrm);
+            myTip = PoolManager.Instance.Pop<Tip>(TipSpot(), tipTrm);
             if (myTip == null)
                 return null;
             myTip.myTable = this;

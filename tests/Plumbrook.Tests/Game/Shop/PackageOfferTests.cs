@@ -130,6 +130,34 @@ public sealed class PackageOfferTests : IDisposable
     }
 
     [Fact]
+    public void A_taken_offer_shows_its_rewards_on_rays_over_the_game_and_the_show_goes_by_itself()
+    {
+        Assert.True(BMManager.CheckPackage_First(PackageType.starter_package, true));
+        game.Host.Run(0.5f);
+        var card = Card("starter_package");
+        long gems = GameManager.GetGemAmount();
+        game.Click(card.buyButton[0]);
+        var layer = EffectManager.Instance.effectCanvas.Node;
+        Assert.True(GameManager.GetGemAmount() > gems);
+        Assert.True(UIHandler.CheckPanel<InGamePanel>());
+        var burst = layer.GetComponentInChildren<RewardBurst>();
+        Assert.NotNull(burst);
+        game.Host.Run(0.5f);
+        var pictureFolder = Path.Combine(Path.GetTempPath(), "plumbrook-shop");
+        Directory.CreateDirectory(pictureFolder);
+        game.Host.SavePng(Path.Combine(pictureFolder, "offer_taken.png"));
+        var images = new List<Image>();
+        burst!.Node.GetComponentsInChildren(images);
+        Assert.Contains(images, image => image.Sprite?.Name == EffectArt.Rays);
+        // Every reward of the offer has its own picture on the rays, and none of them catches a tap.
+        var pictures = card.package[0].itemList.Select(reward => BMManager.Instance.GetRewardImage(reward)).ToList();
+        Assert.All(pictures, picture => Assert.Contains(images, image => image.Sprite == picture));
+        Assert.DoesNotContain(images, image => image.RaycastTarget);
+        game.Host.Run(RewardBurst.Seconds);
+        Assert.Null(layer.GetComponentInChildren<RewardBurst>());
+    }
+
+    [Fact]
     public void After_a_take_the_next_untaken_offer_shows_and_the_last_returns_to_where_the_first_opened()
     {
         game.OpenShop();

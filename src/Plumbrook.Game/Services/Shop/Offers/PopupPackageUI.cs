@@ -67,7 +67,8 @@ public class PopupPackageUI : Component
 
     protected virtual float RewardCellSize => 170;
 
-    /// <summary>Takes offer <paramref name="index"/>: counts it first, then leaves, then grants and saves at once.</summary>
+    /// <summary>Takes offer <paramref name="index"/>: counts it first, then leaves, then grants and saves at once,
+    /// and shows what it gave on rays.</summary>
     public void Take(int index)
     {
         MGSound.instance.PlayEff(eEffectName.UI_Touch_V2);
@@ -79,6 +80,7 @@ public class PopupPackageUI : Component
         rewardAction?.Invoke();
         BMManager.GetPackageItems(offer, eGemAcquireType.IAP_SHOP_PURCHASE)?.Invoke();
         DataManager.Instance.SaveDuringPlay();
+        RewardBurst.Show(offer.itemList);
     }
 
     private int offerBlocks;
