@@ -48,8 +48,8 @@ public sealed class UpgradeUI : Component
     /// </summary>
     internal static readonly Dictionary<SnackBarType, (string Scene, float X, float Y, float Size)> DishScenes = new()
     {
-        [SnackBarType.Cook_MakingTime] = ("dish_faster", 0.44f, 0.36f, 0.7f),
-        [SnackBarType.Cook_SellCoin] = ("dish_price", 0.42f, 0.44f, 0.7f),
+        [SnackBarType.Cook_MakingTime] = ("SnackBarImageFolder/dish_faster", 0.44f, 0.36f, 0.7f),
+        [SnackBarType.Cook_SellCoin] = ("SnackBarImageFolder/dish_price", 0.42f, 0.44f, 0.7f),
     };
 
     /// <summary>The dish set into a scene's picture, made the first time it is asked for.</summary>
@@ -91,7 +91,7 @@ public sealed class UpgradeUI : Component
         {
             // Two upgrades of one dish are two pictures: the kind's own scene with the dish set into it.
             var place = DishScenes[row.Kind];
-            food.SpriteName = IconFolder + place.Scene;
+            food.SpriteName = place.Scene;
             DishIn(food, place).SpriteName = CookingTableManager.GetFoodIconFolderPath() + dish.Icon;
         }
         string dishName = dish == null ? "" : Global.GetLocalData(dish.Name);
