@@ -504,7 +504,7 @@ def veteran_looks(line, thin):
         # The old fisher's yellow sou'wester, its wide brim longer behind.
         (f'<path d="{sou}" fill="#F2C230" {line}/><path d="{brim}" fill="#F7D04A" {line}/>'
          f'<path d="M-20-132 q10-8 22-8" fill="none" stroke="#FFFFFF" stroke-width="4" stroke-linecap="round" opacity="0.6"/>',
-         f'<path d="{sou}" fill="#E2B020" {line}/><path d="M-70-100 q70-12 140 0 q0 22-30 30 q-40-10-80 0 q-30-8-30-30 z" fill="#EBBE32" {line}/>',
+         f'<path d="{sou}" fill="#E2B020" {line}/><path d="M-64-100 q64-12 128 0 q0 22-28 30 q-36-10-72 0 q-28-8-28-30 z" fill="#EBBE32" {line}/>',
          None, None),
         # The deckhand's white sailor cap, a navy ribbon round its rolled brim, and a sailor's collar.
         (f'<path d="M-38-104 l4-42 q34-10 68 0 l4 42 z" fill="#FFFFFF" {line}/>'
