@@ -10,6 +10,7 @@ import draw_map
 import draw_props
 import draw_special_guests
 import draw_tiles
+import draw_upgrades
 
-for module in (draw_foods, draw_kitchen, draw_hall, draw_tiles, draw_props, draw_boxes, draw_map, draw_costumes, draw_special_guests, draw_events):
+for module in (draw_foods, draw_kitchen, draw_hall, draw_tiles, draw_props, draw_boxes, draw_map, draw_costumes, draw_special_guests, draw_events, draw_upgrades):
     module.build()

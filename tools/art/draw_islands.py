@@ -464,7 +464,8 @@ def area_background(area, spec):
 
 # ---------------------------------------------------------------- the veterans' kerchief and the islands' guests
 
-VETERAN_SKIN = "Another/Another_001"
+# The veterans' skins: Another/Another_001 to _005.
+VETERAN_SKIN_PREFIX = "Another/Another_"
 
 GUESTS = [
     # The surfer wears no cap: round sunglasses and a hibiscus over one ear, a head no one
@@ -488,20 +489,73 @@ GUESTS = [
 ]
 
 
+def veteran_looks(line, thin):
+    """The five veterans, each its own hat and maybe a piece at the neck or chin: (hat, hat behind, piece, piece behind)."""
+    kerchief = "M-52-96 q52-44 104 0 q-52 14-104 0 z"
+    sou = "M-36-104 q0-40 36-42 q36 2 36 42 z"
+    brim = "M-66-104 q66-22 132 0 q-2 14-18 16 q-48-12-96 0 q-16-2-18-16 z"
+    tricorn = "M-70-108 q34-10 70-50 q36 40 70 50 q-70 20-140 0 z"
+    return [
+        # The sea kerchief, its knot's tails by the ear.
+        (f'<g transform="translate(0 -16)"><path d="{kerchief}" fill="{SEA}" {line}/>'
+         f'<path d="M40-96 l24 12 l-6 16 z" fill="{SEA}" {line}/><circle cx="-20" cy="-108" r="5" fill="{WHITE}"/><circle cx="14" cy="-114" r="5" fill="{WHITE}"/></g>',
+         f'<g transform="translate(0 -16)"><path d="{kerchief}" fill="{SEA_DARK}" {line}/><path d="M-6-92 l-10 26 l20 0 z" fill="{SEA}" {line}/></g>',
+         None, None),
+        # The old fisher's yellow sou'wester, its wide brim longer behind.
+        (f'<path d="{sou}" fill="#F2C230" {line}/><path d="{brim}" fill="#F7D04A" {line}/>'
+         f'<path d="M-20-132 q10-8 22-8" fill="none" stroke="#FFFFFF" stroke-width="4" stroke-linecap="round" opacity="0.6"/>',
+         f'<path d="{sou}" fill="#E2B020" {line}/><path d="M-64-100 q64-12 128 0 q0 22-28 30 q-36-10-72 0 q-28-8-28-30 z" fill="#EBBE32" {line}/>',
+         None, None),
+        # The deckhand's white sailor cap, a navy ribbon round its rolled brim, and a sailor's collar.
+        (f'<path d="M-38-104 l4-42 q34-10 68 0 l4 42 z" fill="#FFFFFF" {line}/>'
+         f'<path d="M-24-138 q10-4 22-4" fill="none" stroke="#E3DDD2" stroke-width="4" stroke-linecap="round"/>'
+         f'<path d="M-46-100 q46-12 92 0 v-16 q-46-12-92 0 z" fill="#F3EEE4" {line}/><path d="M-44-108 q44-12 88 0" fill="none" stroke="#3A4E8C" stroke-width="6"/>',
+         f'<path d="M-38-104 l4-42 q34-10 68 0 l4 42 z" fill="#F3EEE4" {line}/><path d="M-46-100 q46-12 92 0 v-16 q-46-12-92 0 z" fill="#E8E1D4" {line}/>'
+         f'<path d="M-4-104 l-8 24 M4-104 l8 24" fill="none" stroke="#3A4E8C" stroke-width="6" stroke-linecap="round"/>',
+         f'<path d="M-30-50 l30 26 l30-26 l8 14 l-38 28 l-38-28 z" fill="#3A4E8C" {line}/><path d="M-24-42 l24 20 l24-20" fill="none" stroke="#FFFFFF" stroke-width="3"/>'
+         f'<path d="M-6-26 l6 10 l6-10 z" fill="{CORAL}" {thin}/>',
+         f'<path d="M-34-50 h68 v26 h-68 z" fill="#3A4E8C" {line}/><path d="M-28-30 h56" fill="none" stroke="#FFFFFF" stroke-width="3"/>'),
+        # The islander's crown of palm fronds, and a flower garland.
+        ("".join(f'<path d="M{x}-104 q{x * 0.2 - 6:.0f}-40 {x * 0.5:.0f}-52 q{12 - x * 0.2:.0f} 24 {-x * 0.5 + 12:.0f} 52 z" fill="{c}" {thin}/>'
+                 for x, c in ((-40, "#5FB35A"), (-18, "#6FC768"), (4, "#5FB35A"), (26, "#6FC768")))
+         + f'<path d="M-48-100 q48-14 96 0 v-10 q-48-14-96 0 z" fill="#B9874E" {line}/>',
+         f'<path d="M-48-100 q48-14 96 0 v-10 q-48-14-96 0 z" fill="#A67742" {line}/>'
+         + "".join(f'<path d="M{x}-108 q2-30 10-40 q6 20 0 40 z" fill="#5FB35A" {thin}/>' for x in (-30, -6, 18)),
+         "".join(f'<circle cx="{x}" cy="{-44 + 0.012 * x * x:.1f}" r="9" fill="{c}" {thin}/>'
+                 for x, c in ((-28, CORAL), (-14, "#F58FB8"), (0, GOLD), (14, "#F58FB8"), (28, CORAL))),
+         f'<path d="M-30-46 q30 12 60 0" fill="none" stroke="{CORAL}" stroke-width="12" stroke-linecap="round"/>'),
+        # The old skipper's navy three-cornered hat with a gold edge, and a white beard.
+        (f'<path d="{tricorn}" fill="#34406E" {line}/><path d="M-62-108 q30-10 62-44 q32 34 62 44" fill="none" stroke="{GOLD}" stroke-width="5" stroke-linecap="round"/>'
+         f'<circle cx="0" cy="-122" r="7" fill="{WHITE}" {thin}/>',
+         f'<path d="{tricorn}" fill="#2A345C" {line}/><path d="M-62-108 q62 14 124 0" fill="none" stroke="{GOLD}" stroke-width="5" stroke-linecap="round"/>',
+         f'<g transform="translate(0 -16) scale(0.85)"><path d="M-34-84 q34 14 68 0 q6 20-10 30 q-8 12-24 14 q-16-2-24-14 q-16-10-10-30 z" fill="#F7F3EA" {line}/>'
+         f'<path d="M-14-66 q4 8 0 14 M14-66 q-4 8 0 14" fill="none" stroke="#D9D1C2" stroke-width="4" stroke-linecap="round"/></g>',
+         None),
+    ]
+
+
 def veteran_skin():
-    """The kerchief every veteran ties on, a rig skin of its own beside the costumes."""
+    """Each veteran's own rig skin beside the costumes: a head piece, and for some a piece at the neck or ear."""
     import draw_costumes as C
 
     path_ = os.path.join(ROOT, "..", "figures", "cat.json")
     rig = json.load(open(path_))
-    # Tied above the eyes, like the bandana: the knot's tails hang by the ear.
-    front = (f'<g transform="translate(0 -16)"><path d="M-52-96 q52-44 104 0 q-52 14-104 0 z" fill="{SEA}" {C.LINE}/>'
-             f'<path d="M40-96 l24 12 l-6 16 z" fill="{SEA}" {C.LINE}/><circle cx="-20" cy="-108" r="5" fill="{WHITE}"/><circle cx="14" cy="-114" r="5" fill="{WHITE}"/></g>')
-    back = (f'<g transform="translate(0 -16)"><path d="M-52-96 q52-44 104 0 q-52 14-104 0 z" fill="{SEA_DARK}" {C.LINE}/>'
-            f'<path d="M-6-92 l-10 26 l20 0 z" fill="{SEA}" {C.LINE}/></g>')
-    C.save("cat/veteran_kerchief", C.HEAD, front)
-    C.save("cat/veteran_kerchief_back", C.HEAD, back)
-    rig["skins"][VETERAN_SKIN] = {"hat": {"hat": C.img("cat/veteran_kerchief", 0, 33.5), "hat_back": C.img("cat/veteran_kerchief_back", 0, 33.5)}}
+    for n, (front, back, neck, neck_back) in enumerate(veteran_looks(C.LINE, C.THIN), 1):
+        name = "cat/veteran_kerchief" if n == 1 else f"cat/veteran_{n}"
+        C.save(name, C.HEAD, front)
+        C.save(name + "_back", C.HEAD, back)
+        skin = {"hat": {"hat": C.img(name, 0, 33.5), "hat_back": C.img(name + "_back", 0, 33.5)}}
+        if neck:
+            # The sailor's collar and the garland hang from the head like the neck costumes; the beard is on the face,
+            # and from behind it does not show.
+            frame, y = (C.HEAD, 33.5) if n == 5 else (C.TORSO, -15.0)
+            C.save(f"cat/veteran_{n}_piece", frame, neck)
+            back_image = C.img("cat/blank", 0, 0)
+            if neck_back:
+                C.save(f"cat/veteran_{n}_piece_back", frame, neck_back)
+                back_image = C.img(f"cat/veteran_{n}_piece_back", 0, y)
+            skin["accessory"] = {"accessory": C.img(f"cat/veteran_{n}_piece", 0, y), "accessory_back": back_image}
+        rig["skins"][f"{VETERAN_SKIN_PREFIX}{n:03d}"] = skin
     rigjson.write(path_, rig)
 
 

@@ -21,12 +21,12 @@ public sealed class IslandTravelContinuePanel : UIPanel
     public string premiumPassSprite = Art.Star;
     public Label subTitleText_VeteranCats = null!;
     public Label veteranCatsUpgradeDescText = null!;
-    public List<Image> veteranCatImgs = [];
+
+    /// <summary>The five veterans, each in its own look: the ones owned at work, the rest asleep and dim.</summary>
+    public List<UiFigure> veteranCrew = [];
     public Button continueButton = null!;
     public Label continueText = null!;
     public Button closeButton = null!;
-    public Color activatedCatSprite = Color.White;
-    public Color disabledCatSprite = new(0.3f, 0.3f, 0.3f, 0.6f);
 
     // Two guests and four items, with their gaps, make a row as wide as the card's column.
     private const float GuestCell = 180;
@@ -62,8 +62,7 @@ public sealed class IslandTravelContinuePanel : UIPanel
         );
         var remained = EventManager.islandTravelEvent?.GetAggredGatedRemainedRewardDataList() ?? [];
         IslandScreens.RewardRows(content, remained, GuestCell, ItemCell, 6);
-        for (int i = 0; i < veteranCatImgs.Count; i++)
-            veteranCatImgs[i].Color = i < save.veteranCatsLevel ? activatedCatSprite : disabledCatSprite;
+        VeteranPackagePanel.DressVeterans(veteranCrew, save.veteranCatsLevel);
         var key = new AreaDataKey(eStageType.IslandTravel, save.Area);
         if (StageManager.Instance.areaGameDataDict.TryGetValue(key, out var area))
             titleText.Text = Global.GetLocalData(area.Name);
@@ -91,16 +90,21 @@ public sealed class IslandTravelContinuePanel : UIPanel
         continueText.Text = Global.GetLocalData("Challenge_Event_8");
     }
 
+    /// <summary>Where each veteran stands in the row, side by side.</summary>
+    private static readonly (float X, float Y, float Scale)[] CrewPlaces =
+    [
+        (-300, 40, 0.85f),
+        (-150, 40, 0.85f),
+        (0, 40, 0.85f),
+        (150, 40, 0.85f),
+        (300, 40, 0.85f),
+    ];
+
     protected override void Build()
     {
         var card = IslandScreens.Card(Node, 1700, out titleText);
         CloseButton(out closeButton).Place(card, new Vector2(1, 1), new(-16, -16));
-        var cats = Row(Gap.Small);
-        for (int i = 0; i < IslandTravelSaveData.upgradeMaxLevel; i++)
-        {
-            Icon(out var cat, Art.Outfits, 80).SetParent(cats, false);
-            veteranCatImgs.Add(cat);
-        }
+        var cats = VeteranPackagePanel.VeteranCrew(veteranCrew, CrewPlaces, new(760, 200));
         // The row under the guests leaves room for their names, which hang under their pictures.
         var rewards = Loose("Rewards");
         Fixed(rewards, 860, GuestCell + IslandScreens.GuestNameRoom + ItemCell);

@@ -4,8 +4,21 @@ namespace Plumbrook.Events;
 
 public sealed partial class IslandTravelEvent
 {
-    /// <summary>The skin part every veteran wears.</summary>
-    public const string VeteranSkin = "Another/Another_001";
+    /// <summary>
+    /// The veterans' own skins, one a cat: a sea kerchief, a sou'wester, a sailor's cap and collar, a palm crown and
+    /// garland, a three-cornered hat and ear ring. The n-th veteran to join wears the n-th, round again past the fifth.
+    /// </summary>
+    public static readonly string[] VeteranSkins =
+    [
+        "Another/Another_001",
+        "Another/Another_002",
+        "Another/Another_003",
+        "Another/Another_004",
+        "Another/Another_005",
+    ];
+
+    /// <summary>The skin the veteran at <paramref name="place"/> in the crew wears.</summary>
+    public static string VeteranSkin(int place) => VeteranSkins[place % VeteranSkins.Length];
 
     public bool IsAdCatTimerRunning => adTimerCoroutine != null;
 

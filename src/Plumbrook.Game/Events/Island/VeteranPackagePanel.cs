@@ -155,9 +155,9 @@ public sealed class VeteranPackagePanel : UIPanel
         for (int i = 0; i < figures.Count; i++)
         {
             var figure = figures[i];
-            // Five cats, each in a coat of its own: a crew, not one cat five times.
+            // Five cats, each in a coat and hat of its own: a crew, not one cat five times.
             SpineManager.Instance.SetSpine(figure, eSpineAnimalType.CAT, 1 + i % CatCoats);
-            SSkeleton.SetMixMatchSkin(figure, [IslandTravelEvent.VeteranSkin]);
+            SSkeleton.SetMixMatchSkin(figure, [IslandTravelEvent.VeteranSkin(i)]);
             bool at = i < working;
             figure.Color = at ? Color.White : Theme.Dim.WithAlpha(0.3f);
             figure.SetAnimation(

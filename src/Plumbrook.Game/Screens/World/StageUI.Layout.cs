@@ -5,7 +5,7 @@ namespace Plumbrook.Screens;
 public sealed partial class StageUI
 {
     public const float Width = 880;
-    public const float Height = 340;
+    public const float Height = 300;
     private const float ButtonWidth = 230;
     private const float ButtonHeight = 150;
     private const int FoodSlots = 5;

@@ -7,8 +7,12 @@ public sealed partial class WorldPanel
     public const string DefaultBackground = "StageResources/AreaBackground/area_0";
 
     private const float TopRoom = 290;
-    private const float Sway = 60;
-    private const float PathGap = 76;
+
+    // The cards sway far enough and leave wide enough gaps for the map's landmarks to show beside and between them;
+    // with the cards' height, the gap puts the list's top edge on the stepping stones when it rests at the first
+    // stage.
+    private const float Sway = 80;
+    private const float PathGap = 120;
 
     protected override void Build()
     {

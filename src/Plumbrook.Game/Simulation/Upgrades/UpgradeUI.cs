@@ -41,23 +41,39 @@ public sealed class UpgradeUI : Component
             UpgradePopup.SendPiggyGems(UpgradeButton.Node);
     }
 
-    /// <summary>The small picture of an upgrade's kind on the corner of its dish, made the first time it is asked for.</summary>
-    private static Image KindBadge(Image food)
+    /// <summary>
+    /// Each dish upgrade's own scene, and where in it the dish is set (centre and size as fractions of the picture,
+    /// from its top left): cooking faster puts the dish in a pan over a flame, selling dearer on a gold plate by a
+    /// price tag. tools/art/draw_upgrades.py draws them to these places.
+    /// </summary>
+    internal static readonly Dictionary<SnackBarType, (string Scene, float X, float Y, float Size)> DishScenes = new()
     {
-        if (food.Node.Children.FirstOrDefault(child => child.Name == KindBadgeName)?.GetComponent<Image>() is { } made)
-            return made;
-        var badge = new Node(KindBadgeName, food.Node);
-        var rect = badge.AddComponent<RectTransform>();
-        rect.Anchor(new Vector2(1, 0), new Vector2(1, 0), new Vector2(0.5f));
-        rect.AnchoredPosition = new Vector2(-8, 12);
-        rect.SizeDelta = new Vector2(KindBadgeSize, KindBadgeSize);
-        var image = badge.AddComponent<Image>();
+        [SnackBarType.Cook_MakingTime] = ("SnackBarImageFolder/dish_faster", 0.44f, 0.36f, 0.7f),
+        [SnackBarType.Cook_SellCoin] = ("SnackBarImageFolder/dish_price", 0.42f, 0.44f, 0.7f),
+    };
+
+    /// <summary>The dish set into a scene's picture, made the first time it is asked for.</summary>
+    private static Image DishIn(Image scene, (string Scene, float X, float Y, float Size) place)
+    {
+        var made = scene.Node.Children.FirstOrDefault(child => child.Name == DishName)?.GetComponent<Image>();
+        var image = made ?? MakeDish(scene);
+        float half = place.Size / 2;
+        image
+            .Node.GetComponent<RectTransform>()!
+            .Anchor(new Vector2(place.X - half, 1 - place.Y - half), new Vector2(place.X + half, 1 - place.Y + half));
+        return image;
+    }
+
+    private static Image MakeDish(Image scene)
+    {
+        var dish = new Node(DishName, scene.Node);
+        dish.AddComponent<RectTransform>().SizeDelta = Vector2.Zero;
+        var image = dish.AddComponent<Image>();
         image.PreserveAspect = true;
         return image;
     }
 
-    private const string KindBadgeName = "Kind";
-    private const float KindBadgeSize = 54;
+    private const string DishName = "Dish";
 
     /// <summary>Fills a row's picture, name and description; the instant offer shares it.</summary>
     public static void Describe(BarUpgradeData row, Image icon, Image food, Label name, Label description)
@@ -73,10 +89,10 @@ public sealed class UpgradeUI : Component
         icon.Node.SetActive(dish == null);
         if (dish != null)
         {
-            food.SpriteName = CookingTableManager.GetFoodIconFolderPath() + dish.Icon;
-            // Two upgrades of one dish show one dish; the badge on its corner tells cooking faster from selling
-            // dearer.
-            KindBadge(food).SpriteName = IconFolder + (type?.Icon ?? "");
+            // Two upgrades of one dish are two pictures: the kind's own scene with the dish set into it.
+            var place = DishScenes[row.Kind];
+            food.SpriteName = place.Scene;
+            DishIn(food, place).SpriteName = CookingTableManager.GetFoodIconFolderPath() + dish.Icon;
         }
         string dishName = dish == null ? "" : Global.GetLocalData(dish.Name);
         switch (row.Kind)

@@ -26,10 +26,11 @@ public sealed class VeteranCat : Cat
         OnTimerUI(false);
         if (skeleton != null)
         {
-            // Each veteran who joins wears the next coat, as the package's picture shows them: a crew of five cats.
+            // Each veteran who joins wears the next coat and its own hat, as the package's picture shows them: a crew of
+            // five cats.
             int joined = EventManager.islandTravelEvent?.veteranCatList.Count ?? 0;
             SpineManager.Instance.SetSpine(skeleton, eSpineAnimalType.CAT, CatColour + joined % CatCoats);
-            SSkeleton.SetMixMatchSkin(skeleton, [IslandTravelEvent.VeteranSkin]);
+            SSkeleton.SetMixMatchSkin(skeleton, [IslandTravelEvent.VeteranSkin(joined)]);
         }
         Log.Debug("베테랑 고양이 세팅 : " + (EventManager.islandTravelEvent?.GetVeteranCatCostume() ?? ""));
     }

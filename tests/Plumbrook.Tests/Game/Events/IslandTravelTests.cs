@@ -11,6 +11,14 @@ public sealed class IslandTravelTests : IDisposable
 
     private IslandTravelSaveData IslandSave => run.Save.islandTravelSaveData;
 
+    /// <summary>The picture a floor figure wears on its head.</summary>
+    private static string? HatOf(Figure figure)
+    {
+        var skeleton = figure.Skeleton!;
+        int slot = skeleton.Slots.ToList().FindIndex(slot => slot.Data.Name == "hat");
+        return skeleton.Slots[slot].AttachmentName is { } name ? skeleton.GetAttachment(slot, name)?.Image : null;
+    }
+
     private void OnFriday()
     {
         run.Host.Clock.Set(Friday);
@@ -196,6 +204,8 @@ public sealed class IslandTravelTests : IDisposable
             Island.Upgrade(false);
         Assert.Equal(5, IslandSave.veteranCatsLevel);
         Assert.Equal(5, Showing<VeteranCat>().Count);
+        // A crew of five, each in a hat of its own rather than one cat five times.
+        Assert.Equal(5, Showing<VeteranCat>().Select(cat => HatOf(cat.skeleton!)).Distinct().Count());
         Assert.Empty(Showing<VeteranAdCat>());
         var watched = run.Host.Clock.GetUtcNow();
         Island.StartAdCatTimer(true);

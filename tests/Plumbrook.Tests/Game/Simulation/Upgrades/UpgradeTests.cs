@@ -54,6 +54,34 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Fact]
+    public void Two_upgrades_of_one_dish_show_pictures_of_their_own_each_with_the_dish_in_it()
+    {
+        Stage(2, 1, 1);
+        string dish =
+            CookingTableManager.GetFoodIconFolderPath()
+            + KitchenRun.Tables.cookingTableOrderDictionary[1].foodData!.Icon;
+        var pictures = new[] { SnackBarType.Cook_MakingTime, SnackBarType.Cook_SellCoin }
+            .Select(kind =>
+            {
+                var node = new Node("Row");
+                var food = new Node("Food", node).AddComponent<Image>();
+                UpgradeUI.Describe(
+                    Row(kind, 1, 2),
+                    new Node("Icon", node).AddComponent<Image>(),
+                    food,
+                    new Node("Name", node).AddComponent<Label>(),
+                    new Node("Text", node).AddComponent<Label>()
+                );
+                var drawn = new List<Image>();
+                food.Node.GetComponentsInChildren(drawn);
+                Assert.Contains(dish, drawn.Select(image => image.SpriteName));
+                return food.SpriteName;
+            })
+            .ToList();
+        Assert.Equal(2, pictures.Distinct().Count());
+    }
+
+    [Fact]
     public void A_bought_or_unaffordable_row_is_refused_before_any_effect()
     {
         Stage(2, 1, 1);
