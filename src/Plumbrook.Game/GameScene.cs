@@ -8,15 +8,9 @@ internal static class GameScene
 {
     public static void Build(Scene scene)
     {
-        var camera = new Node("Main Camera")
-        {
-            Tag = "MainCamera",
-            LocalPosition = new Vector3(CameraController.FloorCentreX, CameraController.SceneSize, 0),
-        };
+        var camera = new Node("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(4.5f, 8, 0) };
         // The splash's cream stays on until the title is up; the floor's green comes with the screens.
-        var view = camera.AddComponent<Camera>();
-        view.Background = Theme.Cream;
-        view.OrthographicSize = CameraController.SceneSize;
+        camera.AddComponent<Camera>().Background = Theme.Cream;
         _ = MGSound.instance;
         BuildScreens();
         // The pools fill when the scene wakes, so that their copies wake as they are made.
