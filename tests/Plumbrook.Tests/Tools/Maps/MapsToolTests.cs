@@ -148,13 +148,13 @@ public sealed class MapsToolTests
     }
 
     // A floor is laid in fields a player can tell apart: no one ground, a rug's nine pieces counted as one, covers a
-    // third of a screen of sixteen rows in one piece. The orchard, the harbour and the islands join once re-laid.
+    // third of a screen of sixteen rows in one piece, on every home stage. The islands join once re-laid.
     [Fact]
     public void No_ground_lies_as_one_bare_field_over_a_third_of_the_screen()
     {
         const int third = 16 * PlanReader.Columns / 3;
         var bare = new List<string>();
-        foreach (var plan in Plans.Where(plan => plan.Area is 2 or 3))
+        foreach (var plan in Plans.Where(plan => !StageRow.IsIsland(plan)))
         {
             string Field(int line, int column) =>
                 System.Text.RegularExpressions.Regex.Replace(
