@@ -29,10 +29,12 @@ internal static class HudCover
         var elements = Elements(hud).Where(element => element.Node.ActiveInHierarchy).ToList();
         if (elements.Count == 0)
             yield break;
-        var covers = elements.Select(element => (element.Name, Box: ScreenBox(element.Node))).ToList();
+        // Each drawn piece of an element covers what lies under it, not the gaps between its buttons or around its
+        // smaller pieces.
+        var covers = elements.Select(element => (element.Name, Boxes: Pieces(element.Node).ToList())).ToList();
         foreach (var (thing, box) in Things(camera))
-        foreach (var (name, cover) in covers)
-            if (cover is { } shown && Overlap(box, shown))
+        foreach (var (name, pieces) in covers)
+            if (pieces.Any(piece => Overlap(box, piece)))
                 yield return ($"{thing} lies under the {name}", Describe(box));
     }
 
@@ -135,6 +137,14 @@ internal static class HudCover
     private static Box? ScreenBox(Node node)
     {
         Box? all = null;
+        foreach (var box in Pieces(node))
+            all = all is { } whole ? whole.Join(box) : box;
+        return all;
+    }
+
+    /// <summary>The box of each shown picture and text under a screen element, on the surface.</summary>
+    private static IEnumerable<Box> Pieces(Node node)
+    {
         var graphics = new List<Graphic>();
         node.GetComponentsInChildren(graphics);
         foreach (var graphic in graphics)
@@ -159,9 +169,8 @@ internal static class HudCover
                 var at = new Box(ToSurface(screen), ToSurface(screen));
                 box = box is { } sofar ? sofar.Join(at) : at;
             }
-            all = all is { } whole ? whole.Join(box!.Value) : box;
+            yield return box!.Value;
         }
-        return all;
     }
 
     private static string Describe(Box box)

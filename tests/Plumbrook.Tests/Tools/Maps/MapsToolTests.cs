@@ -114,14 +114,47 @@ public sealed class MapsToolTests
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
+    // A view wider or taller than the floor (the half column at each side of a 9:16 screen, a zoomed floor, a tall
+    // phone) shows the area's ground past its edges, never the bare background or a rug cut off at the edge.
+    [Fact]
+    public void The_ground_runs_on_past_every_edge_of_the_floor()
+    {
+        int beyond = MapBuilder.GroundBeyond;
+        var bare = new List<string>();
+        foreach (var plan in Plans)
+        {
+            var map = MapSaverUtility.LoadMap(plan.Area, plan.Stage)!;
+            var laid = map
+                .tilemapList.SelectMany(layer => layer.tileList)
+                .GroupBy(tile => ((int)MathF.Floor(tile.pos.X), (int)MathF.Floor(tile.pos.Y)))
+                .ToDictionary(cell => cell.Key, cell => cell.Select(tile => tile.resName).ToList());
+            for (int x = -beyond; x < PlanReader.Columns + beyond; x++)
+            for (int y = -beyond; y < plan.Rows + beyond; y++)
+            {
+                bool outside = x < 0 || x >= PlanReader.Columns || y < 0 || y >= plan.Rows;
+                if (!outside)
+                    continue;
+                if (!laid.TryGetValue((x, y), out var pictures))
+                    bare.Add($"{plan.Area}-{plan.Stage} has no ground at <{x}, {y}>");
+                else if (
+                    pictures.Any(picture =>
+                        System.Text.RegularExpressions.Regex.IsMatch(picture, "_(nw|n|ne|w|c|e|sw|s|se)$")
+                    )
+                )
+                    bare.Add($"{plan.Area}-{plan.Stage} carries a rug piece to <{x}, {y}>");
+            }
+        }
+        Assert.True(bare.Count == 0, string.Join("\n", bare.Take(20)));
+    }
+
     // A floor is laid in fields a player can tell apart: no one ground, a rug's nine pieces counted as one, covers a
-    // third of a screen of sixteen rows in one piece. The orchard, the harbour and the islands join once re-laid.
+    // third of a screen of sixteen rows in one piece, on every home stage. The islands join once re-laid.
     [Fact]
     public void No_ground_lies_as_one_bare_field_over_a_third_of_the_screen()
     {
         const int third = 16 * PlanReader.Columns / 3;
         var bare = new List<string>();
-        foreach (var plan in Plans.Where(plan => plan.Area is 2 or 3))
+        foreach (var plan in Plans.Where(plan => !StageRow.IsIsland(plan)))
         {
             string Field(int line, int column) =>
                 System.Text.RegularExpressions.Regex.Replace(
