@@ -8,6 +8,7 @@ import random
 
 from ink import *
 import draw_boxes as B
+import draw_props as P
 import draw_special_guests as G
 import draw_tiles as TL
 import rigjson
@@ -341,6 +342,91 @@ def tiki_drums():
     return j(shadow(0, 0, 64, 10), drum(-28, 92, "#8C5A30"), drum(30, 70, TEAK_DARK))
 
 
+# ---------------------------------------------------------------- the bar fronts where guests order
+
+# Each island's counter along the wall row, a tile at a time: an open hatch over each place a guest orders, a window
+# between, joined into one counter of the island's own stuff.
+BARS = {
+    "palm": dict(counter=dict(top="#F3DFA2", top_shade="#E3C57E", front=TEAK, panel="#D99A60", trim=CORAL),
+                 hatch=("#E8C77A", "#C9A15C", "#F4E6C8"), glass=SEA_LIGHT, frame=BAMBOO_DARK),
+    "reef": dict(counter=dict(top=SHELL, top_shade=SHELL_DARK, front=CORAL_PINK, panel="#F8B0BA", trim=CORAL_DEEP),
+                 hatch=(SEA, WHITE, "#E2F2F4"), glass="#C8F0FF", frame="#B8A6E8"),
+    "ember": dict(counter=dict(top="#CFC8BC", top_shade="#B3AA9C", front=BASALT, panel="#847579", trim=LAVA),
+                  hatch=(LAVA, LAVA_GLOW, "#F1DCC8"), glass="#FFD9A8", frame=BASALT_DARK),
+}
+
+
+def bar_dressing(bar, kind):
+    """What stands on a window's stretch of counter: a coconut cup, a shell, a pot of fire peppers."""
+    if bar == "palm":
+        return j(circ(-26, -62, 12, "#8C5A30", 4), line("M-26-72l10-20", CORAL, 4), path("M-36-66q10 6 20 0", "none", 3, color="#F7E3B0"),
+                 path("M18-52l-6-22h28l-6 22z", BAMBOO, 4), ell(26, -80, 14, 8, PALM, 4))
+    if bar == "reef":
+        return j(path("M-44-52q-2-18 14-20q16 2 14 20z", "#FBE7DA", 4), line("M-30-54v-14M-36-54l2-12M-24-54l-2-12", "#D9A48C", 2.5),
+                 path("M28-86l5 10 11 1-8 7 2 11-10-5-10 5 2-11-8-7 11-1z", GOLD))
+    return j(path("M-40-52l4-18h20l4 18z", "#8C5A30", 4), path("M-34-70q-6-14 4-20M-26-70q2-16 10-18", "none", 5, color=LAVA),
+             ell(26, -60, 16, 10, ASH, 4), path("M20-70q6-10 12 0", "none", 3, 0.7, color=LAVA_GLOW))
+
+
+def barfront(bar, kind):
+    spec = BARS[bar]
+    run = P.counter_run(**spec["counter"])
+    if kind == "hatch":
+        return j(P.shop_hatch(*spec["hatch"]), run, P.counter_bell(26))
+    return j(P.shop_window(spec["glass"], spec["frame"]), run, bar_dressing(bar, kind))
+
+
+# ---------------------------------------------------------------- the islands' centrepieces
+
+def outrigger_canoe():
+    """Palm Island's centrepiece: an outrigger canoe drawn up on the sand, heaped with fruit, its sail furled on the mast."""
+    hull = path("M-170-40q10 34 60 38h220q50-4 60-38z", TEAK)
+    rim = line("M-170-40h290", INK, 5)
+    stripe = path("M-150-26h260", "none", 6, 0.9, color=CORAL)
+    float_ = j(path("M-150 8q0 14 20 14h180q20 0 20-14z", TEAK_DARK), line("M-110-10v22M40-10v22", INK, 7), line("M-110-10v22M40-10v22", BAMBOO, 3))
+    mast = j(line("M20-40v-150", INK, 10), line("M20-40v-150", BAMBOO_DARK, 5))
+    sail = j(path("M26-184q70 40 60 130l-60 6z", "#F7E3B0"), line("M30-150q40 20 44 80", CORAL, 5, 0.8),
+             line("M30-118q26 14 30 54", SEA, 5, 0.8))
+    fruit = [circ(-120, -54, 16, "#8C5A30"), circ(-92, -58, 16, "#A06A3A"), ell(-60, -56, 22, 14, GOLD), circ(-30, -56, 14, CORAL),
+             path("M-74-66q4-30 30-36q-6 30-30 36z", PALM), path("M-74-66q-16-26-2-44q12 24 2 44z", PALM_DARK)]
+    paddle = j(line("M80-110l70 96", INK, 9), line("M80-110l70 96", TEAK_DARK, 4), ell(150, -14, 12, 24, TEAK, 4))
+    return j(shadow(0, 14, 190, 18), float_, paddle, mast, sail, fruit, hull, rim, stripe, shine("M-150-34h120", 4, 0.6))
+
+
+def clam_fountain():
+    """Coral Island's centrepiece: a giant clam open in its pool, a pearl on its tongue and three jets of reef water."""
+    jets = [path(f"M{x0}-90q{dx}-{h} {2 * dx}-20", "none", 7, 0.85, color=SEA_LIGHT) for x0, dx, h in ((0, -46, 120), (0, 46, 120))]
+    drops = [circ(x, y, r, SEA_LIGHT, 3) for x, y, r in ((-92, -106, 7), (92, -106, 7), (-70, -150, 5), (70, -150, 5), (0, -196, 6))]
+    lower = path("M-104-26q0-40 104-40t104 40q-104 36-208 0z", "#B8A6E8")
+    upper = path("M-100-60q-20-120 100-124q120 4 100 124q-100-30-200 0z", "#CDBDF2")
+    ribs = line("M-70-66l-26-70M-36-72l-10-96M0-74v-106M36-72l10-96M70-66l26-70", "#9D88D6", 5)
+    pearl = j(circ(0, -68, 20, WHITE), shine("M-10-76q4-6 10-6", 4, 0.9))
+    spout = path("M0-88q-12-60 0-110q12 50 0 110", SEA_LIGHT, 4)
+    return j(shadow(0, 6, 130, 16), ell(0, -10, 124, 26, SEA, 5), ell(0, -14, 96, 16, SEA_LIGHT, 0, 0.7), upper, ribs,
+             path("M-100-60q-20-120 100-124q120 4 100 124q-100-30-200 0z", "none"), lower, ell(0, -40, 70, 14, "#F3EDFC", 4),
+             pearl, spout, jets, drops, coral_sprig(-112, -8), coral_sprig(116, -6))
+
+
+def coral_sprig(x, y):
+    arms = f"M{x} {y}v-30M{x} {y - 30}l-12-18M{x} {y - 30}l12-22M{x} {y - 14}l10-8"
+    return j(line(arms, INK, 12), line(arms, CORAL_PINK, 6))
+
+
+def fire_pit():
+    """Volcano Island's centrepiece: a lava fire pit in a ring of basalt, a pineapple turning on a spit over it."""
+    stones = [ell(x, y, 26, 16, BASALT if k % 2 else "#7E7075", 4)
+              for k, (x, y) in enumerate([(-110, -30), (-76, -8), (-30, 2), (30, 2), (76, -8), (110, -30), (80, -54), (-80, -54), (0, -62)])]
+    posts = j(line("M-120-30l20-130M120-30l-20-130", INK, 12), line("M-120-30l20-130M120-30l-20-130", TEAK_DARK, 6))
+    spit = j(line("M-112-150h224", INK, 9), line("M-112-150h224", ASH, 4), circ(-122, -150, 10, "#8C5A30", 4))
+    pineapple = j(ell(0, -146, 30, 40, GOLD), line("M-20-170l40 40M-26-146l40 40M0-184l26 26M20-170l-40 40M26-146l-40 40", "#D89A2A", 3),
+                  path("M-10-184q-10-30 4-40q0 20 6 40zM10-184q10-30-4-40q0 20-6 40z", PALM))
+    flames = j(path("M-60-40q-20-40 10-80q0 40 24 44q10-40 40-60q-10 50 20 60q20-20 10-50q40 40 16 86z", LAVA),
+               path("M-30-40q-10-30 10-50q4 30 20 30q6-20 22-30q0 30 10 50z", LAVA_GLOW))
+    smoke = [circ(x, y, r, "#D7D3CC", 4, 0.8) for x, y, r in ((30, -220, 16), (46, -248, 12))]
+    return j(shadow(0, 6, 140, 16), ell(0, -30, 112, 34, LAVA), ell(0, -32, 80, 20, LAVA_GLOW, 0), flames, stones, posts,
+             pineapple, spit, smoke)
+
+
 # ---------------------------------------------------------------- foods
 
 def glass(fill, top=WHITE):
@@ -580,6 +666,14 @@ def build():
              "shell_fountain": (shell_fountain, 170, 130), "lava_pool": (lava_pool, 200, 100), "tiki_drums": (tiki_drums, 130, 120), "coral_arch": (coral_arch, 200, 190), "smoking_peak": (smoking_peak, 220, 300)}
     for name, (f, w, h) in props.items():
         write_foot(p + name, f(), w, h)
+    # Each stands in a corner of its floor, two tiles and a half or less across so that it stays whole on the screen.
+    centrepieces = {"outrigger_canoe": (outrigger_canoe, 0.8, 320, 215), "clam_fountain": (clam_fountain, 0.8, 240, 205),
+                    "fire_pit": (fire_pit, 0.8, 240, 225)}
+    for name, (f, k, w, h) in centrepieces.items():
+        write_foot(p + name, group([f()], 0, 0, k), w, h, foot=24)
+    for bar in BARS:
+        for kind in ("hatch", "window"):
+            write(p + f"barfront_{bar}_{kind}", barfront(bar, kind), -P.FRONT_W, -108, 2 * P.FRONT_W, 120, pivot="origin")
     for name, f in {"tiki_torch": tiki_torch, "pearl_lamp": pearl_lamp, "lava_torch": lava_torch}.items():
         body, _ = f()
         write_foot(p + name, body, 60, 230)

@@ -148,13 +148,13 @@ public sealed class MapsToolTests
     }
 
     // A floor is laid in fields a player can tell apart: no one ground, a rug's nine pieces counted as one, covers a
-    // third of a screen of sixteen rows in one piece, on every home stage. The islands join once re-laid.
+    // third of a screen of sixteen rows in one piece, on every home stage and island.
     [Fact]
     public void No_ground_lies_as_one_bare_field_over_a_third_of_the_screen()
     {
         const int third = 16 * PlanReader.Columns / 3;
         var bare = new List<string>();
-        foreach (var plan in Plans.Where(plan => !StageRow.IsIsland(plan)))
+        foreach (var plan in Plans)
         {
             string Field(int line, int column) =>
                 System.Text.RegularExpressions.Regex.Replace(
@@ -224,7 +224,7 @@ public sealed class MapsToolTests
     }
 
     // Each weekend island is a place of its own, not another island's floor under new tiles: any two of their plans
-    // differ in at least a fifth of their floor cells.
+    // differ in at least a quarter of their floor cells.
     [Fact]
     public void Every_island_lays_out_a_floor_of_its_own()
     {
@@ -240,11 +240,30 @@ public sealed class MapsToolTests
             for (int column = 0; column < PlanReader.Columns; column++)
                 if (FloorCell(a, line, column) != FloorCell(b, line, column))
                     differ++;
-            if (differ * 5 < rows * PlanReader.Columns)
+            if (differ * 4 < rows * PlanReader.Columns)
                 alike.Add($"{a.Area} and {b.Area}: {differ} of {rows * PlanReader.Columns} floor cells differ");
         }
         Assert.True(islands.Count >= 3, "the islands' plans are missing");
         Assert.True(alike.Count == 0, string.Join("\n", alike));
+    }
+
+    // An island's quest strip, coin pill and buttons lie over the top four rows of its floor at the rest camera, and a
+    // guest's order bubble floats a row and a half over its feet: a guest walks only from the fifth row down and orders
+    // or sits only from the sixth, so that no head or order bubble lies under the island's HUD.
+    [Fact]
+    public void No_island_guest_walks_or_waits_under_the_islands_HUD()
+    {
+        var hidden = new List<string>();
+        foreach (var plan in Plans.Where(StageRow.IsIsland))
+            for (int line = 0; line < plan.Rows; line++)
+            for (int column = 0; column < PlanReader.Columns; column++)
+            {
+                char cell = plan.Floor[line][column];
+                bool waits = FloorCells.IsSeat(cell) || FloorCells.IsOrderSeat(cell);
+                if ((FloorCells.IsRoad(cell) && line < 4) || (waits && line < 5))
+                    hidden.Add($"{plan.Area}-{plan.Stage} '{cell}' at line {line}, column {column}");
+            }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
     private static char FloorCell(Plan plan, int line, int column) => line < plan.Rows ? plan.Floor[line][column] : ' ';
