@@ -23,9 +23,8 @@ public sealed partial class UpgradeManager
         if (normal && defaultStageBarUpgradeActionDict.TryGetValue(row.Idx, out var open))
             open();
         BarUpgradeEventLog(row);
-        // The challenge would count snack-bar upgrades here once it opens.
         if (normal)
-            _ = ChallengeEvent.IsOpen();
+            EventManager.challengeEvent?.SetValue(eChallengeType.SnackBar, 1);
         if (normal)
             EventManager.guideQuestSystem?.UpdateQuestAmount(eGuideQuestType.SNACKBAR_UPGRADE, row.Idx, 1);
         else
