@@ -6,9 +6,6 @@ namespace Plumbrook.Simulation;
 /// <summary>The stage's snack-bar upgrades, a row each with its price; bought rows vanish, a banner says when all are.</summary>
 public sealed partial class UpgradePopup : UIPopup
 {
-    /// <summary>Gems a purchase drops into the piggy bank once the gem shop is open.</summary>
-    private const int PiggyGems = 10;
-
     private Label titleText = null!;
     private readonly List<UpgradeUI> upgradeUiList = [];
     private int currentStageUINumber;
@@ -170,7 +167,7 @@ public sealed partial class UpgradePopup : UIPopup
             .Instance.UIPop<PiggyGemEffect>(start, EffectManager.Instance.effectCanvas.Node)
             ?.Set(
                 popup?.piggyRect ?? EffectManager.Instance.effectCanvas.Node,
-                PiggyGems,
+                BMManager.PiggyDrop,
                 eGemAcquireType.BUY_PIGGYBANK
             );
     }
