@@ -26,6 +26,20 @@ public sealed class FolderDirectionTests
         Assert.True(named.Count == 0, string.Join("\n", named));
     }
 
+    /// <summary>The managers of the other parts that already only speak; the rest of those parts still name screens.</summary>
+    [Theory]
+    [InlineData(typeof(UpgradeManager))]
+    [InlineData(typeof(CatManager))]
+    public void A_manager_that_speaks_names_no_screen(Type manager)
+    {
+        var named = NamedTypes(manager)
+            .Concat(Game.GetTypes().Where(type => type.DeclaringType == manager).SelectMany(NamedTypes))
+            .Where(IsScreen)
+            .Select(screen => screen.Name)
+            .Distinct();
+        Assert.Empty(named);
+    }
+
     [Fact]
     public void The_scan_sees_a_screen_named_only_as_a_type_argument_inside_a_body()
     {

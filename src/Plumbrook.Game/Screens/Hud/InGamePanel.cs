@@ -18,7 +18,7 @@ public sealed partial class InGamePanel : UIPanel
 
     public override void Init()
     {
-        ListenToStages();
+        Listen();
         BindButtons();
         gachaUI.Init();
         challengeUI.Init();

@@ -42,6 +42,17 @@ public sealed partial class UpgradePopup : UIPopup
 
     public override void Init()
     {
+        var game = GameManager.Instance;
+        game.MoneyChanged += MoneyUpdate;
+        game.MoneyRateChanged += MoneyRateUIUpdate;
+        var upgrades = UpgradeManager.Instance;
+        upgrades.ListBuilt += UIInit;
+        upgrades.Bought += _ => Setting_ImmediatelyUpgrade();
+        upgrades.Refreshed += (_, ready) =>
+        {
+            if (ready)
+                Setting();
+        };
         piggyBankBuyButton.OnClick.AddListener(UIHandler.ShowPopup<PiggyBankPopup>);
         piggyBankBuyButton2.OnClick.AddListener(UIHandler.ShowPopup<PiggyBankPopup>);
         immediateltyUpgradeUI.Init();

@@ -2,9 +2,26 @@ namespace Plumbrook.Screens;
 
 public sealed partial class InGamePanel
 {
-    /// <summary>The HUD follows the stage manager as a stage is entered and started.</summary>
-    private void ListenToStages()
+    /// <summary>
+    /// The HUD follows the counters as they change, the upgrades as they are bought, and the stage manager as a stage
+    /// is entered and started.
+    /// </summary>
+    private void Listen()
     {
+        var game = GameManager.Instance;
+        game.MoneyChanged += MoneyUIUpdate;
+        game.GemChanged += GemUIUpdate;
+        game.MoneyRateChanged += MoneyRateUIUpdate;
+        var upgrades = UpgradeManager.Instance;
+        upgrades.Bought += _ => CheckUpgradeBar();
+        upgrades.Refreshed += (payable, ready) =>
+        {
+            CanUpgradeUIUpdate(payable);
+            if (ready)
+                CheckUpgradeBar();
+        };
+        upgrades.AttendanceOpened += () =>
+            attendanceDot.SetActive(DataManager.GetSaveData()?.attendanceSaveData.CanReceiveAnyReward() == true);
         var stages = StageManager.Instance;
         stages.StageEntered += ShowEnteredStage;
         stages.StageStarted += ShowStartedStage;
