@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Plumbrook.Engine;
 
 /// <summary>A small ink sign drawn as one round-capped stroke across its rectangle: an arrow or a tick.</summary>

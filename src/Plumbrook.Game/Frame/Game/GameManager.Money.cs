@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Plumbrook.Frame;
 
 public sealed partial class GameManager
