@@ -108,6 +108,7 @@ internal sealed unsafe class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        (_game as IDisposable)?.Dispose();
         _reduced?.Dispose();
         _audio?.Dispose();
         _presenter.Dispose();

@@ -192,7 +192,7 @@ public static class Sprites
     {
         var (width, height) = PixelSize(sprite);
         var page = Pages.Count > 0 ? Pages[^1] : null;
-        SKRectI place = default;
+        SKRectI place;
         if (page == null || !page.TryPlace(width, height, out place))
         {
             page = new AtlasPage();

@@ -3,11 +3,12 @@ using SkiaSharp;
 namespace Plumbrook.Engine;
 
 /// <summary>What a drawable needs to draw itself in a pass: the canvas, its space's mapping to pixels, and alpha.</summary>
-public sealed class DrawContext
+public sealed class DrawContext : IDisposable
 {
     private readonly SpriteBatch batch = new();
     private readonly Dictionary<uint, SKColorFilter> tints = [];
     private readonly SKPaint imagePaint = new() { IsAntialias = true, Color = SKColors.White };
+    private readonly SKPaint shapePaint = new();
     private byte paintAlpha = 255;
     private SKColorFilter? paintFilter;
     private bool paintFilterKnown;
@@ -205,6 +206,32 @@ public sealed class DrawContext
         filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
         tints[key] = filter;
         return filter;
+    }
+
+    /// <summary>
+    /// The context's one paint for flat shapes, set afresh for each draw in <paramref name="colour"/> times the
+    /// context's alpha: a fill, or a stroke <paramref name="stroke"/> wide with round joins. Widgets borrow it rather
+    /// than each keeping a native paint that nothing would free.
+    /// </summary>
+    internal SKPaint ShapePaint(Color colour, bool antialias = true, float stroke = 0, bool roundCaps = false)
+    {
+        shapePaint.Color = colour.WithAlpha(colour.A * Alpha).ToSk();
+        shapePaint.IsAntialias = antialias;
+        shapePaint.Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        shapePaint.StrokeWidth = stroke;
+        shapePaint.StrokeCap = roundCaps ? SKStrokeCap.Round : SKStrokeCap.Butt;
+        shapePaint.StrokeJoin = stroke > 0 ? SKStrokeJoin.Round : SKStrokeJoin.Miter;
+        return shapePaint;
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
     }
 
     private static SKMatrix ToSk(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);

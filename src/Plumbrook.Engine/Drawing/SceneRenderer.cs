@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Plumbrook.Engine;
 
 /// <summary>Draws the whole game: the margins, each camera's world and screens, then the overlay screens.</summary>
-public sealed class SceneRenderer
+public sealed class SceneRenderer : IDisposable
 {
     private readonly DrawContext context = new();
     private readonly DrawList world = new();
@@ -21,6 +21,9 @@ public sealed class SceneRenderer
     /// only on the graphics card, as in memory Skia draws each rectangle faster by itself.
     /// </summary>
     public bool? BatchSprites { get; set; }
+
+    /// <summary>Frees the native paints the drawing keeps from frame to frame.</summary>
+    public void Dispose() => context.Dispose();
 
     public void Draw(SKCanvas canvas)
     {

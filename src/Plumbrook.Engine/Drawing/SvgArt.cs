@@ -26,6 +26,7 @@ internal sealed partial class SvgArt : IDisposable
     public Vector4 Border { get; }
 
     /// <summary>Reads an SVG file; null when the file is missing or not a picture.</summary>
+    /// <param name="path">The file to read.</param>
     /// <param name="fromOutside">The file came from outside the game: see <see cref="OutsideSvg"/>.</param>
     public static SvgArt? Load(string path, bool fromOutside = false)
     {

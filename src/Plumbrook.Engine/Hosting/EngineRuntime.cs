@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Plumbrook.Engine;
 
 /// <summary>The engine as a host drives it: input in, one frame at a time, a picture out.</summary>
-public sealed class EngineRuntime : IHostedGame
+public sealed class EngineRuntime : IHostedGame, IDisposable
 {
     /// <summary>The longest step of game time a frame may take, so that a stall does not make the game leap.</summary>
     public const double MaxStep = 0.25;
@@ -27,6 +27,8 @@ public sealed class EngineRuntime : IHostedGame
     public CursorKind Cursor => EventSystem.Cursor;
 
     public SceneRenderer Renderer => renderer;
+
+    public void Dispose() => renderer.Dispose();
 
     public void Resize(int pixelWidth, int pixelHeight) => Screen.Fit(pixelWidth, pixelHeight);
 

@@ -172,6 +172,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void Dispose()
     {
+        (Game as IDisposable)?.Dispose();
         Engine.Clock.Provider = TimeProvider.System;
     }
 }

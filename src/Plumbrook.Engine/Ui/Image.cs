@@ -76,13 +76,7 @@ public sealed class Image : Graphic
     /// <summary>With no sprite the image is a flat colour, as a dimming veil or a blocker.</summary>
     public bool DrawsPlainColour { get; set; } = true;
 
-    private readonly SKPaint plain = new() { IsAntialias = false };
-
-    private SKPaint Plain(DrawContext context)
-    {
-        plain.Color = DrawColor.WithAlpha(DrawColor.A * context.Alpha).ToSk();
-        return plain;
-    }
+    private SKPaint Plain(DrawContext context) => context.ShapePaint(DrawColor, antialias: false);
 
     private static SKRect Fit(SKRect rect, Vector2 size)
     {

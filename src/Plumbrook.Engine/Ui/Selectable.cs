@@ -102,7 +102,8 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
         held = over = false;
     }
 
-    private void ShowState()
+    /// <summary>Tints the target graphic for the present state, as after a change of its colours.</summary>
+    protected void ShowState()
     {
         if (!TintTransition || TargetGraphic == null)
             return;

@@ -140,8 +140,10 @@ internal sealed class CostumeCheck : ICheck
                 );
     }
 
-    /// <summary>The special guest that each island's last quest row brings, or nothing while the game has no quests.</summary>
-    /// <summary>The guests each island's last quest brings, on its free or its premium track, as (island, guest).</summary>
+    /// <summary>
+    /// The guests each island's last quest brings, on its free or its premium track, as (island, guest); null while
+    /// the game has no quests.
+    /// </summary>
     private static HashSet<(int Area, int Guest)>? IslandFinalGuests(Workspace workspace)
     {
         string path = workspace.PathOf(DataTableManager.BuiltInFolder + "NW_Quest.json");

@@ -10,5 +10,6 @@ internal sealed class Findings
     public int Count => faults.Count;
 
     /// <param name="where">A file, and the row or key in it: "content/JsonDataFolder/LocalKey.json, option_13".</param>
+    /// <param name="what">What is wrong there.</param>
     public void Add(string where, string what) => faults.Add($"{where}: {what}");
 }

@@ -42,7 +42,6 @@ internal sealed partial class UnusedContentCheck : ICheck
         }
     }
 
-    /// <summary>Files drawn for a use the code has yet to make; each fails the check once something reaches it.</summary>
     /// <summary>The names the code and the content can build, and the partial ones they complete at run time.</summary>
     internal sealed class Names
     {

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Plumbrook.Engine;
 
 /// <summary>
@@ -8,14 +6,6 @@ namespace Plumbrook.Engine;
 /// </summary>
 public sealed class Box : Graphic
 {
-    private readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
-    private readonly SKPaint ring = new()
-    {
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
-
     /// <summary>A sliced sprite to draw instead of the rounded card; tinted by <see cref="Graphic.Color"/>.</summary>
     public Sprite? Sprite { get; set; }
 
@@ -48,14 +38,11 @@ public sealed class Box : Graphic
         float radius = MathF.Max(0, MathF.Min(CornerRadius, MathF.Min(rect.Width, rect.Height) / 2));
         if (DrawColor.A > 0)
         {
-            fill.Color = DrawColor.WithAlpha(DrawColor.A * context.Alpha).ToSk();
-            context.Canvas.DrawRoundRect(rect, radius, radius, fill);
+            context.Canvas.DrawRoundRect(rect, radius, radius, context.ShapePaint(DrawColor));
         }
         if (OutlineWidth > 0 && Outline.A > 0)
         {
-            ring.Color = Outline.WithAlpha(Outline.A * context.Alpha).ToSk();
-            ring.StrokeWidth = OutlineWidth;
-            context.Canvas.DrawRoundRect(rect, radius, radius, ring);
+            context.Canvas.DrawRoundRect(rect, radius, radius, context.ShapePaint(Outline, stroke: OutlineWidth));
         }
     }
 }

@@ -158,6 +158,6 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         HoverColor = Color.Lerp(style.Card, style.Highlight, 0.5f);
         PressedColor = style.Highlight;
         DisabledColor = Color.Lerp(style.Card, style.Ink, 0.25f);
-        Interactable = Interactable;
+        ShowState();
     }
 }

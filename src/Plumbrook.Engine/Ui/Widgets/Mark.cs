@@ -1,18 +1,8 @@
-using SkiaSharp;
-
 namespace Plumbrook.Engine;
 
 /// <summary>A small ink sign drawn as one round-capped stroke across its rectangle: an arrow or a tick.</summary>
 public sealed class Mark : Graphic
 {
-    private readonly SKPaint pen = new()
-    {
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
-
     public Mark()
     {
         Color = WidgetStyle.Default.Ink;
@@ -31,9 +21,8 @@ public sealed class Mark : Graphic
         var r = Rect.DrawRect;
         float inset = Thickness / 2;
         r.Inflate(-inset, -inset);
-        pen.Color = Color.WithAlpha(Color.A * context.Alpha).ToSk();
-        pen.StrokeWidth = Thickness;
         var canvas = context.Canvas;
+        var pen = context.ShapePaint(Color, stroke: Thickness, roundCaps: true);
         // Chevrons are drawn flatter than their box so a square box still reads as an arrow.
         float top = r.Top + r.Height * 0.22f;
         float bottom = r.Bottom - r.Height * 0.22f;

@@ -30,6 +30,7 @@ public sealed class CollectionPopup : UIPopup
 
     public override void Init()
     {
+        GameManager.Instance.GemChanged += _ => UpdateCollectionCards();
         goodsTabButton.OnClick.AddListener(() => ShowGoodsTab(false));
         collectTabButton.OnClick.AddListener(() => ShowCollectTab(false));
         base.Init();

@@ -65,8 +65,7 @@ public sealed class CostumeInfoPopup : UIPopup
     {
         if (currentCostume == null)
             return;
-        CostumeManager.Instance.SetCostumeWearingIdx(currentCostume.costumeBaseData, 0);
-        CatManager.Instance.CostumeCatUpdate();
+        CostumeManager.Instance.TakeOff(currentCostume);
         UIUpdate();
         UIHandler.HidePopup(this);
     }

@@ -2,6 +2,9 @@ namespace Plumbrook.Costumes;
 
 public sealed partial class CostumeManager
 {
+    /// <summary>A costume was put on a slot or taken off; the floor's cats already wear the change.</summary>
+    public event Action<Costume>? WornChanged;
+
     public short GetCostumeWearingIdx(CostumeBaseData record) => costumeUserSaveData.GetWearingIdx(record);
 
     public void SetCostumeWearingIdx(CostumeBaseData record, int wearingIdx) =>
@@ -47,5 +50,21 @@ public sealed partial class CostumeManager
         if (worn != null)
             SetCostumeWearingIdx(worn.costumeBaseData, (int)e_CostumeWearingIdx.NONE);
         SetCostumeWearingIdx(costume.costumeBaseData, wearingIdx);
+        DressFloorCats();
+        WornChanged?.Invoke(costume);
     }
+
+    /// <summary>Takes the costume off the slot that wore it.</summary>
+    public void TakeOff(Costume costume)
+    {
+        SetCostumeWearingIdx(costume.costumeBaseData, (int)e_CostumeWearingIdx.NONE);
+        DressFloorCats();
+        WornChanged?.Invoke(costume);
+    }
+
+    /// <summary>
+    /// Dresses the floor's costumed cats in what their slots wear now, with the speed and values it gives: after
+    /// every change of what is worn or of a worn costume's level or grade.
+    /// </summary>
+    private static void DressFloorCats() => CatManager.Instance.CostumeCatUpdate();
 }

@@ -11,7 +11,7 @@ public sealed partial class CostumeManager
         if (!GameManager.UseGem(costume.GetLevelUpGem(), eGemConsumeType.COSTUME_LEVEL_UP))
             return false;
         costume.LevelUp();
-        CatManager.Instance.CostumeCatUpdate();
+        DressFloorCats();
         GameEvents.Send(
             "costume_levelup",
             "costume_id",
@@ -27,6 +27,24 @@ public sealed partial class CostumeManager
     }
 
     public bool CheckRefundCostumeUpgrade(Costume costume) => costume.Level > 1;
+
+    /// <summary>Takes the costume back to level 1 and pays the player the gems its levels cost.</summary>
+    public void RefundCostumeLevels(Costume costume)
+    {
+        int gems = RefundCostumeUpgrade(costume);
+        GameManager.GetGem(gems, eGemAcquireType.COSTUME_REFUND);
+        DressFloorCats();
+    }
+
+    /// <summary>Raises the target a level by feeding it the costumes given, which are used up.</summary>
+    public void FeedCostume(Costume target, IEnumerable<Costume> fed)
+    {
+        target.LevelUp();
+        EventManager.challengeEvent?.SetValue(eChallengeType.CostumeUpgrade, 1);
+        foreach (var costume in fed.ToList())
+            DeleteCostume(costume);
+        DressFloorCats();
+    }
 
     /// <summary>Takes the costume back to level 1 and answers the gems its levels cost at its grade; the caller pays.</summary>
     public int RefundCostumeUpgrade(Costume costume)
@@ -123,7 +141,7 @@ public sealed partial class CostumeManager
             "after_grade",
             Text(targetGrade)
         );
-        CatManager.Instance.CostumeCatUpdate();
+        DressFloorCats();
         return true;
     }
 
@@ -189,7 +207,7 @@ public sealed partial class CostumeManager
             "after_grade",
             Text(target.Grade)
         );
-        CatManager.Instance.CostumeCatUpdate();
+        DressFloorCats();
         return true;
     }
 

@@ -61,7 +61,7 @@ public sealed partial class CostumeManager : MonoSingleton<CostumeManager>
 
     public IEnumerator Setting()
     {
-        CatManager.Instance.CostumeCatUpdate();
+        DressFloorCats();
         UIHandler.GetPanel<CostumePanel>()?.ClerkUIUpdate();
         yield return null;
     }

@@ -116,9 +116,7 @@ public sealed partial class CostumePanel
             "costume_level",
             CostumeText.Number(costume.Level)
         );
-        CatUIUpdate();
         InventoryUpdate();
-        CatManager.Instance.CostumeCatUpdate();
         currentCatSkeletonUI.Node.PunchScale(new Vector3(0.08f, 0.08f, 0), 0.35f);
     }
 

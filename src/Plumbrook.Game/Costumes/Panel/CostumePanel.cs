@@ -47,6 +47,8 @@ public sealed partial class CostumePanel : UIPanel
 
     public override void Init()
     {
+        GameManager.Instance.GemChanged += GemUIUpdate;
+        CostumeManager.Instance.WornChanged += _ => CatUIUpdate();
         gemShopButton.OnClick.AddListener(() =>
         {
             UIHandler.ShowPanel<ShopPanel>();

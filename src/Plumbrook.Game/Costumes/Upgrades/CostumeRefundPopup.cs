@@ -38,9 +38,7 @@ public sealed class CostumeRefundPopup : UIPopup
     {
         if (currentCostume == null)
             return;
-        int gems = CostumeManager.Instance.RefundCostumeUpgrade(currentCostume);
-        GameManager.GetGem(gems, eGemAcquireType.COSTUME_REFUND);
-        CatManager.Instance.CostumeCatUpdate();
+        CostumeManager.Instance.RefundCostumeLevels(currentCostume);
         MGSound.instance.PlayEff(eEffectName.Building_Complete);
         UIHandler.HidePopup(this);
         UIHandler.GetPopup<CostumeInfoPopup>()?.UIUpdate();

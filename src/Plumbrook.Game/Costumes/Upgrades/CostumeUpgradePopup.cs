@@ -109,15 +109,11 @@ public sealed class CostumeUpgradePopup : UIPopup
     {
         if (targetCostume is not { } target || checkCostume.Count == 0)
             return;
-        target.LevelUp();
-        EventManager.challengeEvent?.SetValue(eChallengeType.CostumeUpgrade, 1);
-        foreach (var costume in checkCostume.ToList())
-            CostumeManager.Instance.DeleteCostume(costume);
+        CostumeManager.Instance.FeedCostume(target, checkCostume);
         UISetting();
         var panel = UIHandler.GetPanel<CostumePanel>();
         panel?.CatUIUpdate();
         panel?.InventoryUpdate();
-        CatManager.Instance.CostumeCatUpdate();
         originLevel = target.Level;
         costumeLevelText.Text = "Lv " + CostumeText.Number(originLevel);
         MGSound.instance.PlayEff(eEffectName.Building_Complete);

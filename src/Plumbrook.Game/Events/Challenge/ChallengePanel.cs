@@ -42,6 +42,7 @@ public sealed class ChallengePanel : UIPanel
 
     public override void Init()
     {
+        GameManager.Instance.GemChanged += GemUIUpdate;
         exitButton.OnClick.AddListener(UIHandler.ShowPanel<InGamePanel>);
         gemShopButton.OnClick.AddListener(() =>
         {

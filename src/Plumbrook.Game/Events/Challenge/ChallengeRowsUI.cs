@@ -20,7 +20,7 @@ internal static class ChallengeKit
     {
         var on = Btn(ButtonKind.Buy, Art.ChallengeCoin, out button, out amount, width, height)
             .At(parent, anchor, centre);
-        var off = Btn(ButtonKind.Off, Art.ChallengeCoin, out disabled, out disabledAmount, width, height)
+        Btn(ButtonKind.Off, Art.ChallengeCoin, out disabled, out disabledAmount, width, height)
             .At(parent, anchor, centre);
         disabled.OnClick.RemoveAllListeners();
         disabled.Interactable = false;

@@ -65,6 +65,7 @@ public sealed class InviteFriendPanel : UIPanel
 
     public override void Init()
     {
+        GameManager.Instance.GemChanged += UpdateGemUI;
         base.Init();
         exitBtn.OnClick.AddListener(UIHandler.ShowPanel<InGamePanel>);
         friendInviteData = DataTableManager.Instance.DBLoad<FriendInviteData>(TableName);

@@ -281,7 +281,7 @@ public sealed class InviteFriendRepeatRewardUI : UIBase
 
     public override void Localize()
     {
-        if (friendInviteData is { } row)
+        if (friendInviteData != null)
             UpdateUI();
         else
             gainText.Text = Global.GetLocalData("event_receive");

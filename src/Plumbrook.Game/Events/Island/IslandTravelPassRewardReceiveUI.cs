@@ -50,7 +50,7 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
         Text("Level", Theme.ButtonLabel with { Size = 34, OutlineWidth = 6 }, out level)
             .Place(star.Node, new Vector2(0.5f), new(0, -4))
             .Sized(80, 50);
-        var free = Reward(
+        Reward(
             card,
             new(-150, 0),
             out row.normalRewardIcon,
@@ -66,7 +66,6 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
             out row.passRewardReceivedUI,
             out row.passReceiveButton
         );
-        _ = free;
         row.passRewardLockUI = Icon(Art.Lock, 56).Place(pay, new Vector2(1, 1), new(-8, -8));
         if (special)
         {

@@ -31,6 +31,7 @@ public sealed class VisitCatPopup : UIPopup
 
     public override void Init()
     {
+        GameManager.Instance.GemChanged += UpdateGemUI;
         base.Init();
         shopBtn.OnClick.AddListener(() => UIHandler.GetPanel<InGamePanel>()?.gemAddButton.Click());
         lackGemBuyButton.OnClick.AddListener(TakeLackOffer);

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Plumbrook.Frame;
 
 public sealed partial class GameManager
@@ -7,6 +5,15 @@ public sealed partial class GameManager
     private BigInteger money;
     private double moneyRate = 1;
     private long gem;
+
+    /// <summary>The coin changed, or is shown anew: the amount now.</summary>
+    public event Action<BigInteger>? MoneyChanged;
+
+    /// <summary>The gems changed, or are shown anew: the amount now.</summary>
+    public event Action<long>? GemChanged;
+
+    /// <summary>The income rate changed: the rate now.</summary>
+    public event Action<double>? MoneyRateChanged;
 
     public static BigInteger GetMoney(BigInteger amount, bool applyRate)
     {
@@ -100,23 +107,20 @@ public sealed partial class GameManager
 
     public static void GemUIUpdate()
     {
-        long gem = Instance.gem;
-        UIHandler.GetPanel<InGamePanel>()?.GemUIUpdate(gem);
-        GemDisplays.Update(gem);
+        var manager = Instance;
+        manager.GemChanged?.Invoke(manager.gem);
     }
 
     public static void MoneyUIUpdate()
     {
-        var money = Instance.money;
-        UIHandler.GetPanel<InGamePanel>()?.MoneyUIUpdate(money);
-        UIHandler.GetPopup<UpgradePopup>()?.MoneyUpdate(money);
+        var manager = Instance;
+        manager.MoneyChanged?.Invoke(manager.money);
     }
 
     public static void MoneyRateUIUpdate()
     {
-        double rate = Instance.moneyRate;
-        UIHandler.GetPanel<InGamePanel>()?.MoneyRateUIUpdate(rate);
-        UIHandler.GetPopup<UpgradePopup>()?.MoneyRateUIUpdate(rate);
+        var manager = Instance;
+        manager.MoneyRateChanged?.Invoke(manager.moneyRate);
     }
 
     public static void UpgradeUIUpdate() => UpgradeManager.Instance.UpgradeUIUpdate();

@@ -44,6 +44,15 @@ public sealed partial class CutScenePanel : UIPanel
     /// <summary>The stage cut scene that closes stage row <paramref name="stageIdx"/>, played at each clear.</summary>
     public static int ClosingGroup(int stageIdx) => stageIdx * 2;
 
+    /// <summary>A stage's opening scene, when the stage has one.</summary>
+    private void PlayStageOpening(int group)
+    {
+        if (!IsCutSceneDataExist(group, eCutSceneType.Stage))
+            return;
+        Set(group, eCutSceneType.Stage, null);
+        UIHandler.ShowPanel<CutScenePanel>();
+    }
+
     public static bool IsCutSceneDataExist(int groupIndex, eCutSceneType cutSceneType) =>
         UIHandler.Exists
         && UIHandler.GetPanel<CutScenePanel>() is { } panel
@@ -51,6 +60,9 @@ public sealed partial class CutScenePanel : UIPanel
 
     public override void Init()
     {
+        var stages = StageManager.Instance;
+        stages.FirstPlayOpening += PlayStageOpening;
+        stages.OpeningShowing = static () => IsPlaying;
         prefabDataList = DataTableManager.Instance.DBLoad<CutScenePrefabData>(CutScenePrefabData.TableName);
         settingDataList = DataTableManager.Instance.DBLoad<CutSceneSettingData>(CutSceneSettingData.TableName);
         base.Init();

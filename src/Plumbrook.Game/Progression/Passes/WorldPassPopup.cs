@@ -85,9 +85,8 @@ public sealed class WorldPassSelectUI : Component
         Text("Name", Theme.Heading with { Size = 40 }, out row.titleText)
             .Place(node, new Vector2(0, 1), new Vector2(350, -16))
             .Sized(480, 56);
-        var gauge = Gauge(out row.progressImage, out row.progressText, 380, 48)
+        Gauge(out row.progressImage, out row.progressText, 380, 48)
             .Place(node, new Vector2(0, 0.5f), new Vector2(350, -2));
-        _ = gauge;
         row.normalRewardUI = Amount(out row.normalRewardText, WorldPassRewardReceiveUI.FreeIcon, 50)
             .Place(node, new Vector2(0, 0), new Vector2(350, 18));
         row.passRewardUI = Amount(out row.passRewardText, WorldPassRewardReceiveUI.PremiumIcon, 50)

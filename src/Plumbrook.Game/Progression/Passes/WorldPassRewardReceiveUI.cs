@@ -52,20 +52,10 @@ public sealed class WorldPassRewardReceiveUI : PassRewardReceivedUI
             .Sized(196, 108);
         cell.Place(row, new Vector2(0, 0.5f), new Vector2(x, 2));
         button = cell.AddComponent<Button>();
-        var picture = Icon(out var image, icon, 60).Place(cell, new Vector2(0, 0.5f), new Vector2(20, 4));
-        _ = picture;
-        var amount = Text(
-                "Amount",
-                Theme.ButtonLabel with
-                {
-                    Size = 40,
-                    Horizontal = HorizontalAlignment.Left,
-                },
-                out var label
-            )
+        Icon(out var image, icon, 60).Place(cell, new Vector2(0, 0.5f), new Vector2(20, 4));
+        Text("Amount", Theme.ButtonLabel with { Size = 40, Horizontal = HorizontalAlignment.Left }, out var label)
             .Place(cell, new Vector2(0, 0.5f), new Vector2(86, 4))
             .Sized(96, 60);
-        _ = amount;
         var received = Icon(Art.Check, 76).Place(cell, new Vector2(0.5f), new Vector2(0, 4));
         var dot = Badge(cell, 36);
         if (premium)

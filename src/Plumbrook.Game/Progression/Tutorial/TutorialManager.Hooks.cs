@@ -69,7 +69,14 @@ public sealed partial class TutorialManager
             }
         );
         // The upgrade list's first buy and its close button are taken as the list shows them.
-        OnStart(8, () => RegisterFromPopup<UpgradePopup>(8, popup => popup.Cards.FirstOrDefault()?.UpgradeButton.Node));
+        OnStart(
+            8,
+            () =>
+                RegisterFromPopup<UpgradePopup>(
+                    8,
+                    popup => popup.Cards.Count > 0 ? popup.Cards[0].UpgradeButton.Node : null
+                )
+        );
         OnStart(9, () => RegisterFromPopup<UpgradePopup>(9, popup => popup.ExitButton?.Node));
         OnStart(
             12,

@@ -53,7 +53,6 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
 
     private static TutorialSaveData? Save => DataManager.GetSaveData()?.tutorialSaveData;
 
-    /// <summary>The funnel steps the save has logged.</summary>
     /// <summary>Logs the funnel step of a tutorial row, for screens that mark a step of their own.</summary>
     public void LogFunnelOf(short id)
     {
@@ -61,6 +60,7 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
             FunnelLogger.LogPlayerFunnel(row.Funnel);
     }
 
+    /// <summary>The funnel steps the save has logged.</summary>
     public IReadOnlyList<string> LoggedFunnelSteps => Save?.loggedFunnelList ?? [];
 
     /// <summary>Loads the "Tutorial" table, registers the HUD's content buttons and installs the step hooks.</summary>

@@ -18,6 +18,7 @@ public sealed partial class InGamePanel : UIPanel
 
     public override void Init()
     {
+        Listen();
         BindButtons();
         gachaUI.Init();
         challengeUI.Init();

@@ -26,6 +26,7 @@ public sealed partial class WorldPanel : UIPanel
 
     public override void Init()
     {
+        StageManager.Instance.StageEntered += ShowEnteredStage;
         exitButton.OnClick.AddListener(() =>
         {
             MGSound.instance.PlayEff(eEffectName.UI_Touch_V2);
@@ -33,6 +34,13 @@ public sealed partial class WorldPanel : UIPanel
         });
         battlePassPopupOpenButton.OnClick.AddListener(UIHandler.ShowPopup<WorldPassPopup>);
         base.Init();
+    }
+
+    private void ShowEnteredStage()
+    {
+        var stages = StageManager.Instance;
+        if (!stages.OnIsland)
+            Set(stages.currentAreaData, stages.currentAreaStageDataList, stages.currentStageCount);
     }
 
     public void Set(AreaGameData area, List<StageData> stages, int currentStage)

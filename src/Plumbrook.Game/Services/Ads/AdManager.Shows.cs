@@ -86,8 +86,7 @@ public sealed partial class AdManager
     private static void CountTowardsOtherRewards()
     {
         EventManager.relayAdReward?.AddRelayRewardCount();
-        // The challenge would count watched videos here once it opens.
-        _ = ChallengeEvent.IsOpen();
+        EventManager.challengeEvent?.SetValue(eChallengeType.RewardVideo, 1);
         CostumeManager.Instance.SetClerkAdCount();
     }
 

@@ -2,6 +2,17 @@ namespace Plumbrook.Services;
 
 public sealed partial class BMManager
 {
+    /// <summary>The languages the surprise sale is offered in.</summary>
+    private static readonly SystemLanguage[] SurpriseSaleLanguages =
+    [
+        SystemLanguage.Indonesian,
+        SystemLanguage.Thai,
+        SystemLanguage.Portuguese,
+    ];
+
+    /// <summary>Whether the surprise sale is offered in the player's language: its card in the shop, its offer after upgrades.</summary>
+    public static bool SurpriseSaleSpoken => GameManager.Instance.CheckCountry(SurpriseSaleLanguages);
+
     /// <summary>The first offer of a package: once, for a package never shown nor taken, when the caller's condition holds.</summary>
     public static bool CheckPackage_First(string name, bool condition)
     {

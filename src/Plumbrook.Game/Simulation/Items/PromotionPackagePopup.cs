@@ -20,6 +20,7 @@ public sealed partial class PromotionPackagePopup : UIPopup
 
     public override void Init()
     {
+        StageManager.Instance.StageFurnished += PromotionUIInit;
         base.Init();
         boosterGemText.Text = esd.TOKEN_1_GEM_VALUE.ToString(CultureInfo.InvariantCulture);
         bigBoosterGemText.Text = esd.TOKEN_2_GEM_VALUE.ToString(CultureInfo.InvariantCulture);

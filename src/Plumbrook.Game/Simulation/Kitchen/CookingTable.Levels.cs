@@ -13,13 +13,6 @@ public sealed partial class CookingTable
     /// <summary>Upgrades in one stage after which the surprise offer may come.</summary>
     private const int SurpriseSalesUpgrades = 9;
 
-    private static readonly SystemLanguage[] SurpriseSalesLanguages =
-    [
-        SystemLanguage.Indonesian,
-        SystemLanguage.Thai,
-        SystemLanguage.Portuguese,
-    ];
-
     private static StageData Stage => StageManager.Instance.currentStageData;
 
     private static bool OnNormalStages => DataManager.CurrentStageType == eStageType.Default;
@@ -171,7 +164,7 @@ public sealed partial class CookingTable
     private bool SurpriseSalesDue() =>
         Manager.craftingUpgradeCount_Session > SurpriseSalesUpgrades
         && StageManager.Instance.CheckMoreStage(0, 4)
-        && GameManager.Instance.CheckCountry(SurpriseSalesLanguages);
+        && BMManager.SurpriseSaleSpoken;
 
     private void SaveLevel()
     {

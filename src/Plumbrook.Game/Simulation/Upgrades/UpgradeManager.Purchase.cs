@@ -7,6 +7,21 @@ public sealed partial class UpgradeManager
     /// <summary>How much faster staff walk with each walking upgrade.</summary>
     private const float WalkBonus = 0.3f;
 
+    /// <summary>The stage's list of upgrades is made anew, as a stage is built.</summary>
+    public event Action? ListBuilt;
+
+    /// <summary>A row was bought and paid for.</summary>
+    public event Action<BarUpgradeData>? Bought;
+
+    /// <summary>
+    /// The list was looked at again after a change of coin: whether some row can be paid, and whether the list is
+    /// the stage's own (false during a stage change, while the old list is being emptied).
+    /// </summary>
+    public event Action<bool, bool>? Refreshed;
+
+    /// <summary>An upgrade opened the attendance rewards.</summary>
+    public event Action? AttendanceOpened;
+
     /// <summary>
     /// Buys one row with coin (<paramref name="gemCost"/> 0) or with that many gems; a row already bought or one the
     /// player cannot pay is refused before anything happens.
@@ -23,9 +38,8 @@ public sealed partial class UpgradeManager
         if (normal && defaultStageBarUpgradeActionDict.TryGetValue(row.Idx, out var open))
             open();
         BarUpgradeEventLog(row);
-        // The challenge would count snack-bar upgrades here once it opens.
         if (normal)
-            _ = ChallengeEvent.IsOpen();
+            EventManager.challengeEvent?.SetValue(eChallengeType.SnackBar, 1);
         if (normal)
             EventManager.guideQuestSystem?.UpdateQuestAmount(eGuideQuestType.SNACKBAR_UPGRADE, row.Idx, 1);
         else
@@ -34,8 +48,7 @@ public sealed partial class UpgradeManager
             GameManager.UseGem(gemCost, eGemConsumeType.IMMEDIATELY_UPGRADE);
         else
             GameManager.UseMoney(GetPrice(row));
-        UIHandler.GetPopup<UpgradePopup>()?.Setting_ImmediatelyUpgrade();
-        UIHandler.GetPanel<InGamePanel>()?.CheckUpgradeBar();
+        Bought?.Invoke(row);
         return true;
     }
 
@@ -123,13 +136,11 @@ public sealed partial class UpgradeManager
         Add("ATTENDANCE_OPEN", OpenAttendance);
     }
 
-    private static void OpenAttendance()
+    private void OpenAttendance()
     {
         var tutorial = TutorialManager.Instance;
-        var attendance = DataManager.GetSaveData()?.attendanceSaveData;
-        attendance?.AttendanceCheck();
-        if (UIHandler.GetPanel<InGamePanel>() is { } hud)
-            hud.attendanceDot.SetActive(attendance?.CanReceiveAnyReward() == true);
+        DataManager.GetSaveData()?.attendanceSaveData.AttendanceCheck();
+        AttendanceOpened?.Invoke();
         tutorial.OpenContentsBtn(ContentsIDGroup.Contents_Attendance);
         tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_Attendance, 0);
     }
@@ -156,21 +167,17 @@ public sealed partial class UpgradeManager
     /// <summary>Marks the upgrade button when some upgrade can be paid, and refreshes the list.</summary>
     public void UpgradeUIUpdate()
     {
-        var hud = UIHandler.GetPanel<InGamePanel>();
-        hud?.CanUpgradeUIUpdate(false);
         var done = CompleteList();
         // During a stage change the save's marks are emptied before the list is rebuilt; the old list is not shown.
         if (done.Count != barUpgradeList.Count)
-            return;
-        for (int k = 0; k < done.Count; k++)
         {
-            if (done[k] || !GameManager.CheckMoney(GetPrice(barUpgradeList[k])))
-                continue;
-            hud?.CanUpgradeUIUpdate(true);
-            break;
+            Refreshed?.Invoke(false, false);
+            return;
         }
-        UIHandler.GetPopup<UpgradePopup>()?.Setting();
-        hud?.CheckUpgradeBar();
+        bool payable = false;
+        for (int k = 0; k < done.Count && !payable; k++)
+            payable = !done[k] && GameManager.CheckMoney(GetPrice(barUpgradeList[k]));
+        Refreshed?.Invoke(payable, true);
     }
 
     /// <summary>Marks the first open row of a kind bought, with its extra cats; kept for the developer panel.</summary>

@@ -40,7 +40,7 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
     public IEnumerator Setting()
     {
         BuildList();
-        UIHandler.GetPopup<UpgradePopup>()?.UIInit();
+        ListBuilt?.Invoke();
         yield return null;
     }
 

@@ -6,9 +6,6 @@ namespace Plumbrook.Simulation;
 /// <summary>The stage's snack-bar upgrades, a row each with its price; bought rows vanish, a banner says when all are.</summary>
 public sealed partial class UpgradePopup : UIPopup
 {
-    /// <summary>Gems a purchase drops into the piggy bank once the gem shop is open.</summary>
-    private const int PiggyGems = 10;
-
     private Label titleText = null!;
     private readonly List<UpgradeUI> upgradeUiList = [];
     private int currentStageUINumber;
@@ -45,6 +42,17 @@ public sealed partial class UpgradePopup : UIPopup
 
     public override void Init()
     {
+        var game = GameManager.Instance;
+        game.MoneyChanged += MoneyUpdate;
+        game.MoneyRateChanged += MoneyRateUIUpdate;
+        var upgrades = UpgradeManager.Instance;
+        upgrades.ListBuilt += UIInit;
+        upgrades.Bought += _ => Setting_ImmediatelyUpgrade();
+        upgrades.Refreshed += (_, ready) =>
+        {
+            if (ready)
+                Setting();
+        };
         piggyBankBuyButton.OnClick.AddListener(UIHandler.ShowPopup<PiggyBankPopup>);
         piggyBankBuyButton2.OnClick.AddListener(UIHandler.ShowPopup<PiggyBankPopup>);
         immediateltyUpgradeUI.Init();
@@ -170,7 +178,7 @@ public sealed partial class UpgradePopup : UIPopup
             .Instance.UIPop<PiggyGemEffect>(start, EffectManager.Instance.effectCanvas.Node)
             ?.Set(
                 popup?.piggyRect ?? EffectManager.Instance.effectCanvas.Node,
-                PiggyGems,
+                BMManager.PiggyDrop,
                 eGemAcquireType.BUY_PIGGYBANK
             );
     }

@@ -143,8 +143,10 @@ public sealed class GuestTableManager : MonoSingleton<GuestTableManager>
         MGSound.instance.PlayEff(eEffectName.UI_Calculate);
     }
 
-    /// <summary>The guests a dish may go to now: in a drive-through, only the front car once it has stopped.</summary>
-    /// <summary>The guests a dish may go to now, or null when none waits; the list is only good until the next call.</summary>
+    /// <summary>
+    /// The guests a dish may go to now (in a drive-through, only the front car once it has stopped), or null when none
+    /// waits; the list is only good until the next call.
+    /// </summary>
     public List<Guest>? GetDeliverGuests()
     {
         if (deliverGuestList.Count == 0)

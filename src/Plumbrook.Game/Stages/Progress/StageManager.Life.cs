@@ -9,30 +9,19 @@ public sealed partial class StageManager
     {
         SetCurrentStageData();
         int group = currentStageData.Idx * 2 - 1;
-        if (
-            !IsIslandTravel
-            && PlayingSave?.currentPlayCount == 1
-            && CutScenePanel.IsCutSceneDataExist(group, eCutSceneType.Stage)
-        )
-        {
-            UIHandler.GetPanel<CutScenePanel>()?.Set(group, eCutSceneType.Stage, null);
-            UIHandler.ShowPanel<CutScenePanel>();
-        }
-        yield return Wait.Until(() => !CutScenePanel.IsPlaying);
-        SetUpHud();
+        if (!IsIslandTravel && PlayingSave?.currentPlayCount == 1)
+            FirstPlayOpening?.Invoke(group);
+        yield return Wait.Until(() => !OpeningShowing());
+        Enter();
         SetStageMoney();
         yield return StageSet();
     }
 
-    private void SetUpHud()
+    private void Enter()
     {
-        var hud = UIHandler.GetPanel<InGamePanel>();
-        hud?.UpdateUIWhenSwitchStageType();
-        hud?.expandButton?.Node.SetActive(!IsIslandTravel);
+        StageEntered?.Invoke();
         if (IsIslandTravel)
             return;
-        UIHandler.GetPanel<WorldPanel>()?.Set(currentAreaData, currentAreaStageDataList, currentStageCount);
-        hud?.ExpandButtonUIUpdate(currentStageCount == totalStageCount);
         stageFunnelDataDict.TryGetValue(GetStageIdx(currentAreaCount, currentStageCount), out var funnel);
         currentStageFunnelData = funnel ?? new StageFunnelData();
         LogEnterFunnel();
@@ -72,7 +61,7 @@ public sealed partial class StageManager
         yield return guests.Setting(tempStage.startPos!, tempStage.endPos!, row.IsDriveThru);
         yield return UpgradeManager.Instance.LoadSaveData();
         yield return CostumeManager.Instance.Setting();
-        UIHandler.GetPopup<PromotionPackagePopup>()?.PromotionUIInit();
+        StageFurnished?.Invoke();
         CatManager.Instance.CallMasterCat((StageAreaType)row.User_Type, row.Alba_Num);
         guests.CallGuest(row.Customer_Num);
         yield return null;
@@ -80,30 +69,24 @@ public sealed partial class StageManager
         yield return EfficientSystem.Instance.Setting();
         yield return VisitCatSystem.Instance.Setting();
         yield return HireSystem.Instance.Setting();
-        StartStageHud(row);
+        StartFloor(row);
         EventManager.feverSystem?.Play();
     }
 
-    private void StartStageHud(StageData row)
+    private void StartFloor(StageData row)
     {
-        var hud = UIHandler.GetPanel<InGamePanel>();
-        hud?.relayRewardUI?.Setting();
-        hud?.guideQuestUI?.Node.SetActive(!IsIslandTravel);
-        hud?.feverUI?.Node.SetActive(!IsIslandTravel);
-        hud?.islandTravelQuestUI?.Node.SetActive(IsIslandTravel);
         var save = PlayingSave;
         if (!IsIslandTravel)
         {
             bool firstStage = currentAreaCount == minAreaIndex && currentStageCount == minStageIndex;
-            if (!firstStage && save?.currentPlayCount == 1)
-                hud?.NewStage();
+            StageStarted?.Invoke(!firstStage && save?.currentPlayCount == 1);
             EventManager.guideQuestSystem?.Play(row.Idx);
             return;
         }
+        StageStarted?.Invoke(false);
         EventManager.islandTravelEvent?.StartAdCatTimer(false);
         EventManager.islandTravelEvent?.Play(save?.Area ?? currentAreaCount);
-        if (save?.currentPlayCount == 1)
-            hud?.NewIslandTravelStage();
+        IslandQuestsStarted?.Invoke(save?.currentPlayCount == 1);
     }
 
     /// <summary>Ends a cleared stage: its progress and coin are forgotten, then it is torn down.</summary>

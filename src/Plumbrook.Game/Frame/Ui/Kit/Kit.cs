@@ -59,7 +59,7 @@ public static partial class Kit
         return node;
     }
 
-    /// <summary>A text of the body style; <paramref name="key"/> is a text key the screen resolves in Localize.</summary>
+    /// <summary>A text of the body style, whose words the screen sets through <paramref name="label"/>.</summary>
     public static Node Body(out Label label, float height = 0) => Text("Body", Theme.Body, out label, height);
 
     public static Node BodyCentred(out Label label, float height = 0) =>

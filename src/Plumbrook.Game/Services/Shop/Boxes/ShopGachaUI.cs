@@ -72,7 +72,6 @@ public abstract class ShopGachaUI : Component
         UpdateUI();
     }
 
-    /// <summary>Opens every held box: each gives one outfit, and the outfits are shown together.</summary>
     /// <summary>Opens every held box: each draws one outfit, stored at once, and the reveal shows them all.</summary>
     protected void OpenAll(Func<Costume?> drawOne)
     {

@@ -6,14 +6,6 @@ namespace Plumbrook.Services;
 /// </summary>
 public sealed class PackagePanel : UIPanel
 {
-    /// <summary>The languages the surprise sale is offered in.</summary>
-    public static readonly SystemLanguage[] SurpriseSaleLanguages =
-    [
-        SystemLanguage.Indonesian,
-        SystemLanguage.Thai,
-        SystemLanguage.Portuguese,
-    ];
-
     public UIPanel? prevPanel;
     public Button exitButton = null!;
     public readonly List<PopupPackageUI> packageUIList = [];

@@ -109,7 +109,7 @@ public sealed class SpecialSalesSPU : ShopPackageUI
         bool shown =
             package != null
             && BMManager.Instance.PackageCanBuyCheck(package.Product_Name)
-            && GameManager.Instance.CheckCountry(PackagePanel.SurpriseSaleLanguages);
+            && BMManager.SurpriseSaleSpoken;
         Node.SetActive(shown);
         return shown;
     }

@@ -20,6 +20,7 @@ public sealed partial class ShopPanel : UIPanel
 
     public override void Init()
     {
+        GameManager.Instance.GemChanged += GemUIUpdate;
         exitButton.OnClick.AddListener(() =>
         {
             MGSound.instance.PlayEff(eEffectName.UI_Touch_V2);

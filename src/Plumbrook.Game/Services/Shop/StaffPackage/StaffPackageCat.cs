@@ -6,9 +6,6 @@ namespace Plumbrook.Services;
 /// </summary>
 public sealed class StaffPackageCat : Component, IInteract
 {
-    /// <summary>The outfit the cat and its popup wear: a head, a cloth and a hand costume.</summary>
-    public static readonly string[] Outfit = ["head/head_004", "cloth/cloth_104", "hand/hand_204"];
-
     public Figure? skeleton;
     public BoxArrow? arrow;
     public bool touch;
@@ -17,7 +14,7 @@ public sealed class StaffPackageCat : Component, IInteract
     {
         touch = false;
         if (skeleton != null)
-            SSkeleton.SetMixMatchSkin(skeleton, Outfit);
+            SSkeleton.SetMixMatchSkin(skeleton, StaffPackageCatPopup.OutfitSkins);
         Node.SetActive(false);
     }
 

@@ -8,8 +8,22 @@ public sealed class StaffPackageCatPopup : UIPopup
     /// <summary>The staff slot the package's cat wears the outfit in.</summary>
     public const short WearingSlot = 3;
 
-    /// <summary>The outfit's costumes, given at grade 1 and this level.</summary>
-    public static readonly int[] Costumes = [4, 104, 204];
+    /// <summary>
+    /// The package's outfit, a head, a cloth and a hand costume, each with the skin that the package's cat and this
+    /// popup's cat wear it in.
+    /// </summary>
+    private static readonly (int Costume, string Skin)[] Outfit =
+    [
+        (4, "head/head_004"),
+        (104, "cloth/cloth_104"),
+        (204, "hand/hand_204"),
+    ];
+
+    /// <summary>The outfit's costumes, given at grade 1 and <see cref="CostumeLevel"/>.</summary>
+    public static IEnumerable<int> Costumes => Outfit.Select(piece => piece.Costume);
+
+    public static IEnumerable<string> OutfitSkins => Outfit.Select(piece => piece.Skin);
+
     public const int CostumeLevel = 3;
 
     /// <summary>The profit the outfit adds, in percent, as its description says.</summary>
@@ -25,7 +39,7 @@ public sealed class StaffPackageCatPopup : UIPopup
     /// <summary>Dresses the popup's cat and wires its button; run at every start-up.</summary>
     public void Setting()
     {
-        SSkeleton.SetMixMatchSkin(skeletonUI, StaffPackageCat.Outfit);
+        SSkeleton.SetMixMatchSkin(skeletonUI, OutfitSkins);
         buyButton.OnClick.RemoveAllListeners();
         buyButton.OnClick.AddListener(Take);
     }

@@ -36,8 +36,8 @@ public sealed class RollingRectTests : GameFrameFixture
             var dot = new Node("Dot " + i, dots);
             dot.AddComponent<RectTransform>();
             dot.AddComponent<Button>();
-            new Node("Off", dot);
-            new Node("On", dot);
+            _ = new Node("Off", dot);
+            _ = new Node("On", dot);
         }
         var rolling = viewport.Add(
             new RollingRect
