@@ -434,9 +434,10 @@ def island_shape(cx, cy, rx, ry, land, water_edge):
 
 def island_picture():
     """The event's picture: a little island with a palm and a flag, on its lagoon."""
-    return j(ell(0, 40, 150, 44, SEA, 5), ell(0, 30, 110, 30, SEA_LIGHT, 0), ell(0, 24, 90, 26, BEACH),
-             group([palm_tree()], -24, 30, 0.6), group([lookout_hut()], 44, 30, 0.38),
-             path("M20 20q10-10 20 0", "none", 3, color=BEACH_DARK))
+    # A little smaller and lower than the frame's middle, so the palm's crown stays whole within the picture.
+    return group([ell(0, 40, 150, 44, SEA, 5), ell(0, 30, 110, 30, SEA_LIGHT, 0), ell(0, 24, 90, 26, BEACH),
+                  group([palm_tree()], -24, 30, 0.6), group([lookout_hut()], 44, 30, 0.38),
+                  path("M20 20q10-10 20 0", "none", 3, color=BEACH_DARK)], 0, 14, 0.85)
 
 
 def area_background(area, spec):
