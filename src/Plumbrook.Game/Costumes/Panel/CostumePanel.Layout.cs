@@ -128,8 +128,7 @@ public sealed partial class CostumePanel
         Text("Value", Theme.Amount with { Fill = Theme.Plum, Wrap = false }, out currentProfitText)
             .At(profit, new Vector2(1, 0.5f), new(-126, 0))
             .Sized(150, 70);
-        // The info button sits on the pill's end, a little clear of the figure it explains.
-        IconButton(Art.Info, out totalProfitButton, 76).At(profit, new Vector2(1, 0.5f), new(14, 0));
+        IconButton(Art.Info, out totalProfitButton, 76).At(profit, new Vector2(1, 0.5f), new(10, 0));
         totalProfitObj = Sliced("TotalProfit", Art.Bubble).At(stage, new Vector2(0, 0), new(262, 210)).Sized(440, 130);
         Column(
                 Gap.Tiny,
