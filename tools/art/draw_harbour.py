@@ -780,14 +780,18 @@ def area_background():
         x, y = rng.randrange(20, 600), rng.randrange(300, 1900)
         out.append(line(f"M{x} {y}l-6-12M{x + 8} {y}l3-15", "#C9B26A", 4, 0.8))
     things = []
-    fixed = [(lambda: lighthouse()[0], 900, 520, 0.6), (rowboat, 960, 980, 0.6), (boat_dry, 640, 1180, 0.45),
-             (net_rack, 120, 1500, 0.5), (fish_scale, 560, 1760, 0.5), (crab_sign, 260, 1100, 0.5),
-             (lambda: beacon()[0], 980, 1500, 0.55), (ship_wheel, 420, 260, 0.45), (buoy_stack, 700, 1600, 0.5),
-             (fish_crates, 90, 700, 0.5), (anchor, 420, 900, 0.5), (rope_coil, 260, 1800, 0.6)]
+    # The world map's cards rest on the same places at every stage (see draw_map), so the landmarks stand where
+    # the map shows: the tall ones in the room under the title, the low ones in the three gaps between the cards.
+    import draw_map as M
+    g0, g1, g2 = (b - 10 for _, b in M.GAPS)
+    fixed = [(lambda: beacon()[0], 92, 318, 0.5), (ship_wheel, 290, 318, 0.5), (lambda: lighthouse()[0], 985, 318, 0.38),
+             (net_rack, 150, g0, 0.55), (anchor, 380, g0, 0.72), (fish_crates, 700, g0, 0.9), (rowboat, 960, g0, 0.9),
+             (crab_sign, 110, g1, 0.43), (fish_scale, 330, g1, 0.47), (boat_dry, 720, g1, 0.43),
+             (buoy_stack, 975, g1, 1.0), (rope_coil, 150, g2, 1.0), (lambda: M.cottage(SEA), 380, g2, 0.8),
+             (rowboat, 960, g2, 0.9)]
     for f, x, y, s in fixed:
         things.append((y, group([f()], x, y, s)))
     # fishers' cottages, grass, crates and rocks on the sand, boats and buoys out at sea, clear of the quay
-    import draw_map as M
     quay_pts = [M.bez(*seg, t / 40) for seg in QUAY for t in range(41)]
     placed = [(x, y) for _, x, y, _ in fixed]
     kinds = [(lambda: M.cottage(SEA), 0.7, 70, "sand"), (lambda: M.cottage(LIGHTHOUSE_RED), 0.6, 64, "sand"),

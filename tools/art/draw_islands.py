@@ -520,9 +520,10 @@ def island_shape(cx, cy, rx, ry, land, water_edge):
 
 def island_picture():
     """The event's picture: a little island with a palm and a flag, on its lagoon."""
-    return j(ell(0, 40, 150, 44, SEA, 5), ell(0, 30, 110, 30, SEA_LIGHT, 0), ell(0, 24, 90, 26, BEACH),
-             group([palm_tree()], -24, 30, 0.6), group([lookout_hut()], 44, 30, 0.38),
-             path("M20 20q10-10 20 0", "none", 3, color=BEACH_DARK))
+    # A little smaller and lower than the frame's middle, so the palm's crown stays whole within the picture.
+    return group([ell(0, 40, 150, 44, SEA, 5), ell(0, 30, 110, 30, SEA_LIGHT, 0), ell(0, 24, 90, 26, BEACH),
+                  group([palm_tree()], -24, 30, 0.6), group([lookout_hut()], 44, 30, 0.38),
+                  path("M20 20q10-10 20 0", "none", 3, color=BEACH_DARK)], 0, 14, 0.85)
 
 
 def area_background(area, spec):
@@ -611,10 +612,11 @@ def veteran_looks(line, thin):
                  for x, c in ((-28, CORAL), (-14, "#F58FB8"), (0, GOLD), (14, "#F58FB8"), (28, CORAL))),
          f'<path d="M-30-46 q30 12 60 0" fill="none" stroke="{CORAL}" stroke-width="12" stroke-linecap="round"/>'),
         # The old skipper's navy three-cornered hat with a gold edge, and a white beard.
-        (f'<path d="{tricorn}" fill="#34406E" {line}/><path d="M-62-108 q30-10 62-44 q32 34 62 44" fill="none" stroke="{GOLD}" stroke-width="5" stroke-linecap="round"/>'
-         f'<circle cx="0" cy="-122" r="7" fill="{WHITE}" {thin}/>',
-         f'<path d="{tricorn}" fill="#2A345C" {line}/><path d="M-62-108 q62 14 124 0" fill="none" stroke="{GOLD}" stroke-width="5" stroke-linecap="round"/>',
-         f'<g transform="translate(0 -16) scale(0.85)"><path d="M-34-84 q34 14 68 0 q6 20-10 30 q-8 12-24 14 q-16-2-24-14 q-16-10-10-30 z" fill="#F7F3EA" {line}/>'
+        # The hat sits a little up the head, so its brim leaves the eyes whole.
+        (f'<g transform="translate(0 -7)"><path d="{tricorn}" fill="#34406E" {line}/><path d="M-62-108 q30-10 62-44 q32 34 62 44" fill="none" stroke="{GOLD}" stroke-width="5" stroke-linecap="round"/>'
+         f'<circle cx="0" cy="-122" r="7" fill="{WHITE}" {thin}/></g>',
+         f'<g transform="translate(0 -7)"><path d="{tricorn}" fill="#2A345C" {line}/><path d="M-62-108 q62 14 124 0" fill="none" stroke="{GOLD}" stroke-width="5" stroke-linecap="round"/></g>',
+         f'<g transform="translate(0 -5) scale(0.85)"><path d="M-34-84 q34 14 68 0 q6 20-10 30 q-8 12-24 14 q-16-2-24-14 q-16-10-10-30 z" fill="#F7F3EA" {line}/>'
          f'<path d="M-14-66 q4 8 0 14 M14-66 q-4 8 0 14" fill="none" stroke="#D9D1C2" stroke-width="4" stroke-linecap="round"/></g>',
          None),
     ]

@@ -771,11 +771,17 @@ def area_background():
         x, y = rng.randrange(0, W), rng.randrange(300, Hh)
         out.append(rect(x, y, 40, 18, "#D99C74", 5, 0, 0.8))
     things = []
-    fixed = [(pagoda, 540, 330, 0.5), (lantern_tree, 150, 700, 0.55), (goldfish_tank, 880, 1240, 0.55),
-             (noodle_cart, 120, 1250, 0.55), (steamer_tower, 920, 600, 0.45), (dragon_sign, 880, 1650, 0.6),
-             (lambda: firework_tower()[0], 160, 1700, 0.55), (stall_tent, 560, 1100, 0.55),
-             (stall_tent, 620, 1560, 0.5), (fruit_crate, 380, 900, 0.6), (drum_stand, 960, 980, 0.5),
-             (bamboo_pot, 60, 1000, 0.7), (bamboo_pot, 1020, 1420, 0.7), (steam_baskets, 330, 1820, 0.7)]
+    # The world map's cards rest on the same places at every stage (see draw_map), so the landmarks stand where
+    # the map shows: the tall ones in the room under the title, the low ones in the three gaps between the cards.
+    import draw_map as M
+    g0, g1, g2 = (b - 10 for _, b in M.GAPS)
+    fixed = [(lambda: firework_tower()[0], 92, 318, 0.46), (pagoda, 290, 318, 0.4), (lantern_tree, 735, 318, 0.52),
+             (steamer_tower, 985, 318, 0.58),
+             (goldfish_tank, 150, g0, 0.7), (noodle_cart, 370, g0, 0.5), (stall_tent, 720, g0, 0.47),
+             (drum_stand, 960, g0, 0.85),
+             (dragon_sign, 110, g1, 0.4), (fruit_crate, 330, g1, 1.2), (stall_tent, 720, g1, 0.47),
+             (bamboo_pot, 960, g1, 0.66),
+             (steam_baskets, 150, g2, 0.74), (bamboo_pot, 380, g2, 0.66), (fruit_crate, 720, g2, 1.2)]
     for f, x, y, s in fixed:
         things.append((y, group([f()], x, y, s)))
     # stalls, lamps, crates and bamboo fill the squares either side of the street

@@ -676,10 +676,17 @@ def area_background():
     trail = "M300 1960C300 1700 820 1680 800 1420C780 1180 240 1200 260 960C280 760 800 780 780 560C770 440 560 420 520 380"
     out += [line(trail, SNOW_DEEP, 96), line(trail, "#E3ECF4", 84), line(trail, WHITE, 6, 0.6)]
     things = []
-    fixed = [(clock_tower, 520, 400, 0.5), (cable_car, 900, 700, 0.55), (hot_spring, 160, 1150, 0.6),
-             (snowman_big, 880, 1240, 0.45), (cheese_wheels, 140, 700, 0.5), (pass_sign, 900, 1700, 0.55),
-             (lambda: ice_lantern()[0], 120, 1650, 0.6), (sled, 560, 1000, 0.6), (ski_rack, 620, 1560, 0.5),
-             (firewood, 380, 1820, 0.6)]
+    # The world map's cards rest on the same places at every stage (see draw_map), so the landmarks stand where
+    # the map shows: the tall ones in the room under the title, the low ones in the three gaps between the cards.
+    import draw_map as M
+    g0, g1, g2 = (b - 10 for _, b in M.GAPS)
+    fixed = [(snowman_big, 92, 318, 0.52), (clock_tower, 290, 318, 0.42), (pass_sign, 735, 318, 0.55),
+             (cable_car, 985, 318, 0.5),
+             (hot_spring, 170, g0, 1.1), (cheese_wheels, 380, g0, 0.9), (sled, 720, g0, 1.2),
+             (lambda: ice_lantern()[0], 960, g0, 0.48),
+             (ski_rack, 130, g1, 0.64), (firewood, 360, g1, 1.0), (lambda: ice_lantern()[0], 720, g1, 0.48),
+             (cheese_wheels, 950, g1, 0.9),
+             (sled, 160, g2, 1.2), (firewood, 380, g2, 1.0), (ski_rack, 740, g2, 0.64)]
     for f, x, y, s in fixed:
         things.append((y, group([f()], x, y, s)))
     placed = [(x, y) for _, x, y, _ in fixed]

@@ -8,8 +8,9 @@ public static class LineBreaker
 {
     public const char ZeroWidthSpace = '\u200B';
 
-    // Kinsoku: these never begin a line...
-    private const string Closing = "、。，．！？）」』】〉》〕］｝〗〙ー・…‥：；,.!?:;)]}";
+    // Kinsoku: these never begin a line (the small kana among them, so that a word never leaves its last sound
+    // alone on the next line)...
+    private const string Closing = "、。，．！？）」』】〉》〕］｝〗〙ー・…‥：；,.!?:;)]}ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ";
 
     // ...and these never end one.
     private const string Opening = "（「『【〈《〔［｛〖〘([{";

@@ -40,7 +40,8 @@ public sealed class UIItem_ClerkCostume : Component
         item.skeletonUI.SetRig(CatLook.Rig);
         item.skeletonUI.Scale = 1.1f;
         item.skeletonUI.SetAnimation(0, CatLook.Idle, true);
-        item.lockObject = CostumeKit.Cover(node, Art.Lock);
+        // A lighter wash than an outfit cell's: the uniform is the cell's whole picture and must read through it.
+        item.lockObject = CostumeKit.Cover(node, Art.Lock, 0.35f);
         Text("Lock", Theme.ButtonLabel with { Size = 28, MinSize = 22, OutlineWidth = 4 }, out item.lockInfoText)
             .At(item.lockObject, new Vector2(0.5f, 0), new(0, 26))
             .Sized(Size - 20, 44);

@@ -49,15 +49,18 @@ public sealed partial class GachaPanel
         gachaUIParent = grid;
 
         singleObject = Sliced("Single", Art.Ribbon).At(Node, new Vector2(0.5f), new(0, -330)).Sized(760, 160);
+        var grade = Row(
+                Gap.Small,
+                Icon(out singleItemClassImage, "ui/costume_grade_dot", 40),
+                Text("Grade", Theme.ButtonLabel with { Size = 34 }, out singleItemClassName, 48)
+            )
+            .Centred();
+        // The grade's word is as wide as it reads, so its dot stands beside it in the middle of the ribbon.
+        singleItemClassName.Node.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
         var single = Column(
             Gap.Tiny,
             Text("Name", Theme.Title with { Size = 50 }, out singleItemNameText, 66),
-            Row(
-                    Gap.Small,
-                    Icon(out singleItemClassImage, "ui/costume_grade_dot", 40),
-                    Text("Grade", Theme.ButtonLabel with { Size = 34 }, out singleItemClassName, 48).Sized(300, 48)
-                )
-                .Centred()
+            grade
         );
         single.Fill(singleObject, 20);
         multiObject = Sliced("Multi", Art.Ribbon).At(Node, new Vector2(0.5f), new(0, -330)).Sized(760, 130);

@@ -81,7 +81,7 @@ public sealed partial class GachaPanel : UIPanel
         for (int i = 0; i < gachaCostumeList.Count; i++)
         {
             var cell = gachaUIList[i];
-            cell.Init(gachaCostumeList[i]);
+            cell.Init(gachaCostumeList[i], named: gachaCostumeList.Count > 1);
             cell.Node.SetActive(true);
             cell.Node.LocalScale = new Vector3(0.1f, 0.1f, 1);
             cell.Node.ScaleTo(size, 0.35f).SetEase(Ease.OutBack);

@@ -34,10 +34,12 @@ public sealed class GachaResultCell : Component
         return result;
     }
 
-    public void Init(Costume costume)
+    /// <summary>Shows the costume; a lone one is <paramref name="named"/> on the ribbon instead, not twice.</summary>
+    public void Init(Costume costume, bool named = true)
     {
         cell.UISet(costume);
         nameText.Text = costume.LocalName;
+        nameText.Node.SetActive(named);
         glow.Color = CostumePanel.GetGradeColor(costume.Grade).WithAlpha(costume.Grade >= 3 ? 1 : 0.55f);
     }
 }

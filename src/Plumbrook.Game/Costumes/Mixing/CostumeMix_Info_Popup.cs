@@ -54,7 +54,11 @@ public sealed class CostumeMix_Info_Popup : UIPopup
         mixBoxRoot = scroll.Content.Node;
         mixBoxRoot.AddComponent<ColumnLayout>().Spacing = Gap.Medium;
         mixBoxRoot.AddComponent<ContentSizeFitter>().FitWidth = false;
-        Dialog(out titleText, Column(Gap.Medium, Body(out infoText, 90), view));
+        // The words keep clear of the close button on the card's corner.
+        var about = Loose("About");
+        Fixed(about, height: 90);
+        Body(out infoText).Fill(about).GetComponent<RectTransform>()!.Stretch(0, 0, 56, 0);
+        Dialog(out titleText, Column(Gap.Medium, about, view));
     }
 }
 

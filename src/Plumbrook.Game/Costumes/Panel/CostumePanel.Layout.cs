@@ -126,7 +126,7 @@ public sealed partial class CostumePanel
             .At(profit, new Vector2(0, 0.5f), new(120, 0))
             .Sized(200, 70);
         Text("Value", Theme.Amount with { Fill = Theme.Plum, Wrap = false }, out currentProfitText)
-            .At(profit, new Vector2(1, 0.5f), new(-112, 0))
+            .At(profit, new Vector2(1, 0.5f), new(-126, 0))
             .Sized(150, 70);
         IconButton(Art.Info, out totalProfitButton, 76).At(profit, new Vector2(1, 0.5f), new(10, 0));
         totalProfitObj = Sliced("TotalProfit", Art.Bubble).At(stage, new Vector2(0, 0), new(262, 210)).Sized(440, 130);

@@ -14,6 +14,9 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
     private const float SpecialHeight = 230;
     private const int NoticeHeight = 200;
 
+    // The quest's words run from the star to just short of the free reward's frame.
+    private const float QuestWidth = Width - 140 - 150 - 120 - 20;
+
     public Label conditionText = null!;
     public Image normalRewardIcon = null!;
     public Image passRewardIcon = null!;
@@ -74,7 +77,7 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
                 Text("Guest", Theme.Heading with { MinSize = 26 }, out var desc, 70),
                 Text("Effect", Theme.Body with { Fill = Theme.Plum, MinSize = 24 }, out var effect, 56)
             );
-            guest.Place(card, new Vector2(0, 0.5f), new(150, 0)).Sized(440, 130).GetComponent<RectTransform>()!.Pivot =
+            guest.Place(card, new Vector2(0, 0.5f), new(150, 0)).Sized(QuestWidth - 10, 130).GetComponent<RectTransform>()!.Pivot =
                 new Vector2(0, 0.5f);
             (row.guestRewardDesc, row.guestEffectText) = (desc, effect);
             row.specialRewardIcon = row.normalRewardIcon;
@@ -85,7 +88,7 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
         else
             Text("Quest", Theme.Body with { Size = 32, Vertical = VerticalAlignment.Middle }, out row.conditionText)
                 .Place(card, new Vector2(0, 0.5f), new(140, 0))
-                .Sized(440, 120)
+                .Sized(QuestWidth, 120)
                 .GetComponent<RectTransform>()!
                 .Pivot = new Vector2(0, 0.5f);
         // A step not reached yet is washed with cream in the row's own round shape.

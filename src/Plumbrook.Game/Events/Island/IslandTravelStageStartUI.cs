@@ -80,9 +80,16 @@ public sealed class IslandTravelStageStartUI : Component
         Fixed(rewards, 860, GuestCell + IslandScreens.GuestNameRoom + ItemCell);
         content = Column(IslandScreens.GuestNameRoom).Fill(rewards);
         content.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.Top;
+        // The welcome's words keep clear of the card's sides, as the rewards below them do.
+        var about = Loose("About");
+        Fixed(about, height: 110);
+        Text("Body", Theme.BodyCentred with { MinSize = 26 }, out title_Desc_Text)
+            .Fill(about)
+            .GetComponent<RectTransform>()!
+            .Stretch(24, 0, 24, 0);
         var middle = Column(
             Gap.Small,
-            BodyCentred(out title_Desc_Text, 110),
+            about,
             Text("Name", Theme.Banner with { Size = 64 }, out stageNameText, 90),
             BodyCentred(out infoText, 64),
             rewards

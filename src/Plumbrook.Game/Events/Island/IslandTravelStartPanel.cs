@@ -47,7 +47,8 @@ public sealed class IslandTravelStartPanel : UIPanel
     {
         var card = IslandScreens.Card(Node, 1180, out titleText);
         CloseButton(out closeButton).Place(card, new Vector2(1, 1), new(-16, -16));
-        Icon(IslandScreens.IslandPicture, 400).Place(card, new Vector2(0.5f, 1), new(0, -300));
+        // The island fills the card's upper half, under its title.
+        Icon(IslandScreens.IslandPicture, 520).Place(card, new Vector2(0.5f, 1), new(0, -150));
         var words = Column(Gap.Large, BodyCentred(out descriptionText_2, 150), EventTimeText(out remainTimeText));
         words.Place(card, new Vector2(0.5f, 1), new(0, -600)).Sized(820, 260).GetComponent<RectTransform>()!.Pivot =
             new(0.5f, 1);

@@ -207,9 +207,13 @@ public sealed class VeteranPackagePanel : UIPanel
     /// <summary>One row for each boost the package brings, its picture before its words.</summary>
     private Node EffectList()
     {
-        var list = Column(Gap.Tiny);
-        list.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.Top;
-        list.Sized(640, 0);
+        // The boosts stand together on a cream card, as the upgrades' rows do.
+        var list = Sliced("Boosts", Art.CardRow);
+        var layout = list.AddComponent<ColumnLayout>();
+        layout.ChildAlignment = Alignment.Top;
+        layout.Padding = new Padding(32, 32, 16, 16);
+        layout.Spacing = Gap.Tiny;
+        list.AddComponent<ContentSizeFitter>();
         for (int i = 0; i < EffectRows; i++)
         {
             var row = Row(

@@ -132,7 +132,7 @@ public sealed class SeasonEventLevelRewardUI : Component
                 },
                 out card.receiveRewardCompletedText
             )
-            .Place(done, new Vector2(1, 0.5f), new(-130, 0))
+            .Place(done, new Vector2(1, 0.5f), new(-156, 0))
             .Sized(340, 60);
         return card;
     }

@@ -127,6 +127,8 @@ public sealed class AttendanceRewardUI : Component
         button.Place(node, new Vector2(1, 0.5f), new(-24, 0));
         // The red dot sits on the button that takes the gift, not on the day's name.
         row.marker = Kit.Badge(button, 36);
+        // Astride the button's corner, clear of a long word such as the Japanese one.
+        row.marker.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(14, 14);
         row.checkMarkUI = Kit.Icon(Art.Check, 84).Place(node, new Vector2(1, 0.5f), new(-108, 0));
         row.timerUI = Kit.Amount(out row.timeText, Art.Clock, 48).Place(node, new Vector2(1, 0.5f), new(-40, 0));
         row.waitUI = Kit.Amount(out row.waitText, Art.Clock, 48).Place(node, new Vector2(1, 0.5f), new(-40, 0));

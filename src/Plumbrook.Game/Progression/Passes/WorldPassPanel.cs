@@ -238,7 +238,11 @@ public sealed class WorldPassPanel : UIPanel
         else if (premium && !previous && areaIndex != 0)
         {
             MGSound.instance.PlayEff(eEffectName.UI_Popup_Warning);
-            GuideMessage.Show(0, AreaName(areaIndex - 1) + " " + Global.GetLocalData("Area_Pass_6"));
+            // The bonus waits for the area before's premium pass too, and the toast says which.
+            GuideMessage.Show(
+                0,
+                string.Format(CultureInfo.InvariantCulture, Global.GetLocalData("Area_Pass_7"), AreaName(areaIndex - 1))
+            );
         }
         else if (premium && previous && taken)
         {

@@ -27,11 +27,11 @@ public sealed class WorldPassRewardReceiveUI : PassRewardReceivedUI
             .Sized(330, 100);
         row.normalRewardInfoUI = Cell(node, 500, FreeIcon, false, row, out row.normalRewardReceiveButton);
         row.passRewardInfoUI = Cell(node, 730, PremiumIcon, true, row, out row.passRewardReceiveButton);
-        // A step not yet reached is veiled; its buttons still answer, with the toast that says why.
-        row.blinder = new Node("Blinder", node);
-        row.blinder.AddComponent<RectTransform>().Stretch(6, 6, 6, 6);
-        var veil = row.blinder.AddComponent<Image>();
-        veil.Color = Theme.Dim.WithAlpha(0.28f);
+        // A step not yet reached is washed with cream in the row's own round shape, as a locked card is; its buttons
+        // still answer, with the toast that says why.
+        row.blinder = Sliced("Blinder", Art.CardRow).Fill(node);
+        var veil = row.blinder.GetComponent<Image>()!;
+        veil.Color = Theme.Cream.WithAlpha(CostumeKit.MostVeil);
         veil.RaycastTarget = false;
         return row;
     }

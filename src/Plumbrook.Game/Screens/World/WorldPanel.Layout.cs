@@ -14,6 +14,10 @@ public sealed partial class WorldPanel
     private const float Sway = 80;
     private const float PathGap = 120;
 
+    // The list's height less its window's is three cards and their gaps: 7 cards of 300 and 6 gaps of 120 with 50
+    // of padding, in a window of 1610.
+    private const int RestSteps = 3;
+
     protected override void Build()
     {
         Node.GetOrAddComponent<RectTransform>().Stretch();

@@ -84,8 +84,12 @@ public sealed partial class WorldPanel : UIPanel
 
     public void UpdateExpandButton(bool on) => CurrentCard?.SetExpand(on);
 
-    /// <summary>Where the list glides to, 0 at its bottom: the current stage's card, a little below the middle.</summary>
-    public static float GlideTarget(int stage) => Math.Clamp((stage - 2) * 0.2f + 0.05f, 0, 1);
+    /// <summary>
+    /// Where the list glides to, 0 at its bottom: the current stage's card a little below the middle. The list
+    /// scrolls three cards from end to end and rests only a whole card (and its gap) apart, so the gaps between
+    /// the cards always fall on the same places of the map, where its landmarks stand.
+    /// </summary>
+    public static float GlideTarget(int stage) => Math.Clamp(stage - 2, 0, RestSteps) / (float)RestSteps;
 
     public StageUI? CurrentCard =>
         currentStageCount >= 1 && currentStageCount <= stageUIList.Count ? stageUIList[currentStageCount - 1] : null;
@@ -107,12 +111,14 @@ public sealed partial class WorldPanel : UIPanel
         Node.GetComponentInParent<Canvas>()?.Layout();
         float start = stageScroll.NormalizedPosition.Y;
         float elapsed = 0;
-        while (elapsed < GlideSeconds)
+        float t = 0;
+        // The last step lands on the target itself, so the cards come to rest on the map's gaps.
+        while (t < 1)
         {
-            float t = Math.Clamp(elapsed / GlideSeconds, 0, 1);
-            stageScroll.NormalizedPosition = new Vector2(0, start + (target - start) * t);
             yield return null;
             elapsed += Time.DeltaTime;
+            t = Math.Clamp(elapsed / GlideSeconds, 0, 1);
+            stageScroll.NormalizedPosition = new Vector2(0, start + (target - start) * t);
         }
     }
 

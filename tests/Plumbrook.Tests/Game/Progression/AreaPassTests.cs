@@ -130,6 +130,23 @@ public sealed class AreaPassTests : IDisposable
         Assert.Equal(total, GameManager.GetGemAmount());
     }
 
+    // The second area's bonus needs the first area's premium track too, and its toast names that area in a whole
+    // sentence.
+    [Fact]
+    public void The_bonus_asks_for_the_area_before_by_name()
+    {
+        Reach(1, 3);
+        Passes.GetBattlePassData(1).isPassPurchased = true;
+        UIHandler.GetPanel<WorldPassPanel>()!.Set(1, AreaPassManager.ReachedStages(1));
+        UIHandler.ShowPanel<WorldPassPanel>();
+        run.Host.Run(0.5f);
+        long gems = GameManager.GetGemAmount();
+        Press(Panel.receivedBonusRewardButton.Node);
+        Assert.Equal(gems, GameManager.GetGemAmount());
+        string before = Global.GetLocalData("area_name_0");
+        Assert.Equal(Global.GetLocalData("Area_Pass_7").Fill(before), GuideMessage.View!.guideText.Text);
+    }
+
     private void Press(Node button)
     {
         UIHandler.Instance.MainCanvas!.Layout();

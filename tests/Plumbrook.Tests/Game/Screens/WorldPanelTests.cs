@@ -117,14 +117,45 @@ public sealed class WorldPanelTests : IDisposable
 
     [Theory]
     [InlineData(1, 0f)]
-    [InlineData(3, 0.25f)]
+    [InlineData(3, 1 / 3f)]
     [InlineData(7, 1f)]
     public void The_list_glides_to_the_current_stage(int stage, float target)
     {
         Assert.Equal(target, WorldPanel.GlideTarget(stage), 4);
         Open(current: stage);
-        // The glide stops when its time is up, a frame short of the target, with no jump onto it.
-        Assert.InRange(World.stageScroll.NormalizedPosition.Y, target - 0.05f, target + 0.05f);
+        Assert.Equal(target, World.stageScroll.NormalizedPosition.Y, 3);
+    }
+
+    // The map's landmarks stand in the gaps the cards leave at rest, so every stage rests its cards on the same
+    // places of the screen as the first.
+    [Fact]
+    public void Every_stage_rests_its_cards_where_the_first_stage_does()
+    {
+        // The middles of the cards inside the list's window, in the canvas's space.
+        float[] Middles()
+        {
+            var canvas = UIHandler.Instance.MainCanvas!.Node;
+            UIHandler.Instance.MainCanvas!.Layout();
+            float Y(Node node, Vector2 local) => canvas.InverseTransformPoint(node.TransformPoint(local)).Y;
+            var view = World.stageScroll.Node;
+            var (min, size) = World.stageScroll.Rect.Rect;
+            float low = Y(view, min),
+                high = Y(view, min + size);
+            return
+            [
+                .. World
+                    .stageUIList.Select(card => MathF.Round(Y(card.Node, Vector2.Zero)))
+                    .Where(y => y > low && y < high),
+            ];
+        }
+        Open(current: 1);
+        var places = Middles().ToHashSet();
+        for (int stage = 2; stage <= WorldPanel.StagesPerArea; stage++)
+        {
+            UIHandler.ShowPanel<InGamePanel>();
+            Open(current: stage);
+            Assert.All(Middles(), middle => Assert.Contains(middle, places));
+        }
     }
 
     [Fact]

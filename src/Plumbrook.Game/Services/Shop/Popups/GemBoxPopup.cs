@@ -32,14 +32,19 @@ public sealed class GemBoxPopup : UIPopup
 
     protected override void Build()
     {
-        var list = Kit.Column(Gap.Small);
+        // The odds stand on a cream card of their own, as each level's odds do in the ad box's list.
+        var list = Kit.Sliced("Odds", Art.CardRow);
+        var layout = list.AddComponent<ColumnLayout>();
+        layout.Padding = new Padding(24, 24, 16, 16);
+        layout.Spacing = Gap.Small;
+        list.AddComponent<ContentSizeFitter>();
         var header = Kit.Row(
             Gap.Medium,
             Kit.Icon(out boxIcon, Art.Gift, 150),
             Kit.Heading(out boxName, 80).Sized(620, 80)
         );
         var content = Kit.Column(Gap.Medium, header, list);
-        probabilityUIs = new OddsRows(list, 800);
+        probabilityUIs = new OddsRows(list, 760);
         Dialog(out title, content, 900);
     }
 }

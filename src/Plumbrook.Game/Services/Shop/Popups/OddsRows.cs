@@ -17,7 +17,16 @@ public sealed class OddsRows
             var row = Kit.Row(
                 Gap.Small,
                 plate,
-                Kit.Text("Grade", Theme.Body with { Wrap = false }, out var name, height),
+                Kit.Text(
+                    "Grade",
+                    Theme.Body with
+                    {
+                        Wrap = false,
+                        Vertical = VerticalAlignment.Middle,
+                    },
+                    out var name,
+                    height
+                ),
                 Kit.Text(
                         "Chance",
                         Theme.Amount with

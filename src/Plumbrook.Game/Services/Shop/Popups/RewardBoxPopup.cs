@@ -67,7 +67,14 @@ public sealed class RewardBoxPopup : UIPopup
         var layout = contents.AddComponent<ColumnLayout>();
         layout.Spacing = Gap.Medium;
         contents.AddComponent<ContentSizeFitter>();
-        Dialog(out title, Kit.Column(Gap.Medium, Kit.BodyCentred(out desc, 136), viewport));
+        // The words keep clear of the close button on the card's corner.
+        var about = Kit.Loose("About");
+        Kit.Fixed(about, height: 136);
+        Kit.Text("Body", Theme.BodyCentred with { MinSize = 26 }, out desc)
+            .Fill(about)
+            .GetComponent<RectTransform>()!
+            .Stretch(40, 0, 40, 0);
+        Dialog(out title, Kit.Column(Gap.Medium, about, viewport));
     }
 }
 
