@@ -53,8 +53,31 @@ internal sealed class Shopper(Hands hands)
             return best;
         foreach (var row in upgrades.barUpgradeList)
             if (row.Idx != -1 && !upgrades.IsBought(row))
-                Consider(new(UpgradeManager.GetPrice(row), null, row));
+            {
+                var offer = new Purchase(UpgradeManager.GetPrice(row), null, row);
+                // A kitchen or hall with tables and no cat to work them earns nothing, so its first cat comes before
+                // any table level: a player who spent the stage's coin on levels first would wait for ever.
+                if (HiresForIdleArea(row) && GameManager.CheckMoney(offer.Price))
+                    return offer;
+                Consider(offer);
+            }
         return best;
+    }
+
+    /// <summary>The row brings a cat to an area that has tables of its own but no cat yet, nor one in a box.</summary>
+    private static bool HiresForIdleArea(BarUpgradeData row)
+    {
+        StageAreaType area;
+        if (row.Kind == SnackBarType.Add_Chef)
+            area = StageAreaType.ChefArea;
+        else if (row.Kind == SnackBarType.Add_Staff)
+            area = StageAreaType.PartTimeArea;
+        else
+            return false;
+        var cats = CatManager.Instance;
+        return cats.catBoxList.Count == 0
+            && !cats.catTotalList.Any(cat => cat.areaType == area)
+            && CookingTableManager.Instance.cookingTableList.Any(table => table.stageAreaType == area);
     }
 
     /// <summary>Buys the offer through the screen; false when the purchase did not go through.</summary>

@@ -16,6 +16,9 @@ public static class SSkeleton
         var skeleton = player.Skeleton;
         var colors = Record(skeleton);
         mixMatchSkin = Combine(WorldSkinName, skeleton.Data, skinNames);
+        // Its back as well as its front: a cat's first turn on the floor reads no picture mid-frame.
+        foreach (var (_, _, attachment) in mixMatchSkin.Attachments)
+            Sprites.Get(attachment.Image);
         // The previous combined skin is simply let go: our skins are copies, so nothing else holds its entries.
         skeleton.SetSkin(mixMatchSkin);
         skeleton.SetSlotsToSetupPose();
@@ -44,6 +47,16 @@ public static class SSkeleton
 
     public static void t_SetAnimation(AnimationState state, int track, string name, bool loop) =>
         state.SetAnimation(track, name, loop);
+
+    /// <summary>
+    /// Reads every picture that the rig's default skin and the named skins can show, front and back, so that none is
+    /// read in the middle of a frame when such a figure first walks in or turns round.
+    /// </summary>
+    public static void LoadPictures(RigData rig, IEnumerable<string> skinNames)
+    {
+        foreach (var (_, _, attachment) in Combine("", rig, skinNames).Attachments)
+            Sprites.Get(attachment.Image);
+    }
 
     private static Skin Combine(string name, RigData rig, IEnumerable<string> skinNames)
     {

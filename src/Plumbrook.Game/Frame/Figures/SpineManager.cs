@@ -47,6 +47,16 @@ public sealed class SpineManager : MonoSingleton<SpineManager>
         ChangeSlotColor(figure.Skeleton!, row.slotList, colors.colorList);
     }
 
+    /// <summary>Reads up front every picture of the rig of row <paramref name="key"/> in skin <paramref name="skin"/>.</summary>
+    public void LoadPictures(short key, string skin)
+    {
+        if (
+            spineResourceDataDict.TryGetValue(key, out var row)
+            && skeletonDataDict.TryGetValue(row.Skeleton, out var rig)
+        )
+            SSkeleton.LoadPictures(rig, [skin]);
+    }
+
     public void SetSpine(UiFigure figure, eSpineAnimalType type, int colorIdx) =>
         SetSpine(figure, (short)type, colorIdx);
 

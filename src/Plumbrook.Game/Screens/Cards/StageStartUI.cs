@@ -71,7 +71,7 @@ public sealed class StageStartUI : Component
             EventManager.islandTravelEvent?.OpenSet(runAtOnce: true);
         }
         if (stages.CheckStage(0, Global.GetDefineIntValue("SHOP_OPEN")))
-            tutorial.ReserveTutorial(ShopTutorial, 3);
+            tutorial.ReserveTutorial(ShopTutorial, 0);
         else if (stages.currentStageData?.Idx == Global.GetDefineIntValue("DOOR_TO_DOOR_OPEN"))
             tutorial.ReserveTutorial(VisitCatTutorial, 0);
         else if (stages.CheckStage(0, Global.GetDefineIntValue("AREA_PASS_OPEN")))

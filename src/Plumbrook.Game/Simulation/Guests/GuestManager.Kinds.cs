@@ -60,6 +60,19 @@ public sealed partial class GuestManager
         if (selSpecialIndex > 0)
             special_customer_list.Add(selSpecialIndex);
         selSpecialIndex = 0;
+        LoadGuestPictures();
+    }
+
+    // The stage's guests are read with its build, not on the frame that the first of a kind walks in.
+    private void LoadGuestPictures()
+    {
+        var spines = SpineManager.Instance;
+        foreach (int idx in customer_list)
+            if (_customer_DB.GetValueOrDefault(idx) is { } row)
+                spines.LoadPictures(row.Spine, row.Skin);
+        foreach (int idx in special_customer_list)
+            if (GetSpecialGuestData(idx) is { } row)
+                spines.LoadPictures(row.Spine, row.Skin);
     }
 
     public void GetCustomerDB(AnimalGuest guest)

@@ -33,7 +33,7 @@ public sealed class LanguageSampleTests
         Assert.DoesNotContain((ushort)0, runs.SelectMany(run => run.Glyphs.ToArray()));
     }
 
-    /// <summary>Writes every sample to one picture in the temp folder, for a person to look over.</summary>
+    /// <summary>Draws every sample into one picture, saved for a person to look over when pictures are asked for.</summary>
     [Fact]
     public void All_samples_render_to_a_contact_sheet()
     {
@@ -50,9 +50,12 @@ public sealed class LanguageSampleTests
         }
 
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        string path = Path.Combine(Path.GetTempPath(), "text-languages.png");
-        File.WriteAllBytes(path, png.ToArray());
-        Assert.True(new FileInfo(path).Length > 0);
+        Assert.True(png.Size > 0);
+        if (Pictures.Folder is { } folder)
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(Path.Combine(folder, "text-languages.png"), png.ToArray());
+        }
     }
 
     private static TextStyle Style(SystemLanguage language) =>

@@ -64,9 +64,5 @@ public abstract class WidgetFixture : EngineFixture
     }
 
     /// <summary>Saves the frame for a person to look at, when a folder for pictures is named in the environment.</summary>
-    protected void Picture(string name)
-    {
-        if (Environment.GetEnvironmentVariable("PLUMBROOK_PICTURES") is { Length: > 0 } folder)
-            Host.SavePng(Path.Combine(folder, name + ".png"));
-    }
+    protected void Picture(string name) => Pictures.Save(Host, name);
 }

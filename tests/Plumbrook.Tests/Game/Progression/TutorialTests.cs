@@ -269,6 +269,26 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_start_card_of_the_shop_stage_leads_straight_into_the_shop_step()
+    {
+        StartCardAway();
+        StageManager.Instance.currentStageCount = Global.GetDefineIntValue("SHOP_OPEN");
+        Tutorial.OpenContentsBtn(ContentsIDGroup.Contents_BottomUI);
+        Hud.startUI.Set();
+        run.Host.Run(0.5f);
+        run.Host.Click(Hud.startUI.startButton.Node);
+        Assert.True(
+            run.Host.RunUntil(
+                () =>
+                    TutorialManager.OnTutorial
+                    && TutorialPanel.Current?.focusData?.Id == TutorialIDGroup.Tutorial_ShopBtn,
+                1
+            ),
+            "the shop step waited"
+        );
+    }
+
+    [Fact]
     public void Past_the_shop_stage_the_shop_is_open_even_when_its_step_never_ran()
     {
         StartCardAway();

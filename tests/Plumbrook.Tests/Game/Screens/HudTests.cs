@@ -331,7 +331,7 @@ public sealed class HudTests : IDisposable
         Assert.Equal(upgrades.barUpgradeList[1].Idx, offered.Idx);
         Assert.False(string.IsNullOrEmpty(Hud.bottomUpgradeUI.Upgrade_NameText.Text));
         run.Host.Run(0.5f);
-        run.Host.SavePng("/tmp/hud_bar.png");
+        Pictures.Save(run.Host, "hud_bar");
         Click(Hud.bottomUpgradeUI.UpgradeButton.Node);
         Assert.True(upgrades.IsBought(offered));
         Assert.Equal(upgrades.barUpgradeList[2].Idx, Hud.bottomUpgradeUI.snackBar.Idx);

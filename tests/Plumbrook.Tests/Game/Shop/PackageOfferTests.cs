@@ -143,9 +143,7 @@ public sealed class PackageOfferTests : IDisposable
         var burst = layer.GetComponentInChildren<RewardBurst>();
         Assert.NotNull(burst);
         game.Host.Run(0.5f);
-        var pictureFolder = Path.Combine(Path.GetTempPath(), "plumbrook-shop");
-        Directory.CreateDirectory(pictureFolder);
-        game.Host.SavePng(Path.Combine(pictureFolder, "offer_taken.png"));
+        Pictures.Save(game.Host, "offer_taken");
         var images = new List<Image>();
         burst!.Node.GetComponentsInChildren(images);
         Assert.Contains(images, image => image.Sprite?.Name == EffectArt.Rays);

@@ -48,13 +48,13 @@ public sealed class StageRunTests
             Assert.Equal(stages.currentStageData.Food_Num, stages.tempStage.mapData!.cookingTableList.Count);
             Assert.Equal(row.Food_Num, CookingTableManager.Instance.cookingTableList.Count);
             run.Host.Run(0.5f);
-            run.Host.SavePng($"/tmp/floor_{row.Area}_{row.Stage}.png");
+            Pictures.Save(run.Host, $"floor_{row.Area}_{row.Stage}");
             // The floor itself once the stage's card is closed and the first guests are in.
             var start = UIHandler.GetPanel<InGamePanel>()!.startUI;
             if (start.IsShown)
                 run.Host.Click(start.startButton.Node);
             run.Host.Run(8f);
-            run.Host.SavePng($"/tmp/floor_{row.Area}_{row.Stage}_open.png");
+            Pictures.Save(run.Host, $"floor_{row.Area}_{row.Stage}_open");
             Assert.Equal(i == rows.Count - 1, stages.CheckLastStage());
         }
     }

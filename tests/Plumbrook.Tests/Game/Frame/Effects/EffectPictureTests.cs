@@ -53,9 +53,5 @@ public sealed class EffectPictureTests : GameFrameFixture
         Assert.False(gem.gainAmountText!.Node.ActiveSelf);
     }
 
-    private void Picture(string name)
-    {
-        if (Environment.GetEnvironmentVariable("PLUMBROOK_PICTURES") is { Length: > 0 } folder)
-            host.SavePng(Path.Combine(folder, name + ".png"));
-    }
+    private void Picture(string name) => Pictures.Save(host, name);
 }

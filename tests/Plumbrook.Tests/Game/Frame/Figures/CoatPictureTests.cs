@@ -22,8 +22,7 @@ public sealed class CoatPictureTests : GameFrameFixture
         }
         host.Run(0.3f);
 
-        if (Environment.GetEnvironmentVariable("PLUMBROOK_PICTURES") is { Length: > 0 } folder)
-            host.SavePng(Path.Combine(folder, "cat_coats.png"));
+        Pictures.Save(host, "cat_coats");
         Assert.Equal(coats.Count, coats.Select(coat => string.Join(",", coat.colorList)).Distinct().Count());
     }
 }

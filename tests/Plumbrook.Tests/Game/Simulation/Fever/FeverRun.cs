@@ -3,8 +3,6 @@ namespace Plumbrook.Tests.Game.Simulation.Fever;
 /// <summary>The whole game started on a stage of area 0 whose fever and trash are open.</summary>
 internal static class FeverRun
 {
-    public static readonly string PictureFolder = Path.Combine(Path.GetTempPath(), "plumbrook-fever");
-
     /// <summary>A run restarted on stage 0-<paramref name="stage"/>, its first table open.</summary>
     public static GameRun OnStage(int stage = 3)
     {
@@ -44,9 +42,5 @@ internal static class FeverRun
         );
     }
 
-    public static void Picture(GameRun run, string name)
-    {
-        Directory.CreateDirectory(PictureFolder);
-        run.Host.SavePng(Path.Combine(PictureFolder, name + ".png"));
-    }
+    public static void Picture(GameRun run, string name) => Pictures.Save(run.Host, name);
 }

@@ -2,9 +2,6 @@ namespace Plumbrook.Tests.Game.Simulation;
 
 public sealed class ServiceTests
 {
-    // A picture of the service in full swing, for a person to look at.
-    private static readonly string PicturePath = Path.Combine(Path.GetTempPath(), "staff_service.png");
-
     /// <summary>The errors logged while it is held, but for missing art, which is still being drawn.</summary>
     private sealed class ErrorEar : IDisposable
     {
@@ -39,7 +36,8 @@ public sealed class ServiceTests
                 {
                     if (!pictured && CatManager.Instance.catTotalList.Any(cat => cat.myFood != null))
                     {
-                        run.Host.SavePng(PicturePath);
+                        // A picture of the service in full swing, for a person to look at.
+                        Pictures.Save(run.Host, "staff_service");
                         pictured = true;
                     }
                     return GameManager.GetMoneyAmount() - before >= 5 * ServiceFloor.Price;
