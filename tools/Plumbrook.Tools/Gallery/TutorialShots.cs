@@ -53,7 +53,8 @@ internal static class TutorialShots
                 var button = hud.upgradeButton.Node;
                 buttonShown = button.ActiveSelf;
                 button.SetActive(true);
-                var box = tutorial.SetDialog("tutorial_16", button.GetComponent<RectTransform>()!, -160, 65, 0, 0);
+                var at = TutorialManager.UpgradeBubbleOffset;
+                var box = tutorial.SetDialog("tutorial_16", button.GetComponent<RectTransform>()!, at.X, at.Y, 0, 0);
                 box.SetCanvas(true, true, "Default", 10);
                 made.Add(box);
                 return hud.Node;
