@@ -295,7 +295,6 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
     {
         row.ResetFocus();
         var target = row.TargetObj!;
-        CloseCardAside(target);
         bool onScreen = target.GetComponent<RectTransform>() != null;
         if (row.FocusBtn is not { Node.ActiveInHierarchy: true } || !onScreen)
         {
@@ -315,23 +314,6 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
             panel.SetArrow(panel.maskBtn.Node.GetComponent<RectTransform>());
             ActivateBoxArrows(false);
         }
-    }
-
-    /// <summary>
-    /// Closes a table's open card when the step points elsewhere (another table, a box on the same table, the HUD):
-    /// the bubble and the dim would lie over a card that the step does not speak of. A step on the table itself or
-    /// on its card keeps it open.
-    /// </summary>
-    private static void CloseCardAside(Node target)
-    {
-        if (!CookingTableManager.Exists || CookingTableManager.Instance.GetCurrentCookingTable() is not { } table)
-            return;
-        if (!table.cookingUI.isShow || target == table.Node)
-            return;
-        for (var node = target; node != null; node = node.Parent)
-            if (node == table.cookingUI.Node)
-                return;
-        table.Interact();
     }
 
     /// <summary>Moves the camera up or down so that a world target is on the screen.</summary>

@@ -193,28 +193,6 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void A_lesson_elsewhere_closes_the_open_card_of_a_table_and_one_on_the_counter_keeps_it()
-    {
-        run.Save.gameSaveData.myCraftingLevelList[0] = 9;
-        Completed.Add(TutorialIDGroup.Tutorial_CookingTableUpgrade);
-        run.Restart();
-        StartCardAway();
-        var counter = CookingTableManager.Instance.GetCookingTableByIdx(1)!;
-        counter.OpenCookingUI();
-        run.Host.Run(0.5f);
-        // The counter's own lesson speaks of its card.
-        Tutorial.StartFocusTuto(11, 0);
-        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10), "the counter's lesson never showed");
-        Assert.True(counter.cookingUI.isShow);
-        TapHighlight();
-        run.Host.Run(0.5f);
-        // The second stove's box on the counter: the counter's card would lie under its bubble.
-        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_AddCraftingTable, 0);
-        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10), "the second stove's lesson never showed");
-        Assert.False(counter.cookingUI.isShow);
-    }
-
-    [Fact]
     public void The_goal_plate_steps_aside_while_a_lesson_shows_and_comes_back_with_its_goal()
     {
         Completed.Add(TutorialIDGroup.Tutorial_CookingTableUpgrade);
