@@ -466,11 +466,14 @@ public sealed class TutorialPanel : Component
         float maxY = Math.Max(0, screen.Y / 2 - size.Y / 2 - ScreenMargin);
         at = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
         // A target on a card (a table's upgrade card, a popup's) leaves the card readable: its price and level are
-        // what the lesson speaks of. The bubble steps above or below the card, on its own side where there is room.
-        if (CardAround(fd) is { } card && Overlaps(at, size, card.Centre, card.Size))
+        // what the lesson speaks of. So does a table's card left open on the floor by a lesson elsewhere. The bubble
+        // steps above or below the card, on its own side where there is room.
+        foreach (var card in new[] { CardAround(fd), OpenTableCard() })
         {
-            float above = card.Centre.Y + card.Size.Y / 2 + CardGap + size.Y / 2;
-            float under = card.Centre.Y - card.Size.Y / 2 - CardGap - size.Y / 2;
+            if (card is not { } c || !Overlaps(at, size, c.Centre, c.Size))
+                continue;
+            float above = c.Centre.Y + c.Size.Y / 2 + CardGap + size.Y / 2;
+            float under = c.Centre.Y - c.Size.Y / 2 - CardGap - size.Y / 2;
             bool fitsAbove = above <= maxY;
             bool fitsUnder = under >= -maxY;
             if (below ? fitsUnder : !fitsAbove && fitsUnder)
@@ -512,6 +515,18 @@ public sealed class TutorialPanel : Component
                 card = (CentreOf(node), size);
         }
         return card;
+    }
+
+    /// <summary>The card a table has open on the floor, in canvas units; none while every table's card is closed.</summary>
+    public static (Vector2 Centre, Vector2 Size)? OpenTableCard()
+    {
+        if (
+            !CookingTableManager.Exists
+            || CookingTableManager.Instance.GetCurrentCookingTable() is not { cookingUI: { isShow: true } card }
+        )
+            return null;
+        var view = card.upgradeObject.LocalScale.X > 0 ? card.upgradeObject : card.unlockObject;
+        return view.LocalScale.X > 0 ? (CentreOf(view), SizeOf(view)) : null;
     }
 
     private static bool Overlaps(Vector2 a, Vector2 aSize, Vector2 b, Vector2 bSize) =>

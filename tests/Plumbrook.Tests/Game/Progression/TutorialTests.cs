@@ -193,6 +193,28 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_lessons_bubble_elsewhere_leaves_a_tables_open_card_readable()
+    {
+        run.Save.gameSaveData.myCraftingLevelList[0] = 9;
+        Completed.Add(TutorialIDGroup.Tutorial_CookingTableUpgrade);
+        run.Restart();
+        StartCardAway();
+        var card = CookingTableManager.Instance.GetCookingTableByIdx(1)!.cookingUI;
+        card.cookingTable.OpenCookingUI();
+        run.Host.Run(0.5f);
+        // The second stove's box on the counter, whose card stays open above it.
+        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_AddCraftingTable, 0);
+        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10), "the second stove's lesson never showed");
+        run.Host.Run(0.3f);
+        Assert.True(card.isShow);
+        var bubble = BoxOf(Panel.txtBox);
+        foreach (var part in new[] { card.currentLevelText.Node, card.revenueText.Node, card.upgradeButton.Node })
+            Assert.False(Overlap(bubble, BoxOf(part)), $"the bubble covers {part.Name}");
+        var mask = Panel.maskBtn.Node.GetComponent<RectTransform>()!;
+        Assert.False(Overlap(bubble, (mask.AnchoredPosition, mask.SizeDelta)), "the bubble covers the box");
+    }
+
+    [Fact]
     public void The_goal_plate_steps_aside_while_a_lesson_shows_and_comes_back_with_its_goal()
     {
         Completed.Add(TutorialIDGroup.Tutorial_CookingTableUpgrade);
