@@ -18,7 +18,10 @@ internal sealed unsafe class InputForwarder(IHostedGame game, SDL_Window* window
                 if (e.button.Button == SDLButton.SDL_BUTTON_LEFT)
                 {
                     var phase = e.button.down ? PointerPhase.Down : PointerPhase.Up;
-                    game.Pointer(new PointerEvent(phase, ToPixels(e.button.x, e.button.y)));
+                    // SDL counts a double click by the system's double-click time and distance.
+                    game.Pointer(
+                        new PointerEvent(phase, ToPixels(e.button.x, e.button.y), Clicks: Math.Max(1, (int)e.button.clicks))
+                    );
                 }
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

@@ -61,13 +61,16 @@ public sealed class HeadlessHost : IDisposable
         Game.Resize(width, height);
     }
 
-    /// <summary>Presses and releases at a point of the surface (device pixels, y down), a frame apart.</summary>
-    public void Click(Vector2 surface)
+    /// <summary>
+    /// Presses and releases at a point of the surface (device pixels, y down), a frame apart; <paramref name="clicks"/>
+    /// is what the system counts the press as, 2 for the second click of a double click.
+    /// </summary>
+    public void Click(Vector2 surface, int clicks = 1)
     {
         Game.Pointer(new PointerEvent(PointerPhase.Move, surface));
-        Game.Pointer(new PointerEvent(PointerPhase.Down, surface));
+        Game.Pointer(new PointerEvent(PointerPhase.Down, surface, Clicks: clicks));
         Step();
-        Game.Pointer(new PointerEvent(PointerPhase.Up, surface));
+        Game.Pointer(new PointerEvent(PointerPhase.Up, surface, Clicks: clicks));
         Step();
     }
 

@@ -49,8 +49,11 @@ public enum PointerPhase
     Cancel,
 }
 
-/// <summary>One pointer change; <see cref="Id"/> tells fingers apart (the mouse is 0).</summary>
-public readonly record struct PointerEvent(PointerPhase Phase, Vector2 Position, int Id = 0);
+/// <summary>
+/// One pointer change; <see cref="Id"/> tells fingers apart (the mouse is 0). <see cref="Clicks"/> counts a press
+/// among quick presses on one spot, as the system counts a double click: 2 for the second press of a double click.
+/// </summary>
+public readonly record struct PointerEvent(PointerPhase Phase, Vector2 Position, int Id = 0, int Clicks = 1);
 
 public enum KeyKind
 {

@@ -20,6 +20,12 @@ public static class EventSystem
 
     public static CursorKind Cursor { get; private set; }
 
+    /// <summary>How many presses the pointer has made; a screen notes it to know a later press from the one it saw.</summary>
+    public static int PressCount { get; private set; }
+
+    /// <summary>Which press of quick presses on one spot the last press was (see <see cref="PointerEvent.Clicks"/>).</summary>
+    public static int PressClicks => Data.ClickCount;
+
     /// <summary>The element that typed keys go to.</summary>
     public static IKeyboardHandler? Keyboard => keyboard;
 
@@ -120,6 +126,8 @@ public static class EventSystem
         switch (pointer.Phase)
         {
             case PointerPhase.Down:
+                PressCount++;
+                Data.ClickCount = Math.Max(1, pointer.Clicks);
                 Press(over);
                 break;
             case PointerPhase.Move:

@@ -10,6 +10,9 @@ public sealed class PointerData
 
     public Vector2 PressPosition { get; internal set; }
 
+    /// <summary>Which press of quick presses on one spot the last press was: 2 for a double click's second.</summary>
+    public int ClickCount { get; internal set; } = 1;
+
     /// <summary>Movement since the last event, in screen pixels.</summary>
     public Vector2 Delta { get; internal set; }
 

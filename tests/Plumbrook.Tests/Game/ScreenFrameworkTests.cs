@@ -72,6 +72,34 @@ public sealed class ScreenFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void The_second_click_of_a_double_click_on_the_opening_button_leaves_the_popup_open_and_a_tap_of_its_own_closes_it()
+    {
+        var hud = UIHandler.GetPanel<InGamePanel>()!;
+        if (hud.startUI.IsShown)
+            Host.Click(hud.startUI.startButton.Node);
+        Host.Run(0.5f);
+        hud.upgradeButton.Node.SetActive(true);
+        UIHandler.Instance.MainCanvas!.Layout();
+        var at = HeadlessHost.SurfacePointOf(hud.upgradeButton.Node);
+        // The first opening and a later one: the second click lands on the veil that has just come up over the button.
+        for (int opening = 0; opening < 2; opening++)
+        {
+            Host.Click(at);
+            Host.Click(at, clicks: 2);
+            Host.Run(1.2f);
+            Assert.True(UIHandler.CheckPopup<UpgradePopup>(), $"opening {opening} closed at once");
+            Host.Click(at);
+            Host.Run(0.3f);
+            Assert.False(UIHandler.CheckPopup<UpgradePopup>(), $"opening {opening} stayed after a tap on its veil");
+        }
+        // Two taps that the system does not count as a double click: the second closes the popup at once.
+        Host.Click(at);
+        Host.Click(at);
+        Host.Run(0.3f);
+        Assert.False(UIHandler.CheckPopup<UpgradePopup>());
+    }
+
+    [Fact]
     public void A_popup_shown_again_while_it_closes_is_current_visible_and_full_size()
     {
         var popup = UIHandler.GetPopup<NoticePopup>()!;

@@ -9,6 +9,69 @@ internal static class TutorialShots
         yield return Strip("InGamePanel_GuideQuestDone", done: true);
         yield return Bubbles();
         yield return Guide();
+        yield return CounterLesson();
+        yield return UpgradeListLesson();
+    }
+
+    /// <summary>The first stage's lesson on the counter's buy button, over the counter's open card.</summary>
+    private static Shot CounterLesson()
+    {
+        CookingTable? counter = null;
+        return new Shot(
+            "TutorialPanel_CounterBuy",
+            () =>
+            {
+                counter = CookingTableManager.Instance.GetCookingTableByIdx(1);
+                if (counter == null)
+                    return null;
+                counter.OpenCookingUI();
+                return ShowLesson(CounterBuyStep);
+            },
+            () =>
+            {
+                EndLesson();
+                if (counter is { cookingUI.isShow: true })
+                    counter.Interact();
+            },
+            Settle: LessonSettle
+        );
+    }
+
+    /// <summary>The first stage's lesson on the first row of the upgrade list.</summary>
+    private static Shot UpgradeListLesson() =>
+        new(
+            "TutorialPanel_UpgradeList",
+            () =>
+            {
+                UIHandler.ShowPopup<UpgradePopup>();
+                return ShowLesson(TutorialIDGroup.Tutorial_Stage1UpgradeUI);
+            },
+            () =>
+            {
+                EndLesson();
+                UIHandler.HidePopup<UpgradePopup>();
+            },
+            Settle: LessonSettle
+        );
+
+    /// <summary>The tutorial's step on the counter's buy button.</summary>
+    private const short CounterBuyStep = 5;
+
+    /// <summary>The highlight's shrink, the screen's settling and the bubble's pop.</summary>
+    private const float LessonSettle = 2.2f;
+
+    /// <summary>Shows a step as if its chain had led to it, leaving the screen under it open; its bubble must fit.</summary>
+    private static Node? ShowLesson(short step)
+    {
+        TutorialManager.OnTutorial = true;
+        TutorialManager.Instance.StartFocusTuto(step, 0);
+        return TutorialPanel.Current?.txtBox;
+    }
+
+    private static void EndLesson()
+    {
+        TutorialPanel.Current?.Node.SetActive(false);
+        TutorialManager.OnTutorial = false;
     }
 
     /// <summary>A quest of the second stage on the strip, partway or done; the strip is put back empty after.</summary>
@@ -53,7 +116,8 @@ internal static class TutorialShots
                 var button = hud.upgradeButton.Node;
                 buttonShown = button.ActiveSelf;
                 button.SetActive(true);
-                var box = tutorial.SetDialog("tutorial_16", button.GetComponent<RectTransform>()!, -160, 65, 0, 0);
+                var at = TutorialManager.UpgradeBubbleOffset;
+                var box = tutorial.SetDialog("tutorial_16", button.GetComponent<RectTransform>()!, at.X, at.Y, 0, 0);
                 box.SetCanvas(true, true, "Default", 10);
                 made.Add(box);
                 return hud.Node;

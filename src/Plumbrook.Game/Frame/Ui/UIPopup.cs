@@ -29,7 +29,7 @@ public abstract class UIPopup : UIBase
         basicColor = backGround.Color.WithAlpha(0.65f);
         BuildSequences();
         exitButton?.OnClick.AddListener(CloseByButton);
-        backgroundButton?.OnClick.AddListener(CloseByButton);
+        backgroundButton?.OnClick.AddListener(CloseByVeil);
         base.Init();
     }
 
@@ -42,6 +42,8 @@ public abstract class UIPopup : UIBase
         backGround.Color = Color.White.WithAlpha(0);
         PopupCanvasGroup.Alpha = 0;
         base.Show();
+        openingPress = EventSystem.PressCount;
+        openingClicks = EventSystem.PressClicks;
         closeSequence?.Pause();
         openSequence?.Restart();
         MGSound.instance.PlayEff(eEffectName.UI_BoxItem);
@@ -80,6 +82,23 @@ public abstract class UIPopup : UIBase
     {
         if (!isAnimPlaying)
             UIHandler.HidePopup(Key);
+    }
+
+    /// <summary>The press that was last when the popup showed, and how the system counted it.</summary>
+    private int openingPress;
+
+    private int openingClicks;
+
+    /// <summary>
+    /// A tap on the veil closes the popup, except the later presses of a double click whose first press opened it: on
+    /// the button under the veil they were said to that button, not to the popup.
+    /// </summary>
+    private void CloseByVeil()
+    {
+        int pressesSince = EventSystem.PressCount - openingPress;
+        if (pressesSince > 0 && EventSystem.PressClicks - openingClicks == pressesSince)
+            return;
+        CloseByButton();
     }
 
     private void BuildSequences()

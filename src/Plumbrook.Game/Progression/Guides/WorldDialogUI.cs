@@ -12,6 +12,9 @@ public sealed class WorldDialogUI : Component
 
     private Node box = null!;
 
+    /// <summary>Drawn in the world, over a cat or a tip, rather than on the HUD.</summary>
+    private bool inWorld;
+
     /// <summary>A bubble drawn in the world, under <paramref name="parent"/>.</summary>
     public static WorldDialogUI MakeWorld(Node parent)
     {
@@ -24,6 +27,7 @@ public sealed class WorldDialogUI : Component
         );
         canvas.SortingLayer = 2;
         var dialog = node.AddComponent<WorldDialogUI>();
+        dialog.inWorld = true;
         dialog.Build(canvas.Node);
         return dialog;
     }
@@ -88,6 +92,19 @@ public sealed class WorldDialogUI : Component
     {
         if (addCanvas && overrideSorting)
             Node.SetAsLastSibling();
+    }
+
+    /// <summary>A bubble in the world gives way while a table's card is open: over the cat at the counter it would
+    /// cover the card's level and price that the player is reading.</summary>
+    protected override void LateUpdate()
+    {
+        if (!inWorld || box == null)
+            return;
+        bool cardOpen =
+            CookingTableManager.Exists
+            && CookingTableManager.Instance.GetCurrentCookingTable() is { cookingUI.isShow: true };
+        if (box.ActiveSelf == cardOpen)
+            box.SetActive(!cardOpen);
     }
 
     public void Localize()

@@ -108,8 +108,11 @@ public sealed partial class TutorialManager
     /// <summary>Closes the cooking panel at once.</summary>
     public void InactiveCookingUI() => StartRoutine(CoCloseCookingUI());
 
-    /// <summary>How far above the upgrade button its bubble sits, clear of the booster's button.</summary>
-    public const float UpgradeBubbleHeight = 330;
+    /// <summary>
+    /// Where the upgrade button's bubble stands from the button's middle: beside it on the bottom row, clear of the
+    /// booster's button above it and of the tables on the floor, whose locks the player must see and tap.
+    /// </summary>
+    public static readonly Vector2 UpgradeBubbleOffset = new(-330, -95);
 
     /// <summary>The booster's step on the second stage, once its third table opens.</summary>
     public void ShowBoosterAndDialog()
@@ -125,12 +128,11 @@ public sealed partial class TutorialManager
             SetDialog("tutorial_14", cat.Node, 0.25f, 0.65f, 1, 3);
         if (UIHandler.GetPanel<InGamePanel>() is not { } hud)
             return;
-        // Above the booster's button, which stands over the upgrade button and would hide a bubble beside it.
         var box = SetDialog(
             "tutorial_16",
             hud.upgradeButton.Node.GetComponent<RectTransform>()!,
-            -160,
-            UpgradeBubbleHeight,
+            UpgradeBubbleOffset.X,
+            UpgradeBubbleOffset.Y,
             3,
             999999
         );

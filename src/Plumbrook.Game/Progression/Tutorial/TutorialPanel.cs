@@ -27,6 +27,12 @@ public sealed class TutorialPanel : Component
     private const float ScreenMargin = 24;
     private const float HighlightMargin = 6;
 
+    /// <summary>The lit room between a measured target's edge and its ring, in canvas units.</summary>
+    public const float RingPad = 14;
+
+    /// <summary>The room kept between the bubble and the card it must not cover.</summary>
+    private const float CardGap = 12;
+
     /// <summary>
     /// The highlight's rings: a rounded box, and a circle for a round target. Each is dimmed outside its ring as the
     /// screen around it is, so that the lit hole has the target's shape.
@@ -196,7 +202,7 @@ public sealed class TutorialPanel : Component
         if (fd.NextTuto == 0)
             click += () => Node.SetActive(false);
         txtBox.SetActive(false);
-        var size = fd.screenMaskSize * focusingScaleRate;
+        var size = RingOf(fd)?.Size ?? fd.screenMaskSize * focusingScaleRate;
         bool round = IsRound(fd);
         bool reveal = fd.Id == OutfitRevealStepId;
         maskImage.SpriteName =
@@ -267,27 +273,88 @@ public sealed class TutorialPanel : Component
     {
         if (focusData is not { } fd)
             return;
-        Vector2 at;
-        if (fd.objTr is { IsDestroyed: false } world)
-            at = world.GetComponent<RectTransform>() != null ? CentreOf(world) : WorldToScreenPos(world.Position);
-        else if (fd.FocusBtn is { } button && button != maskBtn && !button.IsDestroyed)
-            at = CentreOf(button.Node);
-        else
+        if (RingOf(fd) is not { } ring)
             return;
+        var (at, size) = ring;
         // A target at the screen's edge (a box by the wall, a bubble sliding in) is framed by a highlight on the screen.
         var screen = Canvas.ScreenSize;
-        var half = fd.screenMaskSize * focusingScaleRate / 2;
+        var half = size / 2;
         float maxX = Math.Max(0, screen.X / 2 - half.X - HighlightMargin);
         float maxY = Math.Max(0, screen.Y / 2 - half.Y - HighlightMargin);
         var centre = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
         // The ring's edges lie on whole pixels, where the dim around it meets them without a lit seam.
-        var size = fd.screenMaskSize * focusingScaleRate;
-        if (IsRound(fd))
-            size = new Vector2(Math.Max(size.X, size.Y));
         var min = OnPixels(centre - size / 2, screen);
         var max = OnPixels(centre + size / 2, screen);
         MaskRect.AnchoredPosition = (min + max) / 2;
         MaskRect.SizeDelta = max - min;
+    }
+
+    /// <summary>
+    /// Where the step's ring goes and how large it is, in canvas units: around its target as drawn now, a little
+    /// room on every side; a target that shows nothing to measure gets the table's size at its place.
+    /// </summary>
+    public static (Vector2 Centre, Vector2 Size)? RingOf(TutorialData fd)
+    {
+        Vector2 at;
+        Vector2? drawn = null;
+        if (fd.objTr is { IsDestroyed: false } world)
+        {
+            if (world.GetComponent<RectTransform>() != null)
+            {
+                at = CentreOf(world);
+                drawn = SizeOf(world);
+            }
+            else if (DrawnBounds(world) is { } bounds)
+                (at, drawn) = (bounds.Centre, bounds.Size);
+            else
+                at = WorldToScreenPos(world.Position);
+        }
+        else if (fd.FocusBtn is { } button && button != Current?.maskBtn && !button.IsDestroyed)
+        {
+            at = CentreOf(button.Node);
+            drawn = SizeOf(button.Node);
+        }
+        else
+            return null;
+        var size =
+            drawn is { X: > 0, Y: > 0 } measured
+                ? measured + new Vector2(2 * RingPad)
+                : fd.screenMaskSize * focusingScaleRate;
+        if (IsRound(fd))
+            size = new Vector2(Math.Max(size.X, size.Y));
+        return (at, size);
+    }
+
+    /// <summary>
+    /// The box on the screen that a world object's pictures cover, in canvas units: every sprite shown on it and its
+    /// children, leaving out the panels it carries (a table's upgrade card), which are screens of their own.
+    /// </summary>
+    public static (Vector2 Centre, Vector2 Size)? DrawnBounds(Node world)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        bool any = false;
+        void Take(Node node)
+        {
+            if (!node.ActiveInHierarchy || node.GetComponent<Canvas>() != null)
+                return;
+            if (node.GetComponent<SpriteRenderer>() is { Enabled: true, Sprite: { } sprite } renderer)
+            {
+                var size = renderer.DrawSize ?? sprite.WorldSize;
+                var low = -sprite.Pivot * size;
+                foreach (var corner in new[] { low, low + size, new(low.X, low.Y + size.Y), new(low.X + size.X, low.Y) })
+                {
+                    var onScreen = WorldToScreenPos(new Vector3(node.TransformPoint(corner), 0));
+                    min = Vector2.Min(min, onScreen);
+                    max = Vector2.Max(max, onScreen);
+                }
+                any = true;
+            }
+            foreach (var child in node.Children)
+                Take(child);
+        }
+        Take(world);
+        return any ? ((min + max) / 2, max - min) : null;
     }
 
     /// <summary>A point of the overlay moved to the nearest corner of a device pixel.</summary>
@@ -397,7 +464,24 @@ public sealed class TutorialPanel : Component
         var screen = Canvas.ScreenSize;
         float maxX = Math.Max(0, screen.X / 2 - size.X / 2 - ScreenMargin);
         float maxY = Math.Max(0, screen.Y / 2 - size.Y / 2 - ScreenMargin);
-        box.AnchoredPosition = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
+        at = new Vector2(Math.Clamp(at.X, -maxX, maxX), Math.Clamp(at.Y, -maxY, maxY));
+        // A target on a card (a table's upgrade card, a popup's) leaves the card readable: its price and level are
+        // what the lesson speaks of. So does a table's card left open on the floor by a lesson elsewhere. The bubble
+        // steps above or below the card, on its own side where there is room.
+        foreach (var card in new[] { CardAround(fd), OpenTableCard() })
+        {
+            if (card is not { } c || !Overlaps(at, size, c.Centre, c.Size))
+                continue;
+            float above = c.Centre.Y + c.Size.Y / 2 + CardGap + size.Y / 2;
+            float under = c.Centre.Y - c.Size.Y / 2 - CardGap - size.Y / 2;
+            bool fitsAbove = above <= maxY;
+            bool fitsUnder = under >= -maxY;
+            if (below ? fitsUnder : !fitsAbove && fitsUnder)
+                at.Y = under;
+            else if (fitsAbove)
+                at.Y = above;
+        }
+        box.AnchoredPosition = at;
         bool mirrored = dir is DirType.TopLeft or DirType.BottomLeft;
         var inner = dialogRt.GetComponent<RectTransform>()!;
         inner.AnchoredPosition = inner.AnchoredPosition with { X = mirrored ? dialogXFlipPos : dialogXPos };
@@ -410,6 +494,43 @@ public sealed class TutorialPanel : Component
             _ => Art.Bubble,
         };
     }
+
+    /// <summary>
+    /// The card the step's target sits on, in canvas units: the outermost picture around the target that is smaller
+    /// than a quarter of the screen (a veil, a panel or a tall popup is not a card); none for a world object.
+    /// </summary>
+    public static (Vector2 Centre, Vector2 Size)? CardAround(TutorialData fd)
+    {
+        var target = fd.FocusBtn is { } button && button != Current?.maskBtn ? button.Node : fd.objTr;
+        if (target == null || target.IsDestroyed || target.GetComponent<RectTransform>() == null)
+            return null;
+        var screen = Canvas.ScreenSize;
+        (Vector2, Vector2)? card = null;
+        for (var node = target.Parent; node != null && node.GetComponent<Canvas>() == null; node = node.Parent)
+        {
+            if (node.GetComponent<Image>() is not { IsActiveAndEnabled: true })
+                continue;
+            var size = SizeOf(node);
+            if (size.X * size.Y < screen.X * screen.Y / 4)
+                card = (CentreOf(node), size);
+        }
+        return card;
+    }
+
+    /// <summary>The card a table has open on the floor, in canvas units; none while every table's card is closed.</summary>
+    public static (Vector2 Centre, Vector2 Size)? OpenTableCard()
+    {
+        if (
+            !CookingTableManager.Exists
+            || CookingTableManager.Instance.GetCurrentCookingTable() is not { cookingUI: { isShow: true } card }
+        )
+            return null;
+        var view = card.upgradeObject.LocalScale.X > 0 ? card.upgradeObject : card.unlockObject;
+        return view.LocalScale.X > 0 ? (CentreOf(view), SizeOf(view)) : null;
+    }
+
+    private static bool Overlaps(Vector2 a, Vector2 aSize, Vector2 b, Vector2 bSize) =>
+        Math.Abs(a.X - b.X) * 2 < aSize.X + bSize.X && Math.Abs(a.Y - b.Y) * 2 < aSize.Y + bSize.Y;
 
     /// <summary>The corner the bubble takes: the row's own, or for none the one facing the middle of the screen.</summary>
     public static DirType BubbleCorner(DirType row, Vector2 highlight) =>

@@ -51,6 +51,30 @@ public sealed class TutorialGuideTests : IDisposable
     }
 
     [Fact]
+    public void A_bubble_over_a_cat_gives_way_while_a_tables_card_is_open_and_a_hud_bubble_stays()
+    {
+        run.Save.gameSaveData.myCraftingLevelList[0] = 3;
+        run.Restart();
+        if (Hud.startUI.IsShown)
+            run.Host.Click(Hud.startUI.startButton.Node);
+        run.Host.Run(0.5f);
+        var overCat = Tutorial.SetDialog("tutorial_14", Cat, 0.25f, 0.65f, 0, 0);
+        Hud.upgradeButton.Node.SetActive(true);
+        var onHud = Tutorial.SetDialog("tutorial_16", Hud.upgradeButton.Node.GetComponent<RectTransform>()!, 0, 0, 0, 0);
+        var table = CookingTableManager.Instance.GetCookingTableByIdx(1)!;
+        table.OpenCookingUI();
+        run.Host.Run(0.5f);
+        Assert.True(table.cookingUI.isShow);
+        // Over the cat at the counter it would cover the card's level and price.
+        Assert.False(overCat.text.Node.ActiveInHierarchy);
+        Assert.True(onHud.text.Node.ActiveInHierarchy);
+        table.Interact();
+        run.Host.Run(0.5f);
+        Assert.False(table.cookingUI.isShow);
+        Assert.True(overCat.text.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_hud_bubble_on_the_right_half_is_mirrored_and_reads_the_right_way_and_a_stopped_repeat_never_shows()
     {
         var right = Tutorial.SetDialog(

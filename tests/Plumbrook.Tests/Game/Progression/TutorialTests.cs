@@ -120,21 +120,40 @@ public sealed class TutorialTests : IDisposable
         Assert.True(run.Host.RunUntil(() => Panel.focusData?.Id == TutorialIDGroup.Tutorial_FirstUpgrade, 2));
     }
 
+    /// <summary>A screen element's box in the overlay's canvas units.</summary>
+    private static (Vector2 Centre, Vector2 Size) BoxOf(Node element) =>
+        (TutorialPanel.CentreOf(element), TutorialPanel.SizeOf(element));
+
+    private static bool Overlap((Vector2 Centre, Vector2 Size) a, (Vector2 Centre, Vector2 Size) b) =>
+        Math.Abs(a.Centre.X - b.Centre.X) * 2 < a.Size.X + b.Size.X
+        && Math.Abs(a.Centre.Y - b.Centre.Y) * 2 < a.Size.Y + b.Size.Y;
+
     [Fact]
-    public void A_table_sized_highlight_ignores_the_zoom_of_the_moment_and_its_bubble_sits_off_its_corner()
+    public void The_counter_lesson_rings_the_counter_as_drawn_at_any_zoom_and_its_bubble_sits_off_its_corner()
     {
         StartCardAway();
-        // A camera zoomed in for a moment (an effect, a scroll) leaves the lesson's highlight as the table gives it.
+        // A camera zoomed in for a moment (an effect, a scroll): the ring follows the counter as it is drawn now.
         Camera.Main!.OrthographicSize = 4;
         Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_CookingTableUpgrade, 0);
         Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10), "no step took a tap");
         var row = Panel.focusData!;
         var mask = Panel.maskBtn.Node.GetComponent<RectTransform>()!;
-        // The ring keeps the table's size to the pixel its edges are set on.
+        var counter = CookingTableManager.Instance.GetCookingTableByIdx(1)!;
+        // The counter's top as drawn, and the box a tap takes, lie inside the ring, which is no larger than all that
+        // the counter shows with a little room around it.
+        var drawn = TutorialPanel.DrawnBounds(counter.Node)!.Value;
+        var top = TutorialPanel.DrawnBounds(counter.toolSr.Node)!.Value;
         float pixel = 1 / Canvas.ScreenScale;
-        var wanted = row.MaskSizeVector * TutorialPanel.focusingScaleRate;
-        Assert.Equal(wanted.X, mask.SizeDelta.X, pixel);
-        Assert.Equal(wanted.Y, mask.SizeDelta.Y, pixel);
+        var ringLow = mask.AnchoredPosition - mask.SizeDelta / 2;
+        var ringHigh = mask.AnchoredPosition + mask.SizeDelta / 2;
+        var topLow = top.Centre - top.Size / 2;
+        var topHigh = top.Centre + top.Size / 2;
+        Assert.True(ringLow.X <= topLow.X && ringLow.Y <= topLow.Y, $"ring {ringLow} starts inside the top {topLow}");
+        Assert.True(ringHigh.X >= topHigh.X && ringHigh.Y >= topHigh.Y, $"ring {ringHigh} ends inside the top {topHigh}");
+        var room = new Vector2(2 * TutorialPanel.RingPad + 2 * pixel);
+        Assert.True(mask.SizeDelta.X <= drawn.Size.X + room.X && mask.SizeDelta.Y <= drawn.Size.Y + room.Y, $"ring {mask.SizeDelta} around {drawn.Size}");
+        Assert.Equal(drawn.Centre.X, mask.AnchoredPosition.X, pixel);
+        Assert.Equal(drawn.Centre.Y, mask.AnchoredPosition.Y, pixel);
 
         // The bubble's edge meets the highlight's corner, its height follows its text, and the tail's margin swaps.
         var box = Panel.txtBox.GetComponent<RectTransform>()!;
@@ -151,6 +170,48 @@ public sealed class TutorialTests : IDisposable
         float maxX = Canvas.ScreenSize.X / 2 - box.SizeDelta.X / 2 - 24;
         Assert.Equal(Math.Clamp(at.X, -maxX, maxX), box.AnchoredPosition.X, 0.5f);
         Assert.Equal(at.Y, box.AnchoredPosition.Y, 0.5f);
+    }
+
+    [Fact]
+    public void The_buy_lesson_rings_the_buy_button_and_its_bubble_leaves_the_counters_card_readable()
+    {
+        StartCardAway();
+        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_CookingTableUpgrade, 0);
+        Assert.Equal(TutorialIDGroup.Tutorial_CookingTableUpgrade, TapHighlight());
+        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap && Panel.focusData?.Id == 5, 10), "the buy lesson never showed");
+        run.Host.Run(0.3f);
+        var card = CookingTableManager.Instance.GetCookingTableByIdx(1)!.cookingUI;
+        var button = BoxOf(card.upgradeButton.Node);
+        var mask = Panel.maskBtn.Node.GetComponent<RectTransform>()!;
+        // The ring lies around the button with a little room, not half as wide again.
+        Assert.InRange(mask.SizeDelta.X - button.Size.X, 0, 2 * TutorialPanel.RingPad + 2);
+        Assert.InRange(mask.SizeDelta.Y - button.Size.Y, 0, 2 * TutorialPanel.RingPad + 2);
+        var bubble = BoxOf(Panel.txtBox);
+        foreach (var label in new[] { card.currentLevelText, card.makingTimeText, card.revenueText })
+            Assert.False(Overlap(bubble, BoxOf(label.Node)), $"the bubble covers {label.Node.Name}");
+        Assert.False(Overlap(bubble, (mask.AnchoredPosition, mask.SizeDelta)), "the bubble covers the buy button");
+    }
+
+    [Fact]
+    public void A_lessons_bubble_elsewhere_leaves_a_tables_open_card_readable()
+    {
+        run.Save.gameSaveData.myCraftingLevelList[0] = 9;
+        Completed.Add(TutorialIDGroup.Tutorial_CookingTableUpgrade);
+        run.Restart();
+        StartCardAway();
+        var card = CookingTableManager.Instance.GetCookingTableByIdx(1)!.cookingUI;
+        card.cookingTable.OpenCookingUI();
+        run.Host.Run(0.5f);
+        // The second stove's box on the counter, whose card stays open above it.
+        Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_AddCraftingTable, 0);
+        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10), "the second stove's lesson never showed");
+        run.Host.Run(0.3f);
+        Assert.True(card.isShow);
+        var bubble = BoxOf(Panel.txtBox);
+        foreach (var part in new[] { card.currentLevelText.Node, card.revenueText.Node, card.upgradeButton.Node })
+            Assert.False(Overlap(bubble, BoxOf(part)), $"the bubble covers {part.Name}");
+        var mask = Panel.maskBtn.Node.GetComponent<RectTransform>()!;
+        Assert.False(Overlap(bubble, (mask.AnchoredPosition, mask.SizeDelta)), "the bubble covers the box");
     }
 
     [Fact]
