@@ -137,9 +137,11 @@ def badge(inner, sky, ring=GOLD, ground="#A9D88B"):
     )
 
 
+# Each stage's badge shows the landmark its name speaks of: the plum tree on the corner, the well, the windmill,
+# the press of the bakery, the plum cart of the drive-through, the arch of the gate and the bell tower.
 LANDMARKS = [
-    (P.cart_plums, 0.36, 30), (P.windmill_small, 0.3, 48), (P.fountain, 0.42, 36), (P.plum_press, 0.4, 44),
-    (P.bell_tower, 0.3, 54), (P.flower_arch, 0.4, 48), (P.big_plum_statue, 0.38, 50),
+    (P.plum_tree, 0.34, 40), (P.well, 0.42, 36), (P.windmill_small, 0.3, 48), (P.plum_press, 0.4, 44),
+    (P.cart_plums, 0.36, 30), (P.flower_arch, 0.4, 48), (P.bell_tower, 0.3, 54),
 ]
 
 
