@@ -82,9 +82,23 @@ internal sealed class Hands(HeadlessHost host, int seed)
         Wait(OpenSeconds);
     }
 
-    /// <summary>Taps a point of the floor, scrolling the view to it first when it is off the screen.</summary>
+    /// <summary>
+    /// Whether the floor takes a tap now: not while a popup or a full screen such as a package offer lies over it, or
+    /// has just come up during the last pause (the tap would land on whatever opened under the finger).
+    /// </summary>
+    public static bool FloorInFront() =>
+        UIHandler.GetCurrentPopup() == null
+        && UIHandler.CheckPanel<InGamePanel>()
+        && UIHandler.GetPanel<PackagePanel>() is not { isShowing: true };
+
+    /// <summary>
+    /// Taps a point of the floor, scrolling the view to it first when it is off the screen; false, without a tap,
+    /// when it cannot be reached or a screen lies over the floor.
+    /// </summary>
     public bool TapFloor(Vector3 world)
     {
+        if (!FloorInFront())
+            return false;
         var at = HeadlessHost.SurfacePointOfWorld(new Vector2(world.X, world.Y));
         float top = Host.Height * 0.16f;
         float bottom = Host.Height * 0.78f;
@@ -96,7 +110,7 @@ internal sealed class Hands(HeadlessHost host, int seed)
             Wait(0.5f);
             at = HeadlessHost.SurfacePointOfWorld(new Vector2(world.X, world.Y));
         }
-        if (at.X < 0 || at.X > Host.Width || at.Y < 0 || at.Y > Host.Height)
+        if (at.X < 0 || at.X > Host.Width || at.Y < 0 || at.Y > Host.Height || !FloorInFront())
             return false;
         LastTap = at;
         Click(at);
