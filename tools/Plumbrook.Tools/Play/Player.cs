@@ -71,6 +71,16 @@ internal sealed class Player
     /// </summary>
     public StageRecord PlayStage(TimeSpan cap, Func<bool>? done = null)
     {
+        var before = new Dictionary<string, int>(hands.HudTaps, StringComparer.Ordinal);
+        var record = PlayUntilCleared(cap, done);
+        foreach (var (element, taps) in hands.HudTaps)
+            if (taps > before.GetValueOrDefault(element))
+                record.HudTaps[element] = taps - before.GetValueOrDefault(element);
+        return record;
+    }
+
+    private StageRecord PlayUntilCleared(TimeSpan cap, Func<bool>? done)
+    {
         var stages = StageManager.Instance;
         var record = new StageRecord(stages.GetStageIdStr());
         double start = Clock;
