@@ -132,7 +132,9 @@ public sealed class TutorialTests : IDisposable
         var mask = Panel.maskBtn.Node.GetComponent<RectTransform>()!;
         // The ring keeps the table's size to the pixel its edges are set on.
         float pixel = 1 / Canvas.ScreenScale;
-        var wanted = row.MaskSizeVector * TutorialPanel.focusingScaleRate;
+        var wanted =
+            TutorialManager.MaskSizeOf(row.MaskSizeVector, CameraController.SceneSize)
+            * TutorialPanel.focusingScaleRate;
         Assert.Equal(wanted.X, mask.SizeDelta.X, pixel);
         Assert.Equal(wanted.Y, mask.SizeDelta.Y, pixel);
 
