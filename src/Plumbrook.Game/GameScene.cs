@@ -8,9 +8,15 @@ internal static class GameScene
 {
     public static void Build(Scene scene)
     {
-        var camera = new Node("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(4.5f, 8, 0) };
+        var camera = new Node("Main Camera")
+        {
+            Tag = "MainCamera",
+            LocalPosition = new Vector3(CameraController.FloorCentreX, CameraController.SceneSize, 0),
+        };
         // The splash's cream stays on until the title is up; the floor's green comes with the screens.
-        camera.AddComponent<Camera>().Background = Theme.Cream;
+        var view = camera.AddComponent<Camera>();
+        view.Background = Theme.Cream;
+        view.OrthographicSize = CameraController.SceneSize;
         _ = MGSound.instance;
         BuildScreens();
         // The pools fill when the scene wakes, so that their copies wake as they are made.

@@ -25,6 +25,12 @@ internal sealed class Hands(HeadlessHost host, int seed)
     /// <summary>Game seconds played since the player started.</summary>
     public double Clock { get; private set; }
 
+    /// <summary>
+    /// The floor taps held back because a HUD element still lay over the point after the drag, by element: a tap
+    /// there would have pressed the element (a booster, an offer) in place of the floor.
+    /// </summary>
+    public SortedDictionary<string, int> HudTaps { get; } = new(StringComparer.Ordinal);
+
     /// <summary>The surface point of the last floor tap.</summary>
     public Vector2 LastTap { get; private set; }
 
@@ -82,13 +88,29 @@ internal sealed class Hands(HeadlessHost host, int seed)
         Wait(OpenSeconds);
     }
 
-    /// <summary>Taps a point of the floor, scrolling the view to it first when it is off the screen.</summary>
+    /// <summary>
+    /// Whether the floor takes a tap now: not while a popup or a full screen such as a package offer lies over it, or
+    /// has just come up during the last pause (the tap would land on whatever opened under the finger).
+    /// </summary>
+    public static bool FloorInFront() =>
+        UIHandler.GetCurrentPopup() == null
+        && UIHandler.CheckPanel<InGamePanel>()
+        && UIHandler.GetPanel<PackagePanel>() is not { isShowing: true };
+
+    /// <summary>
+    /// Taps a point of the floor, scrolling the view to it first when it is off the screen; false, without a tap,
+    /// when it cannot be reached or a screen lies over the floor.
+    /// </summary>
     public bool TapFloor(Vector3 world)
     {
+        if (!FloorInFront())
+            return false;
         var at = HeadlessHost.SurfacePointOfWorld(new Vector2(world.X, world.Y));
         float top = Host.Height * 0.16f;
         float bottom = Host.Height * 0.78f;
-        if (at.Y < top || at.Y > bottom)
+        // A point under a button is brought into the open first, as a player drags the floor to reach it; a tap
+        // through the HUD would press the button instead.
+        if (at.Y < top || at.Y > bottom || HudCover.ElementAt(at) != null)
         {
             float middle = Host.Height * 0.5f;
             Host.Drag(new Vector2(Host.Width / 2f, middle), new Vector2(Host.Width / 2f, middle - (at.Y - middle)));
@@ -96,8 +118,13 @@ internal sealed class Hands(HeadlessHost host, int seed)
             Wait(0.5f);
             at = HeadlessHost.SurfacePointOfWorld(new Vector2(world.X, world.Y));
         }
-        if (at.X < 0 || at.X > Host.Width || at.Y < 0 || at.Y > Host.Height)
+        if (at.X < 0 || at.X > Host.Width || at.Y < 0 || at.Y > Host.Height || !FloorInFront())
             return false;
+        if (HudCover.ElementAt(at) is { } over)
+        {
+            HudTaps[over] = HudTaps.GetValueOrDefault(over) + 1;
+            return false;
+        }
         LastTap = at;
         Click(at);
         return true;

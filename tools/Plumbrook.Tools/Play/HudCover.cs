@@ -38,6 +38,18 @@ internal static class HudCover
                 yield return ($"{thing} lies under the {name}", Describe(box));
     }
 
+    /// <summary>The HUD element drawn over a point of the surface, if any: a tap there would press it, not the floor.</summary>
+    public static string? ElementAt(Vector2 surface)
+    {
+        if (UIHandler.GetPanel<InGamePanel>() is not { IsShown: true } hud)
+            return null;
+        UIHandler.Instance.MainCanvas?.Layout();
+        foreach (var (name, node) in Elements(hud))
+            if (node.ActiveInHierarchy && Pieces(node).Any(piece => piece.Contains(surface)))
+                return name;
+        return null;
+    }
+
     /// <summary>The HUD's elements by the names a player knows them by.</summary>
     private static IEnumerable<(string Name, Node Node)> Elements(InGamePanel hud)
     {
@@ -198,5 +210,8 @@ internal static class HudCover
     private readonly record struct Box(Vector2 Low, Vector2 High)
     {
         public Box Join(Box other) => new(Vector2.Min(Low, other.Low), Vector2.Max(High, other.High));
+
+        public bool Contains(Vector2 point) =>
+            point.X >= Low.X && point.X <= High.X && point.Y >= Low.Y && point.Y <= High.Y;
     }
 }

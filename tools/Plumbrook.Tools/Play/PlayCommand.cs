@@ -199,6 +199,7 @@ internal static class PlayCommand
             var records = new List<StageRecord>();
             bool stuck = false;
             int hiddenByHud = 0;
+            var hudTaps = new SortedDictionary<string, int>(StringComparer.Ordinal);
             using var game = new Playthrough(seed, verbose ? output : null);
             string stage = "start";
             var played = islands
@@ -218,6 +219,8 @@ internal static class PlayCommand
                 foreach (var (what, where) in record.Hidden)
                     output.WriteLine($"  hidden by the HUD at {record.Stage}: {what} ({where})");
                 hiddenByHud += record.Hidden.Count;
+                foreach (var (element, taps) in record.HudTaps)
+                    hudTaps[element] = hudTaps.GetValueOrDefault(element) + taps;
                 if (record.Failure != null)
                 {
                     output.WriteLine($"  stuck at {record.Stage}: {record.Failure}");
@@ -230,6 +233,12 @@ internal static class PlayCommand
                 output.WriteLine($"seed {seed}: the HUD hid {hiddenByHud} things the player must tap or read");
                 failed |= hudMustHold;
             }
+            if (hudTaps.Count > 0)
+                output.WriteLine(
+                    $"seed {seed}: {hudTaps.Values.Sum()} floor taps held back under the HUD ("
+                        + string.Join(", ", hudTaps.Select(pair => $"the {pair.Key} {pair.Value}"))
+                        + ")"
+                );
             var seams = game.Pictures.Seams;
             foreach (string seam in seams.Take(20))
                 output.WriteLine($"  a hairline seam in {seam}");

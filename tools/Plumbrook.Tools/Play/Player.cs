@@ -71,6 +71,16 @@ internal sealed class Player
     /// </summary>
     public StageRecord PlayStage(TimeSpan cap, Func<bool>? done = null)
     {
+        var before = new Dictionary<string, int>(hands.HudTaps, StringComparer.Ordinal);
+        var record = PlayUntilCleared(cap, done);
+        foreach (var (element, taps) in hands.HudTaps)
+            if (taps > before.GetValueOrDefault(element))
+                record.HudTaps[element] = taps - before.GetValueOrDefault(element);
+        return record;
+    }
+
+    private StageRecord PlayUntilCleared(TimeSpan cap, Func<bool>? done)
+    {
         var stages = StageManager.Instance;
         var record = new StageRecord(stages.GetStageIdStr());
         double start = Clock;
@@ -91,6 +101,8 @@ internal sealed class Player
             CloseStrayScreens(record);
             if (record.Failure != null)
                 return record;
+            if (record.Stage == NoAdsPackStage && BuyNoAdsPack())
+                trace?.WriteLine($"  {Playthrough.Minutes(Clock - start)} bought the no-ads pack");
             record.Tips += chores.PickUpTips();
             record.Boxes += chores.OpenBoxes();
             record.Trash += chores.SweepTrash();
@@ -247,6 +259,38 @@ internal sealed class Player
         }
         if (!UIHandler.CheckPanel<InGamePanel>() && GameManager.GetGameState() == GameState.Playing)
             hands.Back();
+    }
+
+    /// <summary>
+    /// The stage on whose floor the measured player pays for the no-ads pack (its 200 gems, no more advertisements
+    /// and the booster's endless x2): the pace of areas 1 to 3 is measured with it bought there. Its offer comes up
+    /// first in 1-3 and is closed, like every offer that comes up on its own.
+    /// </summary>
+    private const string NoAdsPackStage = "1-7";
+
+    /// <summary>Opens the no-ads offer from its HUD button and takes it; true when it was bought now.</summary>
+    private bool BuyNoAdsPack()
+    {
+        const string pack = nameof(PackageType.remove_ads);
+        var hud = UIHandler.GetPanel<InGamePanel>();
+        if (
+            BMManager.Instance.GetPackageBuyCount(pack) != 0
+            || hud == null
+            || !Hands.FloorInFront()
+            || !hands.Press(hud.removeAdButton.Node)
+        )
+            return false;
+        hands.Wait(Hands.OpenSeconds);
+        if (
+            UIHandler.GetPanel<PackagePanel>() is { isShowing: true, currentShowingPackageUI: { } offer }
+            && offer.PackageName == pack
+            && offer.buyButton.Count > 0
+        )
+        {
+            hands.Press(offer.buyButton[0].Node);
+            hands.Wait(Hands.OpenSeconds);
+        }
+        return BMManager.Instance.GetPackageBuyCount(pack) != 0;
     }
 
     private static string DescribeFloor()

@@ -23,5 +23,8 @@ internal sealed class StageRecord(string stage)
     /// <summary>What the HUD hid of the floor at the rest camera, each once, with where it was first seen.</summary>
     public SortedDictionary<string, string> Hidden { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The floor taps held back because a HUD element lay over the point, by element.</summary>
+    public SortedDictionary<string, int> HudTaps { get; } = new(StringComparer.Ordinal);
+
     public string? Failure { get; set; }
 }

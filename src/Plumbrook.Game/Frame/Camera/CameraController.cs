@@ -11,6 +11,12 @@ public sealed partial class CameraController : MonoSingleton<CameraController>
     /// <summary>The screen shape the floor is designed for, 9:16.</summary>
     public const float DesignAspect = 0.5625f;
 
+    /// <summary>
+    /// Half the height the view shows on a 9:16 screen: eighteen rows, a floor of sixteen under two rows of the area's
+    /// ground where the top of the in-game screen's buttons and pills lie.
+    /// </summary>
+    public const float SceneSize = 9;
+
     public const float ZoomRatio = 0.8888889f;
 
     /// <summary>Where the camera stands across the floor, which it never leaves.</summary>
@@ -89,8 +95,14 @@ public sealed partial class CameraController : MonoSingleton<CameraController>
 
     private static Camera MakeMainCamera()
     {
-        var node = new Node("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(FloorCentreX, 8, 0) };
-        return node.AddComponent<Camera>();
+        var node = new Node("Main Camera")
+        {
+            Tag = "MainCamera",
+            LocalPosition = new Vector3(FloorCentreX, SceneSize, 0),
+        };
+        var camera = node.AddComponent<Camera>();
+        camera.OrthographicSize = SceneSize;
+        return camera;
     }
 
     /// <summary>A camera that draws only its own layers after the main one; made asleep so it sorts by its depth.</summary>

@@ -6,6 +6,9 @@ public sealed partial class InGamePanel
 {
     private const float Edge = 24;
 
+    /// <summary>The fever widget stands beside the gear, high enough that the guests on the street pass under it.</summary>
+    private const float FeverTop = 120;
+
     /// <summary>
     /// The side columns hug the screen's edges, over the floor's outermost column of tiles and none of the next,
     /// where the floors keep their tables and boxes.
@@ -27,9 +30,11 @@ public sealed partial class InGamePanel
     private static readonly Vector2 BottomLeft = new(0, 0);
     private static readonly Vector2 BottomRight = new(1, 0);
 
-    /// <summary>How far below the top the booster timers sit: under the quest strip, or under the island's taller one.</summary>
-    private const float BuffTimersY = 300;
-    private const float IslandBuffTimersY = IslandTravelQuestUI.Top + IslandTravelQuestUI.Height + 44;
+    /// <summary>
+    /// How high the booster timers sit: in the band over the stage gauge that the booster button shares, left of it,
+    /// where the floors keep no table; under the quest strip they would hide the guests on the street.
+    /// </summary>
+    private const float BuffTimersY = MenuBarHeight + 14 + GaugeHeight + BoosterGapOverGauge + 18;
 
     private readonly List<(Label Label, string Key)> fixedTexts = [];
     private Node buffTimers = null!;
@@ -121,8 +126,7 @@ public sealed partial class InGamePanel
         mainObjList.Add(left);
         mainObjList.Add(right);
 
-        // Under the quest strip and the fever widget, clear of both.
-        var timers = buffTimers = Row(Gap.Small).Place(Node, Top, new(0, -BuffTimersY));
+        var timers = buffTimers = Row(Gap.Small).Place(Node, BottomLeft, new(Edge, BuffTimersY));
         x2Timer = Timer(timers, ItemArt.Booster);
         x5Timer = Timer(timers, ItemArt.BigBooster);
         wingShoeTimer = Timer(timers, ItemArt.Wing);
@@ -131,7 +135,7 @@ public sealed partial class InGamePanel
 
         // The fever widget stays through fever time: it shows the time left while the side groups fade away.
         var fever = Loose("Fever")
-            .Place(Node, TopRight, new(-ColumnEdge - SideButton - Gap.Small, -150))
+            .Place(Node, TopRight, new(-ColumnEdge - SideButton - Gap.Small, -FeverTop))
             .Sized(FeverUI.WidgetWidth, FeverUI.WidgetHeight);
         feverUI = FeverUI.Build(Node, fever);
     }
@@ -219,10 +223,11 @@ public sealed partial class InGamePanel
         var rate = Pill(out boosterRateTxt, Theme.Gold, 96, 60)
             .Place(boosterButtonObject, new Vector2(1, 0.5f), new(-10, 0));
         boosterEnableIcon = rate;
+        // The time left stands beside the button, not over it, where it would hide the kitchen's last row.
         boosterUnderObject = Sliced("Under", Art.Counter)
-            .Place(boosterAdUI, new Vector2(0.5f, 1), new(0, 4))
+            .Place(boosterAdUI, new Vector2(0, 0.5f), new(-10, 0))
             .Sized(220, 50);
-        boosterUnderObject.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0);
+        boosterUnderObject.GetComponent<RectTransform>()!.Pivot = new Vector2(1, 0.5f);
         boosterRemainTimeObject = Text(
                 "Remain",
                 Theme.Amount with

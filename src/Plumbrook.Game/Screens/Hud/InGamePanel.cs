@@ -221,11 +221,6 @@ public sealed partial class InGamePanel : UIPanel
             expandButton.Node.SetActive(true);
             gameGaugeUI.SetActive(true);
         }
-        var timers = buffTimers.GetComponent<RectTransform>()!;
-        timers.AnchoredPosition = new Vector2(
-            timers.AnchoredPosition.X,
-            -(type == eStageType.IslandTravel ? IslandBuffTimersY : BuffTimersY)
-        );
         var booster = boosterAdUI.GetComponent<RectTransform>()!;
         float y = gameGaugeUI.ActiveSelf ? GaugeHeight + BoosterGapOverGauge : BoosterRestY;
         booster.AnchoredPosition = new Vector2(booster.AnchoredPosition.X, y);

@@ -84,7 +84,7 @@ public sealed class MapsToolTests
             Assert.Equal(7, area.Count());
             var maps = area.Select(row => MapSaverUtility.LoadMap(row.Area, row.Stage)!).ToList();
             Assert.Contains(area, row => row.Map_Type == StageData.DriveThruMapType);
-            Assert.Contains(area, row => row.Map_Size > 16);
+            Assert.Contains(area, row => row.Map_Size > 2 * CameraController.SceneSize);
             Assert.Contains(maps, map => map.servingTable != null);
             Assert.Contains(maps, map => map.dayLightList.Count > 0);
         }
@@ -93,8 +93,8 @@ public sealed class MapsToolTests
         Assert.Equal(ends.Order(), ends);
     }
 
-    // The last sixteen rows are the screen's when the floor is scrolled to its end: the bottom bar covers its last two
-    // rows, and the star bar and the advertisement button the row above them (the button its right three columns).
+    // The last eighteen rows are the screen's when the floor is scrolled to its end: the bottom bar covers its last two
+    // rows, and the star bar, the advertisement button and the booster timers the row above them.
     [Fact]
     public void Nothing_a_player_taps_lies_under_the_bottom_bar_or_the_advertisement_button()
     {
@@ -105,9 +105,9 @@ public sealed class MapsToolTests
             for (int column = 0; column < PlanReader.Columns; column++)
             {
                 char cell = plan.Floor[line][column];
-                int row = line - (plan.Rows - 16);
+                int row = line - (plan.Rows - 18);
                 bool tapped = "[+*^".Contains(cell) || FloorCells.IsWork(cell);
-                bool covered = row >= 14 || (row == 13 && (column >= 6 || cell is '+' or '*'));
+                bool covered = row >= 15;
                 if (tapped && covered)
                     hidden.Add($"{plan.Area}-{plan.Stage} '{cell}' at line {line}, column {column}");
             }
@@ -152,7 +152,7 @@ public sealed class MapsToolTests
     [Fact]
     public void No_ground_lies_as_one_bare_field_over_a_third_of_the_screen()
     {
-        const int third = 16 * PlanReader.Columns / 3;
+        int third = 2 * (int)CameraController.SceneSize * PlanReader.Columns / 3;
         var bare = new List<string>();
         foreach (var plan in Plans)
         {

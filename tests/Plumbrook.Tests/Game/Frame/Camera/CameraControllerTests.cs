@@ -25,11 +25,11 @@ public sealed class CameraControllerTests : GameFrameFixture
     {
         var controller = Controller(out _);
 
-        Assert.Equal(8, controller.CamSize);
-        Assert.Equal(8 * 0.8888889f, controller.ZoomCamSize, 4);
+        Assert.Equal(9, controller.CamSize);
+        Assert.Equal(9 * 0.8888889f, controller.ZoomCamSize, 4);
         Assert.All(Cameras(controller), camera => Assert.Equal(controller.ZoomCamSize, camera.OrthographicSize));
-        Assert.All(Cameras(controller), camera => Assert.Equal(new Vector3(4.5f, 12, 0), camera.Node.Position));
-        Assert.Equal((8f, 32f), (controller.MinY, controller.MaxY));
+        Assert.All(Cameras(controller), camera => Assert.Equal(new Vector3(4.5f, 13, 0), camera.Node.Position));
+        Assert.Equal((9f, 31f), (controller.MinY, controller.MaxY));
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class CameraControllerTests : GameFrameFixture
         Assert.Equal(controller.MaxY, controller.mainCam.Node.Position.Y, 3);
         host.MoveTo(start with { Y = 600 });
         host.Release(start);
-        Assert.Equal(12, controller.mainCam.Node.Position.Y, 3);
+        Assert.Equal(13, controller.mainCam.Node.Position.Y, 3);
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class CameraControllerTests : GameFrameFixture
         host.Game.Wheel(new Vector2(10, 200), 3);
         host.Step();
 
-        Assert.Equal(12, controller.mainCam.Node.Position.Y, 3);
+        Assert.Equal(13, controller.mainCam.Node.Position.Y, 3);
     }
 
     [Fact]
@@ -72,18 +72,18 @@ public sealed class CameraControllerTests : GameFrameFixture
 
         host.Game.Wheel(new Vector2(270, 480), 2);
         host.Step();
-        Assert.Equal(12 + 2 * CameraController.WheelStep, controller.mainCam.Node.Position.Y, 3);
+        Assert.Equal(13 + 2 * CameraController.WheelStep, controller.mainCam.Node.Position.Y, 3);
 
         host.Game.Wheel(new Vector2(270, 480), -100);
         host.Step();
         Assert.Equal(controller.MinY, controller.mainCam.Node.Position.Y, 3);
     }
 
-    /// <summary>A controller over the in-game screen of a 40-unit map, set up at height 12.</summary>
+    /// <summary>A controller over the in-game screen of a 40-unit map, set up at height 13.</summary>
     private CameraController Controller(out UIHandler handler)
     {
         var main = new Node("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        main.OrthographicSize = 8;
+        main.OrthographicSize = CameraController.SceneSize;
         var root = new Node("UI");
         root.AddComponent<Canvas>();
         handler = root.AddComponent<UIHandler>();
@@ -93,7 +93,7 @@ public sealed class CameraControllerTests : GameFrameFixture
         var controller = CameraController.Instance;
         // The popups' closing veils block the pointer until they have faded out.
         host.Run(0.5f);
-        controller.StartRoutine(controller.CameraSetting(12, 40));
+        controller.StartRoutine(controller.CameraSetting(13, 40));
         host.Step();
         return controller;
     }

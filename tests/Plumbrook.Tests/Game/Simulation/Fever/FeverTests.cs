@@ -169,9 +169,10 @@ public sealed class FeverTests
             {
                 var at = new Vector2(spot[0], spot[1]);
                 Assert.Contains(map.roadList, road => Vector2.Distance(road.pos, at) < 1e-5f);
-                // The side buttons, the counters and the menu bar cover the screen's edges.
+                // The side buttons, the counters and the menu bar cover the screen's edges; the kitchens lifted a
+                // row clear of the menu bar carry their spots with them.
                 Assert.InRange(at.X, 1.5f, 7.5f);
-                Assert.InRange(at.Y, 3.5f, 10.5f);
+                Assert.InRange(at.Y, 3.5f, 11.5f);
             }
         }
         Assert.Equal(20, Fever.feverDataDict[2].FeverGage);
