@@ -132,8 +132,9 @@ public sealed class TutorialTests : IDisposable
     public void The_counter_lesson_rings_the_counter_as_drawn_at_any_zoom_and_its_bubble_sits_off_its_corner()
     {
         StartCardAway();
-        // A camera zoomed in for a moment (an effect, a scroll): the ring follows the counter as it is drawn now.
-        Camera.Main!.OrthographicSize = 4;
+        // A camera zoomed in for a moment (an effect, a scroll), the counter still in view near the screen's foot: the
+        // ring follows the counter as it is drawn now.
+        Camera.Main!.OrthographicSize = 6;
         Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_CookingTableUpgrade, 0);
         Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap, 10), "no step took a tap");
         var row = Panel.focusData!;

@@ -99,8 +99,9 @@ public sealed class MapsToolTests
     public void Nothing_a_player_taps_lies_under_the_bottom_bar_or_the_advertisement_button()
     {
         var hidden = new List<string>();
-        // The orchard still keeps a few boxes and 0-4's second kitchen table there; it joins once they are moved.
-        foreach (var plan in Plans.Where(plan => plan.Area > 0))
+        // The orchard still keeps a few boxes and 0-4's second kitchen table there; it joins once they are moved. An
+        // island's screen has no bottom bar: the play check holds its HUD.
+        foreach (var plan in Plans.Where(plan => plan.Area > 0 && !StageRow.IsIsland(plan)))
             for (int line = 0; line < plan.Rows; line++)
             for (int column = 0; column < PlanReader.Columns; column++)
             {
