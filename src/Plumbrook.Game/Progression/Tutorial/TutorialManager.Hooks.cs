@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plumbrook.Progression;
 
 /// <summary>What the steps do as they start and as they are tapped.</summary>
@@ -5,16 +7,46 @@ public sealed partial class TutorialManager
 {
     private TutorialData? Row(short id) => tutoFDDict.GetValueOrDefault(id);
 
+    /// <summary>The steps the hooks below attach to, as they attach.</summary>
+    private readonly HashSet<short> hookedSteps = [];
+
+    /// <summary>Set on a manager made only to list the hooked steps: it attaches nothing.</summary>
+    private bool listingOnly;
+
+    /// <summary>
+    /// The steps the game hooks onto as they start or are tapped, read from the hooks themselves: each must have a
+    /// row of the "Tutorial" table.
+    /// </summary>
+    public static IReadOnlySet<short> HookedSteps()
+    {
+        var lister = new TutorialManager { listingOnly = true };
+        lister.InitOnClickActions();
+        lister.InitStartActions();
+        return lister.hookedSteps;
+    }
+
     private void OnStart(short id, Action hook)
     {
-        if (Row(id) is { } row)
+        if (Hooked(id) is { } row)
             row.StartEvent += hook;
     }
 
     private void OnTap(short id, Action hook)
     {
-        if (Row(id) is { } row)
+        if (Hooked(id) is { } row)
             row.OnClick += hook;
+    }
+
+    /// <summary>Records a hooked step and finds its row; a hook on a step without a row is a fault in the table.</summary>
+    private TutorialData? Hooked(short id)
+    {
+        hookedSteps.Add(id);
+        if (listingOnly)
+            return null;
+        if (Row(id) is { } row)
+            return row;
+        Log.Error(string.Format(CultureInfo.InvariantCulture, "Tutorial step {0} has a hook but no row", id));
+        return null;
     }
 
     private void InitOnClickActions()
