@@ -68,7 +68,7 @@ public sealed partial class TutorialManager
         OnTap(TutorialIDGroup.Tutorial_GuideQuest, OpenFirstMissionTable);
         OnTap(
             TutorialIDGroup.Tutorial_GuideQuest_Fisrt_Mission,
-            () => UIHandler.GetPanel<InGamePanel>()?.guideQuestUI.completeButton.Click()
+            () => UIHandler.GetPanel<InGamePanel>()?.guideQuestUI.ClaimReward()
         );
         OnTap(TutorialIDGroup.Tutorial_GuideQuest_Tarsh_Mission, () => EventManager.suddenBreak?.TutoTrashActive());
         OnTap(
@@ -207,17 +207,10 @@ public sealed partial class TutorialManager
             () =>
             {
                 if (UIHandler.GetPanel<InGamePanel>() is { } hud)
-                {
-                    // The bubble may be sliding in or out: it is put at its place, all of it on the screen.
-                    var bubble = hud.lobbyAdRewardUIObject.GetComponent<RectTransform>()!;
-                    Tweens.Kill(bubble);
-                    bubble.AnchoredPosition = hud.lobbyAdRewardUIPos;
-                    hud.lobbyAdRewardUIObject.SetActive(true);
                     OverrideTargetObjDict(
                         FocusTargetObjIDGroup.TargetObjID_LobbyAd_GainGold,
-                        hud.lobbyAdRewardButton.Node
+                        hud.ShowLobbyAdRewardAtRest()
                     );
-                }
             }
         );
         OnStart(
