@@ -32,10 +32,15 @@ internal sealed class TutorialCheck : ICheck
     private static readonly short[] StartedSteps = [4, 7, 10, 12, 14, 16, 17, 20, 21, 25, 40, 43, 46, 47, 52, 54, 55];
 
     /// <summary>
-    /// Steps whose rule is in the game but never fires: the staff cat, the first staff hire and the visiting cat are
-    /// switched off, and no season event runs. The chains from them are kept whole for the day they open.
+    /// Steps whose rule is in the game but never fires: the steps the tutorial switches off (the staff cat, the first
+    /// staff hire and the visiting cat), and the season event's, as no season event runs. The chains from them are
+    /// kept whole for the day they open.
     /// </summary>
-    private static readonly short[] IdleSteps = [32, 37, 38, 51];
+    private static readonly short[] IdleSteps =
+    [
+        .. new TutorialManager().disabledTutorialIDList,
+        TutorialIDGroup.Tutorial_SeasonEventOpen,
+    ];
 
     /// <summary>
     /// The first table's chain: nothing reserves it, and no step the game shows comes before the first table opens,
