@@ -24,6 +24,8 @@ public sealed class TutorialCheckTests : IDisposable
             { "Tutorial", "Id=12", "NextTuto=0", "step 13 is started by no rule and follows no step" },
             { "Tutorial", "Id=45", "Id=60", "step 45 has no row" },
             { "Tutorial", "Id=9", "NextTuto=1", "step 1 now follows a shown step" },
+            // A step the tutorial's hooks attach to, read from the hooks, whose row is gone.
+            { "Tutorial", "Id=48", "Id=70", "step 48 has no row; the tutorial hooks onto it" },
             { "GuideQuest", "Idx=4", "Order=9", "must be quest 4" },
             { "GuideQuest", "Idx=5", "QuestAmount=3", "trash quest of two pieces" },
             { "GuideQuest", "Idx=9", "RewardAmount=1205", "whole number of tens" },

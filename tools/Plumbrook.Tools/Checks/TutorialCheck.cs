@@ -15,37 +15,11 @@ internal sealed class TutorialCheck : ICheck
     private const string CraftingTable = DataTableManager.BuiltInFolder + "CraftingTable.json";
     private const string BarTable = DataTableManager.BuiltInFolder + "BarUpgrade.json";
 
-    /// <summary>Steps the game attaches hooks to at start-up, or tests for done: they must have rows.</summary>
-    private static readonly short[] NeededSteps =
-    [
-        1,
-        2,
-        3,
-        6,
-        7,
-        10,
-        12,
-        14,
-        16,
-        17,
-        20,
-        22,
-        24,
-        25,
-        31,
-        35,
-        37,
-        38,
-        40,
-        43,
-        46,
-        47,
-        52,
-        54,
-        55,
-        56,
-        57,
-    ];
+    /// <summary>
+    /// The first table's steps, which the kitchen points at and hooks onto as the first table is built, outside the
+    /// tutorial's own hooks: they must have rows.
+    /// </summary>
+    private static readonly short[] KitchenSteps = [1, 2, 3, 6];
 
     /// <summary>The table holds every step from the first to this one.</summary>
     private const short LastStep = 58;
@@ -58,10 +32,15 @@ internal sealed class TutorialCheck : ICheck
     private static readonly short[] StartedSteps = [4, 7, 10, 12, 14, 16, 17, 20, 21, 25, 40, 43, 46, 47, 52, 54, 55];
 
     /// <summary>
-    /// Steps whose rule is in the game but never fires: the staff cat, the first staff hire and the visiting cat are
-    /// switched off, and no season event runs. The chains from them are kept whole for the day they open.
+    /// Steps whose rule is in the game but never fires: the steps the tutorial switches off (the staff cat, the first
+    /// staff hire and the visiting cat), and the season event's, as no season event runs. The chains from them are
+    /// kept whole for the day they open.
     /// </summary>
-    private static readonly short[] IdleSteps = [32, 37, 38, 51];
+    private static readonly short[] IdleSteps =
+    [
+        .. new TutorialManager().disabledTutorialIDList,
+        TutorialIDGroup.Tutorial_SeasonEventOpen,
+    ];
 
     /// <summary>
     /// The first table's chain: nothing reserves it, and no step the game shows comes before the first table opens,
@@ -89,7 +68,9 @@ internal sealed class TutorialCheck : ICheck
         foreach (var row in rows)
             if (!byId.TryAdd(row.Id, row))
                 findings.Add(table, $"step {row.Id} has two rows");
-        foreach (short id in NeededSteps.Where(id => !byId.ContainsKey(id)))
+        foreach (short id in TutorialManager.HookedSteps().Where(id => !byId.ContainsKey(id)).Order())
+            findings.Add(table, $"step {id} has no row; the tutorial hooks onto it");
+        foreach (short id in KitchenSteps.Concat(TestedSteps).Where(id => !byId.ContainsKey(id)))
             findings.Add(table, $"step {id} has no row; the game hooks onto it or tests it");
         for (short id = 1; id <= LastStep; id++)
             if (!byId.ContainsKey(id))

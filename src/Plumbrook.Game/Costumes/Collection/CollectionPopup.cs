@@ -28,6 +28,13 @@ public sealed class CollectionPopup : UIPopup
     /// <summary>Refreshes the registered popup's cards, as a gem change or a new special guest asks.</summary>
     public static void UpdateCollectionUI() => UIHandler.GetPopup<CollectionPopup>()?.UpdateCollectionCards();
 
+    /// <summary>Opens the card at the index, as a tap on its upgrade would, while it is still at level 0.</summary>
+    public void OpenUnopenedCard(int index)
+    {
+        if (collectionUIList.ElementAtOrDefault(index) is { } card && card.myData?.Level == 0)
+            card.upgradeButton.Click();
+    }
+
     public override void Init()
     {
         GameManager.Instance.GemChanged += _ => UpdateCollectionCards();

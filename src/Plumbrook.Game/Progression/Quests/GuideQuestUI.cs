@@ -142,6 +142,9 @@ public sealed class GuideQuestUI : Component
         Localize();
     }
 
+    /// <summary>Claims the finished quest's reward as a tap on it would: the first mission's lesson ends so.</summary>
+    public void ClaimReward() => completeButton.Click();
+
     public void UISet(GuideQuestData? quest)
     {
         guideQuestData = quest;

@@ -67,14 +67,7 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>Presses the upgrade of the collection card at the index while it is still at level 0.</summary>
-    public void OpenCollection(int index)
-    {
-        if (
-            UIHandler.GetPopup<CollectionPopup>()?.collectionUIList.ElementAtOrDefault(index) is { } card
-            && card.myData?.Level == 0
-        )
-            card.upgradeButton.Click();
-    }
+    public void OpenCollection(int index) => UIHandler.GetPopup<CollectionPopup>()?.OpenUnopenedCard(index);
 
     /// <summary>Shows the stage's cooking-table preview, where it has one, filling as the first table climbs to 10.</summary>
     public void ShowCookingTablePreview()

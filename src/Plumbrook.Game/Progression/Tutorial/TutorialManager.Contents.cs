@@ -109,8 +109,7 @@ public sealed partial class TutorialManager
             return;
         OpenContentsBtn(ContentsIDGroup.Contents_LobbyAdUI);
         AdvertisingSystem.Instance.EndLobbyAdRewardTuto();
-        if (UIHandler.GetPanel<InGamePanel>() is { } hud)
-            hud.lobbyAdRewardUIObject.SetActive(false);
+        UIHandler.GetPanel<InGamePanel>()?.HideLobbyAdReward();
     }
 
     /// <summary>The first staff's opening does nothing.</summary>

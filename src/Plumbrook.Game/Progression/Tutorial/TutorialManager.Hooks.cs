@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plumbrook.Progression;
 
 /// <summary>What the steps do as they start and as they are tapped.</summary>
@@ -5,57 +7,87 @@ public sealed partial class TutorialManager
 {
     private TutorialData? Row(short id) => tutoFDDict.GetValueOrDefault(id);
 
+    /// <summary>The steps the hooks below attach to, as they attach.</summary>
+    private readonly HashSet<short> hookedSteps = [];
+
+    /// <summary>Set on a manager made only to list the hooked steps: it attaches nothing.</summary>
+    private bool listingOnly;
+
+    /// <summary>
+    /// The steps the game hooks onto as they start or are tapped, read from the hooks themselves: each must have a
+    /// row of the "Tutorial" table.
+    /// </summary>
+    public static IReadOnlySet<short> HookedSteps()
+    {
+        var lister = new TutorialManager { listingOnly = true };
+        lister.InitOnClickActions();
+        lister.InitStartActions();
+        return lister.hookedSteps;
+    }
+
     private void OnStart(short id, Action hook)
     {
-        if (Row(id) is { } row)
+        if (Hooked(id) is { } row)
             row.StartEvent += hook;
     }
 
     private void OnTap(short id, Action hook)
     {
-        if (Row(id) is { } row)
+        if (Hooked(id) is { } row)
             row.OnClick += hook;
+    }
+
+    /// <summary>Records a hooked step and finds its row; a hook on a step without a row is a fault in the table.</summary>
+    private TutorialData? Hooked(short id)
+    {
+        hookedSteps.Add(id);
+        if (listingOnly)
+            return null;
+        if (Row(id) is { } row)
+            return row;
+        Log.Error(string.Format(CultureInfo.InvariantCulture, "Tutorial step {0} has a hook but no row", id));
+        return null;
     }
 
     private void InitOnClickActions()
     {
-        OnTap(7, () => CookingTableManager.Instance.SetCurrentCookingTable(null));
+        OnTap(TutorialIDGroup.Tutorial_FirstUpgrade, () => CookingTableManager.Instance.SetCurrentCookingTable(null));
         OnTap(
-            10,
+            TutorialIDGroup.Tutorial_AlbaBox,
             () =>
             {
                 SetPurpose("tutorial_8_1");
                 UIHandler.GetPanel<InGamePanel>()?.CheckUpgradeBar();
             }
         );
-        OnTap(24, () => AdvertisingSystem.Instance.EndLobbyAdRewardTuto());
-        OnTap(31, () => tutoPanel?.Hide());
-        OnTap(35, () => tutoPanel?.Hide());
-        OnTap(40, () => OpenContentsBtn(ContentsIDGroup.Contents_FreePromotion));
+        OnTap(TutorialIDGroup.Tutorial_LobbyAdReward, () => AdvertisingSystem.Instance.EndLobbyAdRewardTuto());
+        OnTap(TutorialIDGroup.Tutorial_WearFirstOutfit, () => tutoPanel?.Hide());
+        OnTap(TutorialIDGroup.Tutorial_FirstStaffHireEnd, () => tutoPanel?.Hide());
+        OnTap(TutorialIDGroup.Tutorial_Operation_Open, () => OpenContentsBtn(ContentsIDGroup.Contents_FreePromotion));
         OnTap(TutorialIDGroup.Tutorial_VisitCatObj, OpenVisitCatGift);
         OnTap(TutorialIDGroup.Tutorial_GuideQuest, OpenFirstMissionTable);
         OnTap(
             TutorialIDGroup.Tutorial_GuideQuest_Fisrt_Mission,
-            () => UIHandler.GetPanel<InGamePanel>()?.guideQuestUI.completeButton.Click()
+            () => UIHandler.GetPanel<InGamePanel>()?.guideQuestUI.ClaimReward()
         );
-        OnTap(55, () => EventManager.suddenBreak?.TutoTrashActive());
+        OnTap(TutorialIDGroup.Tutorial_GuideQuest_Tarsh_Mission, () => EventManager.suddenBreak?.TutoTrashActive());
         OnTap(
-            56,
+            TutorialIDGroup.Tutorial_GuideQuest_Trash_Second,
             () =>
             {
                 EventManager.suddenBreak?.TutoTrashRemove();
                 EventManager.suddenBreak?.TutoTrashActive();
             }
         );
-        OnTap(57, () => EventManager.suddenBreak?.TutoTrashRemove());
+        OnTap(TutorialIDGroup.Tutorial_GuideQuest_Trash_Last, () => EventManager.suddenBreak?.TutoTrashRemove());
     }
 
     private void InitStartActions()
     {
         // The mess the lesson names lies on the floor as the lesson shows it, under its highlight.
-        OnStart(55, () => EventManager.suddenBreak?.TutoTrashActive());
+        OnStart(TutorialIDGroup.Tutorial_GuideQuest_Tarsh_Mission, () => EventManager.suddenBreak?.TutoTrashActive());
         OnStart(
-            7,
+            TutorialIDGroup.Tutorial_FirstUpgrade,
             () =>
             {
                 OpenContentsBtn(ContentsIDGroup.Contents_SnackBarUpgrade);
@@ -70,16 +102,23 @@ public sealed partial class TutorialManager
         );
         // The upgrade list's first buy and its close button are taken as the list shows them.
         OnStart(
-            8,
+            TutorialIDGroup.Tutorial_Stage1UpgradeUI,
             () =>
                 RegisterFromPopup<UpgradePopup>(
-                    8,
+                    TutorialIDGroup.Tutorial_Stage1UpgradeUI,
                     popup => popup.Cards.Count > 0 ? popup.Cards[0].UpgradeButton.Node : null
                 )
         );
-        OnStart(9, () => RegisterFromPopup<UpgradePopup>(9, popup => popup.ExitButton?.Node));
         OnStart(
-            12,
+            TutorialIDGroup.Tutorial_CloseUpgradeList,
+            () =>
+                RegisterFromPopup<UpgradePopup>(
+                    TutorialIDGroup.Tutorial_CloseUpgradeList,
+                    popup => popup.ExitButton?.Node
+                )
+        );
+        OnStart(
+            TutorialIDGroup.Tutorial_AddCraftingTable,
             () =>
             {
                 OpenContentsBtn(ContentsIDGroup.Contents_StageGaugeUI);
@@ -88,7 +127,7 @@ public sealed partial class TutorialManager
             }
         );
         OnStart(
-            14,
+            TutorialIDGroup.Tutorial_MoveNextStage,
             () =>
             {
                 SucceedPurpose();
@@ -97,7 +136,7 @@ public sealed partial class TutorialManager
             }
         );
         OnStart(
-            16,
+            TutorialIDGroup.Tutorial_BoosterUI,
             () =>
             {
                 OpenContentsBtn(ContentsIDGroup.Contents_BoosterAdUI);
@@ -109,7 +148,7 @@ public sealed partial class TutorialManager
             }
         );
         OnStart(
-            17,
+            TutorialIDGroup.Tutorial_CollectionBtn,
             () =>
             {
                 OpenContentsBtn(ContentsIDGroup.Contents_Collection);
@@ -117,19 +156,30 @@ public sealed partial class TutorialManager
                     OverrideTargetObjDict(FocusTargetObjIDGroup.TargetObjID_CollectionPopupBtn, hud.collectionBtn.Node);
             }
         );
-        OnStart(21, () => OnStartOfRow(17));
         OnStart(
-            18,
+            TutorialIDGroup.Tutorial_RobbyGemAdvertisement,
+            () => OnStartOfRow(TutorialIDGroup.Tutorial_CollectionBtn)
+        );
+        OnStart(
+            TutorialIDGroup.Tutorial_FirstAlbumCard,
             () =>
                 RegisterFromPopup<CollectionPopup>(
-                    18,
+                    TutorialIDGroup.Tutorial_FirstAlbumCard,
                     popup => popup.collectionUIList.FirstOrDefault()?.upgradeButton.Node
                 )
         );
-        OnStart(19, () => RegisterFromPopup<CollectionPopup>(19, popup => popup.ExitButton?.Node));
-        OnStart(23, () => RegisterFromPopup<CollectionPopup>(19, popup => popup.ExitButton?.Node));
         OnStart(
-            20,
+            TutorialIDGroup.Tutorial_CloseAlbum,
+            () =>
+                RegisterFromPopup<CollectionPopup>(TutorialIDGroup.Tutorial_CloseAlbum, popup => popup.ExitButton?.Node)
+        );
+        OnStart(
+            TutorialIDGroup.Tutorial_CloseAlbumAfterPouch,
+            () =>
+                RegisterFromPopup<CollectionPopup>(TutorialIDGroup.Tutorial_CloseAlbum, popup => popup.ExitButton?.Node)
+        );
+        OnStart(
+            TutorialIDGroup.Tutorial_Tip,
             () =>
             {
                 StartRoutine(CoCloseCookingUI());
@@ -137,13 +187,13 @@ public sealed partial class TutorialManager
             }
         );
         OnStart(
-            22,
+            TutorialIDGroup.Tutorial_GemPouchCard,
             () =>
             {
                 // The gem pouch's card: the lobby reward's gem bonus, bought with the gems the step hands over.
                 int pouch = LobbyGemCardIndex();
                 RegisterFromPopup<CollectionPopup>(
-                    22,
+                    TutorialIDGroup.Tutorial_GemPouchCard,
                     popup => popup.collectionUIList.ElementAtOrDefault(pouch)?.upgradeButton.Node
                 );
                 // The album opens card by card: the first, free one comes before the pouch.
@@ -153,25 +203,18 @@ public sealed partial class TutorialManager
             }
         );
         OnStart(
-            24,
+            TutorialIDGroup.Tutorial_LobbyAdReward,
             () =>
             {
                 if (UIHandler.GetPanel<InGamePanel>() is { } hud)
-                {
-                    // The bubble may be sliding in or out: it is put at its place, all of it on the screen.
-                    var bubble = hud.lobbyAdRewardUIObject.GetComponent<RectTransform>()!;
-                    Tweens.Kill(bubble);
-                    bubble.AnchoredPosition = hud.lobbyAdRewardUIPos;
-                    hud.lobbyAdRewardUIObject.SetActive(true);
                     OverrideTargetObjDict(
                         FocusTargetObjIDGroup.TargetObjID_LobbyAd_GainGold,
-                        hud.lobbyAdRewardButton.Node
+                        hud.ShowLobbyAdRewardAtRest()
                     );
-                }
             }
         );
         OnStart(
-            37,
+            TutorialIDGroup.Tutorial_FirstStaffHire,
             () =>
             {
                 HideAllUI(0);
@@ -180,7 +223,7 @@ public sealed partial class TutorialManager
             }
         );
         OnStart(
-            46,
+            TutorialIDGroup.Tutorial_Attendance,
             () =>
             {
                 if (UIHandler.GetPanel<InGamePanel>() is { } hud)
@@ -191,7 +234,7 @@ public sealed partial class TutorialManager
             }
         );
         OnStart(
-            40,
+            TutorialIDGroup.Tutorial_Operation_Open,
             () =>
             {
                 OpenContentsBtn(ContentsIDGroup.Contents_Efficient);
@@ -199,7 +242,7 @@ public sealed partial class TutorialManager
             }
         );
         OnStart(
-            43,
+            TutorialIDGroup.Tutorial_Promotion_Open,
             () =>
             {
                 OpenContentsBtn(ContentsIDGroup.Contents_Promotion);
@@ -213,7 +256,7 @@ public sealed partial class TutorialManager
             () => RegisterFromHud(FocusTargetObjIDGroup.TargetObjID_ExpandBtn, hud => hud.expandButton.Node)
         );
         OnStart(
-            48,
+            TutorialIDGroup.Tutorial_WorldPassPopupBtn,
             () =>
             {
                 if (UIHandler.GetPanel<WorldPanel>() is { } world)
@@ -227,14 +270,6 @@ public sealed partial class TutorialManager
         OnStart(TutorialIDGroup.Tutorial_VisitCatObj, LookAtVisitingCat);
     }
 
-    /// <summary>Screen elements that follow-up steps point at, under ids of their own.</summary>
-    private const short StageGaugeTarget = 13;
-    private const short StageClearButtonTarget = 15;
-    private const short StaffButtonTarget = 33;
-    private const short FirstHireCandidateTarget = 34;
-    private const short HireCloseButtonTarget = 36;
-    private const short FirstPromotionStartTarget = 45;
-
     /// <summary>
     /// The steps that follow a first-stage step, the staff cat's and the promotion's: each takes its target as the
     /// screen that the step before it opened shows it.
@@ -242,38 +277,44 @@ public sealed partial class TutorialManager
     private void InitFollowUpStarts()
     {
         // After the second stove: the stage gauge the stove's step has just uncovered.
-        OnStart(StageGaugeTarget, () => RegisterFromHud(StageGaugeTarget, hud => hud.gameGaugeUI));
+        OnStart(
+            TutorialIDGroup.Tutorial_StageGauge,
+            () => RegisterFromHud(TutorialIDGroup.Tutorial_StageGauge, hud => hud.gameGaugeUI)
+        );
         // After the map opens on a finished first stage: the card's button that clears it. While the goal is not met
         // the button sits under its lock, and the step has nothing to point at.
         OnStart(
-            StageClearButtonTarget,
+            TutorialIDGroup.Tutorial_StageClearButton,
             () =>
             {
-                focusTargetObjDict.Remove(StageClearButtonTarget);
+                focusTargetObjDict.Remove(TutorialIDGroup.Tutorial_StageClearButton);
                 if (UIHandler.GetPanel<WorldPanel>()?.CurrentCard is { nextLockObj.ActiveSelf: false } card)
-                    OverrideTargetObjDict(StageClearButtonTarget, card.nextButton.Node);
+                    OverrideTargetObjDict(TutorialIDGroup.Tutorial_StageClearButton, card.nextButton.Node);
             }
         );
         // The staff cat's steps: the staff button, the first candidate on offer, and the list's close button.
-        OnStart(StaffButtonTarget, () => RegisterFromHud(StaffButtonTarget, hud => hud.staffButton.Node));
         OnStart(
-            FirstHireCandidateTarget,
+            TutorialIDGroup.Tutorial_StaffButton,
+            () => RegisterFromHud(TutorialIDGroup.Tutorial_StaffButton, hud => hud.staffButton.Node)
+        );
+        OnStart(
+            TutorialIDGroup.Tutorial_FirstHireCandidate,
             () =>
                 RegisterFromPopup<HirePopup>(
-                    FirstHireCandidateTarget,
+                    TutorialIDGroup.Tutorial_FirstHireCandidate,
                     popup => popup.Node.GetComponentInChildren<HirePoolUI>()?.Node
                 )
         );
         OnStart(
-            HireCloseButtonTarget,
-            () => RegisterFromPopup<HirePopup>(HireCloseButtonTarget, popup => popup.ExitButton?.Node)
+            TutorialIDGroup.Tutorial_CloseHireList,
+            () => RegisterFromPopup<HirePopup>(TutorialIDGroup.Tutorial_CloseHireList, popup => popup.ExitButton?.Node)
         );
         // After the promotion tab opens: the start button of the dish that would earn the most, as the list shows it first.
         OnStart(
-            FirstPromotionStartTarget,
+            TutorialIDGroup.Tutorial_FirstPromotionStart,
             () =>
                 RegisterFromPopup<PromotionPackagePopup>(
-                    FirstPromotionStartTarget,
+                    TutorialIDGroup.Tutorial_FirstPromotionStart,
                     popup =>
                         popup
                             .promotionUIDic.Values.Where(row =>
@@ -302,7 +343,7 @@ public sealed partial class TutorialManager
             }
         );
         OnStart(
-            26,
+            TutorialIDGroup.Tutorial_BasicGachaBuy,
             () =>
             {
                 if (UIHandler.GetPanel<ShopPanel>()?.gachaUIList.OfType<BasicGachaUI>().FirstOrDefault() is { } box)
@@ -310,7 +351,7 @@ public sealed partial class TutorialManager
             }
         );
         OnStart(
-            27,
+            TutorialIDGroup.Tutorial_OutfitReveal,
             () =>
             {
                 if (UIHandler.GetPanel<GachaPanel>() is { } draw)
@@ -318,7 +359,7 @@ public sealed partial class TutorialManager
             }
         );
         OnStart(
-            28,
+            TutorialIDGroup.Tutorial_CloseShop,
             () =>
             {
                 if (UIHandler.GetPanel<ShopPanel>() is { } shop)
@@ -326,11 +367,11 @@ public sealed partial class TutorialManager
             }
         );
         OnStart(
-            29,
+            TutorialIDGroup.Tutorial_CostumeBtn,
             () => RegisterFromHud(FocusTargetObjIDGroup.TargetObjID_CostumePopupBtn, hud => hud.costumeButton.Node)
         );
         OnStart(
-            31,
+            TutorialIDGroup.Tutorial_WearFirstOutfit,
             () =>
                 RegisterFromPopup<CostumeInfoPopup>(
                     FocusTargetObjIDGroup.TargetObjID_CostumeInfoPopupDisableBtn,

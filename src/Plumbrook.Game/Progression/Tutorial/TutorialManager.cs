@@ -12,7 +12,12 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
     private const float NoDelay = 0.04f;
 
     /// <summary>Steps that are switched off: reserving one only logs.</summary>
-    public readonly List<short> disabledTutorialIDList = [37, 32, 38];
+    public readonly List<short> disabledTutorialIDList =
+    [
+        TutorialIDGroup.Tutorial_FirstStaffHire,
+        TutorialIDGroup.Tutorial_StaffObj,
+        TutorialIDGroup.Tutorial_VisitCatObj,
+    ];
 
     public List<TutorialData> tutoFD = [];
     public List<ContentsButton> contentsButtons = [];

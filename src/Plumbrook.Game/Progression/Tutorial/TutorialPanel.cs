@@ -46,13 +46,8 @@ public sealed class TutorialPanel : Component
     /// <summary>The targets drawn as a circle.</summary>
     private static readonly HashSet<string> RoundTargets = [Art.Close];
 
-    /// <summary>The step that shows the first outfit drawn: the reveal stays in full light around its highlight.</summary>
-    private const short OutfitRevealStepId = 27;
-
     private static readonly Color RevealDimColour = Theme.Dim with { A = 0.2f };
 
-    /// <summary>The wing shoes' step, whose bubble is a format of the free pairs and the golden pair's lead.</summary>
-    private const short WingStepId = 42;
     private static readonly Color DimColour = Theme.Dim with { A = 0.62f };
 
     public Button maskBtn = null!;
@@ -204,7 +199,7 @@ public sealed class TutorialPanel : Component
         txtBox.SetActive(false);
         var size = RingOf(fd)?.Size ?? fd.screenMaskSize * focusingScaleRate;
         bool round = IsRound(fd);
-        bool reveal = fd.Id == OutfitRevealStepId;
+        bool reveal = fd.Id == TutorialIDGroup.Tutorial_OutfitReveal;
         maskImage.SpriteName =
             reveal ? OpenRingSprite
             : round ? RoundRingSprite
@@ -254,7 +249,7 @@ public sealed class TutorialPanel : Component
         if (focusData is not { Desc.Length: > 0 } fd)
             return;
         string text = Global.GetLocalData(fd.Desc);
-        if (fd.Id == WingStepId)
+        if (fd.Id == TutorialIDGroup.Tutorial_WingShoes)
         {
             // The wing step tells how many free pairs there are and how much faster the golden pair is.
             var items = EfficientSystem.Instance.dataGroup;
@@ -316,10 +311,9 @@ public sealed class TutorialPanel : Component
         }
         else
             return null;
-        var size =
-            drawn is { X: > 0, Y: > 0 } measured
-                ? measured + new Vector2(2 * RingPad)
-                : fd.screenMaskSize * focusingScaleRate;
+        var size = drawn is { X: > 0, Y: > 0 } measured
+            ? measured + new Vector2(2 * RingPad)
+            : fd.screenMaskSize * focusingScaleRate;
         if (IsRound(fd))
             size = new Vector2(Math.Max(size.X, size.Y));
         return (at, size);
@@ -342,7 +336,9 @@ public sealed class TutorialPanel : Component
             {
                 var size = renderer.DrawSize ?? sprite.WorldSize;
                 var low = -sprite.Pivot * size;
-                foreach (var corner in new[] { low, low + size, new(low.X, low.Y + size.Y), new(low.X + size.X, low.Y) })
+                foreach (
+                    var corner in new[] { low, low + size, new(low.X, low.Y + size.Y), new(low.X + size.X, low.Y) }
+                )
                 {
                     var onScreen = WorldToScreenPos(new Vector3(node.TransformPoint(corner), 0));
                     min = Vector2.Min(min, onScreen);
