@@ -175,6 +175,15 @@ public sealed class TutorialGuideTests : IDisposable
         int boxes = Tutorial.dialogList.Count;
         run.Host.Run(3.2f);
         Assert.Equal(boxes + 1, Tutorial.dialogList.Count);
+        // The bubble stands clear of the pile it asks the player to tap: all of the tip shows.
+        var bubble = Tutorial.dialogList[^1].text.Node.Parent!;
+        var card = (TutorialPanel.CentreOf(bubble), TutorialPanel.SizeOf(bubble));
+        var tip = TutorialPanel.DrawnBounds(table.myTip!.Node)!.Value;
+        Assert.True(tip.Size.X > 0 && tip.Size.Y > 0, "the tip draws nothing");
+        bool apart =
+            Math.Abs(card.Item1.X - tip.Centre.X) * 2 >= card.Item2.X + tip.Size.X
+            || Math.Abs(card.Item1.Y - tip.Centre.Y) * 2 >= card.Item2.Y + tip.Size.Y;
+        Assert.True(apart, $"the bubble {card} covers the tip {tip}");
         // Taking the tip takes its bubble away; a second tip is an ordinary one.
         table.myTip!.Node.SetActive(false);
         run.Host.Run(0.2f);
