@@ -193,6 +193,30 @@ public sealed class TutorialGuideTests : IDisposable
     }
 
     [Fact]
+    public void A_lesson_that_names_a_button_uses_the_buttons_own_label_in_every_language()
+    {
+        (string Lesson, string Label)[] named =
+        [
+            ("tutorial_step_14", "hud_map"),
+            ("tutorial_step_21", "hud_album"),
+            ("tutorial_step_25", "hud_shop"),
+            ("tutorial_step_29", "hud_outfits"),
+            ("tutorial_step_47", "hud_map"),
+        ];
+        var wrong = new List<string>();
+        foreach (var language in GameManager.SupportedLanguages)
+        foreach (var (lesson, label) in named)
+        {
+            // Thai breaks words with invisible spaces, which the eye does not see either.
+            string words = Global.GetLocalData(lesson, language).Replace("\u200B", "");
+            string name = Global.GetLocalData(label, language).Replace("\u200B", "");
+            if (!words.Contains(name, StringComparison.CurrentCultureIgnoreCase))
+                wrong.Add($"{language} {lesson}: \"{words}\" never says \"{name}\"");
+        }
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
     public void The_how_to_card_refuses_a_missing_row_or_layout_and_lets_go_of_the_queue_when_closed()
     {
         var guide = ContentsGuideUI.Instance;
