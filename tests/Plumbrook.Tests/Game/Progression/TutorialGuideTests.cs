@@ -175,12 +175,45 @@ public sealed class TutorialGuideTests : IDisposable
         int boxes = Tutorial.dialogList.Count;
         run.Host.Run(3.2f);
         Assert.Equal(boxes + 1, Tutorial.dialogList.Count);
+        // The bubble stands clear of the pile it asks the player to tap: all of the tip shows.
+        var bubble = Tutorial.dialogList[^1].text.Node.Parent!;
+        var card = (TutorialPanel.CentreOf(bubble), TutorialPanel.SizeOf(bubble));
+        var tip = TutorialPanel.DrawnBounds(table.myTip!.Node)!.Value;
+        Assert.True(tip.Size.X > 0 && tip.Size.Y > 0, "the tip draws nothing");
+        bool apart =
+            Math.Abs(card.Item1.X - tip.Centre.X) * 2 >= card.Item2.X + tip.Size.X
+            || Math.Abs(card.Item1.Y - tip.Centre.Y) * 2 >= card.Item2.Y + tip.Size.Y;
+        Assert.True(apart, $"the bubble {card} covers the tip {tip}");
         // Taking the tip takes its bubble away; a second tip is an ordinary one.
         table.myTip!.Node.SetActive(false);
         run.Host.Run(0.2f);
         Assert.Equal(boxes, Tutorial.dialogList.Count);
         Assert.False(Tutorial.FirstTipRule(() => table.SpawnTip(10)));
         stages.currentStageCount = 1;
+    }
+
+    [Fact]
+    public void A_lesson_that_names_a_button_uses_the_buttons_own_label_in_every_language()
+    {
+        (string Lesson, string Label)[] named =
+        [
+            ("tutorial_step_14", "hud_map"),
+            ("tutorial_step_21", "hud_album"),
+            ("tutorial_step_25", "hud_shop"),
+            ("tutorial_step_29", "hud_outfits"),
+            ("tutorial_step_47", "hud_map"),
+        ];
+        var wrong = new List<string>();
+        foreach (var language in GameManager.SupportedLanguages)
+        foreach (var (lesson, label) in named)
+        {
+            // Thai breaks words with invisible spaces, which the eye does not see either.
+            string words = Global.GetLocalData(lesson, language).Replace("\u200B", "");
+            string name = Global.GetLocalData(label, language).Replace("\u200B", "");
+            if (!words.Contains(name, StringComparison.CurrentCultureIgnoreCase))
+                wrong.Add($"{language} {lesson}: \"{words}\" never says \"{name}\"");
+        }
+        Assert.Empty(wrong);
     }
 
     [Fact]
