@@ -86,7 +86,7 @@ public sealed partial class UIPage_ClerkCostume
             )
             .Fill(buffUIObj, 12);
         limitUIObj = Sliced("Limit", Art.Ribbon).At(show, new Vector2(0, 1), new(150, -56)).Sized(250, 80);
-        Text("Limit", Theme.ButtonLabel with { Size = 30 }, out limitText).Fill(limitUIObj, 14);
+        Text("Limit", Theme.BadgeLabel, out limitText).Fill(limitUIObj, 14);
         timerUIObj = Amount(out timerText, Art.Clock, 52).At(show, new Vector2(1, 1), new(-180, -56));
         buttonAreaObj = Loose("Buttons").At(show, new Vector2(1, 0), new(-250, 84)).Sized(440, 120);
         Btn(ButtonKind.Buy, out wearButton, out wearInfoText, 400, 112).Fill(buttonAreaObj);

@@ -29,7 +29,7 @@ public sealed class CollectionUI : Component
         var card = node.AddComponent<CollectionUI>();
         // The level sits under the picture's frame, clear of its ink edge.
         var picture = Picture(out card.iconImg, null, 160).At(node, new Vector2(0, 0.5f), new(110, 24));
-        Text("Level", Theme.ButtonLabel with { Size = 30, OutlineWidth = 4 }, out card.currentLevel)
+        Text("Level", Theme.BadgeLabel with { OutlineWidth = 4 }, out card.currentLevel)
             .At(picture, new Vector2(0.5f, 0), new(0, -28))
             .Sized(160, 52);
         Column(

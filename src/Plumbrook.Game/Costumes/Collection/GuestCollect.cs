@@ -101,7 +101,7 @@ public sealed class CollectionGuestUI : Component
         Column(
                 Gap.Tiny,
                 Text("Name", Theme.Heading with { Wrap = false }, out card.nameTxt, 56),
-                Text("Buff", Theme.Body with { Size = 32 }, out card.descTxt, 96)
+                Text("Buff", Theme.BodySmall, out card.descTxt, 96)
             )
             .At(node, new Vector2(0, 0.5f), new(520, 0))
             .Sized(620, 170);

@@ -36,7 +36,7 @@ public sealed partial class UIPage_MixCostume
         topUI_Off = Column(
                 Gap.Medium,
                 Icon("icons/mix", 220),
-                Text("Hint", Theme.BodyCentred with { Size = 40 }, out selectCostumeInfoText, 130).Sized(760, 130)
+                Text("Hint", Theme.HintLine, out selectCostumeInfoText, 130).Sized(760, 130)
             )
             .At(card, new Vector2(0.5f), new(0, 40));
         topUI_On = Loose("Chosen").Fill(card);

@@ -101,7 +101,7 @@ public sealed partial class CostumePanel
     {
         var tab = Sliced("Tab", Art.TabOff).At(selectionUIRoot, new Vector2(0.5f), new(x, 0)).Sized(440, 100);
         var button = tab.AddComponent<Button>();
-        Text("Label", Theme.ButtonLabel with { Size = 40 }, out label).Fill(tab);
+        Text("Label", Theme.TabLabelLarge, out label).Fill(tab);
         label.Node.GetComponent<RectTransform>()!.Stretch(20, 14, 20, 8);
         selectionButtonList.Add(button);
         selectedObjectList.Add(page);
@@ -218,7 +218,7 @@ public sealed partial class CostumePanel
         var button = node.AddComponent<Button>();
         // The chosen filter is not pressable and shows it by its raised tab, not by greying.
         button.TintTransition = false;
-        Text("Label", Theme.ButtonLabel with { Size = 34 }, out label).Fill(node);
+        Text("Label", Theme.FilterLabel, out label).Fill(node);
         label.Node.GetComponent<RectTransform>()!.Stretch(12, 12, 12, 8);
         typeBtnDict[type] = button;
     }

@@ -35,7 +35,7 @@ public static partial class CostumeKit
             )
             .At(node, new Vector2(0, 0.5f), new Vector2(160, 0))
             .Sized(190, height - 12);
-        Kit.Text("Text", Theme.Body with { Size = 31, Vertical = VerticalAlignment.Middle }, out row.explainText)
+        Kit.Text("Text", Theme.RowExplain with { Vertical = VerticalAlignment.Middle }, out row.explainText)
             .At(node, new Vector2(0, 0.5f), new Vector2(262 + (width - 372) / 2, 0))
             .Sized(width - 372, height - 4);
         row.lockObject = Kit.Icon(Art.Lock, height * 0.55f).At(node, new Vector2(1, 0.5f), new Vector2(-50, 0));
