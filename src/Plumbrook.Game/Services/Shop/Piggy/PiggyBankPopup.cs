@@ -105,8 +105,7 @@ public sealed class PiggyBankPopup : UIPopup
                         70
                     )
                     .Sized(150, 70),
-                Kit.Text("Capacity", Theme.Amount with { Size = 44, Fill = Theme.Bark }, out capacityText, 70)
-                    .Sized(140, 70)
+                Kit.Text("Capacity", Theme.PiggyCapacity, out capacityText, 70).Sized(140, 70)
             )
             .Centred();
 
