@@ -71,7 +71,7 @@ public sealed class GuideQuestUI : Component
         var gauge = Gauge(out infoGaugeFill, out infoAmountText, 330, 34)
             .Place(infoObj, BottomLeftCorner, new(108, 14));
         gauge.GetComponent<RectTransform>()!.Pivot = BottomLeftCorner;
-        infoAmountText.Style = Theme.ButtonLabel with { Size = 24, MinSize = 18 };
+        infoAmountText.Style = Theme.HintLabel with { MinSize = 18 };
         var reward = Reward(infoObj, out infoRewardIconImage, out infoRewardAmountText, Theme.Amount);
         reward.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-14, 0);
 

@@ -231,7 +231,7 @@ public sealed class CheatUI : Component
         cheatPopup = Sliced("Body", Art.PanelDark).Place(Node, new Vector2(0, 0.5f), new(200, 0)).Sized(760, 700);
         var column = Column(
             Gap.Medium,
-            Text("Title", Theme.Title with { Size = 48 }, out titleText, 70),
+            Text("Title", Theme.CheatTitle, out titleText, 70),
             Text("Commands", Theme.Toast with { Horizontal = HorizontalAlignment.Left }, out commandTitleText, 50),
             DropBox(out cheatDropDownUI),
             Text("Stages", Theme.Toast with { Horizontal = HorizontalAlignment.Left }, out stageTitleText, 50),
