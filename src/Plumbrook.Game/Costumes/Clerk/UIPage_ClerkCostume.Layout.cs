@@ -61,9 +61,8 @@ public sealed partial class UIPage_ClerkCostume
         }
         Text(
                 "Name",
-                Theme.Heading with
+                Theme.HeadingLarge with
                 {
-                    Size = 48,
                     Horizontal = HorizontalAlignment.Center,
                     Wrap = false,
                 },
@@ -75,9 +74,8 @@ public sealed partial class UIPage_ClerkCostume
         buffUIObj = Sliced("Bonus", Art.Counter).At(show, new Vector2(0, 0), new(250, 84)).Sized(440, 84);
         Text(
                 "Bonus",
-                Theme.Body with
+                Theme.BodySmall with
                 {
-                    Size = 32,
                     Wrap = false,
                     Horizontal = HorizontalAlignment.Center,
                     Vertical = VerticalAlignment.Middle,
@@ -115,7 +113,7 @@ public sealed partial class UIPage_ClerkCostume
                 Gap.Medium,
                 Text("Info", Theme.Heading with { Wrap = false }, out inventoryInfoText, 56).Sized(330, 56),
                 Text("Count", Theme.Amount with { Fill = Theme.Bark }, out costumeCountText, 56).Sized(120, 56),
-                Text("Total", Theme.Amount with { Fill = Theme.Plum, Size = 38 }, out costumeTotalProfitText, 56)
+                Text("Total", Theme.TotalAmount with { Fill = Theme.Plum }, out costumeTotalProfitText, 56)
                     .Sized(440, 56)
             )
             .At(list, new Vector2(0.5f, 1), new(0, -60));

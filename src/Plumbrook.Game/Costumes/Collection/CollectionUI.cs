@@ -36,17 +36,7 @@ public sealed class CollectionUI : Component
                 Gap.Tiny,
                 Text("Name", Theme.Heading with { Wrap = false }, out card.nameTxt, 54),
                 Text("Desc", Theme.Caption, out card.descTxt, 92),
-                Text(
-                    "Value",
-                    Theme.Body with
-                    {
-                        Size = 32,
-                        Wrap = false,
-                        Fill = Theme.Plum,
-                    },
-                    out card.currentBuffValue,
-                    54
-                )
+                Text("Value", Theme.BodySmall with { Wrap = false, Fill = Theme.Plum }, out card.currentBuffValue, 54)
             )
             .At(node, new Vector2(0, 0.5f), new(418, 0))
             .Sized(420, 224);

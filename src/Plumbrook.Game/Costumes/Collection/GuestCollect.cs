@@ -113,7 +113,7 @@ public sealed class CollectionGuestUI : Component
         );
         // Under the name that shows through the cover, where the buff is told once the guest is met, and lined up
         // with it.
-        Text("Unlock", Theme.Body with { Fill = Theme.Bark, Size = 34 }, out card.lockdescTxt)
+        Text("Unlock", Theme.BodyNote with { Fill = Theme.Bark }, out card.lockdescTxt)
             .At(card.closeObj, new Vector2(0, 0.5f), new(512, -28))
             .Sized(620, 110);
         return card;

@@ -59,26 +59,10 @@ public sealed partial class UIPage_MixCostume
         var profits = Row(
                 Gap.Small,
                 Text("Caption", Theme.Caption with { Wrap = false }, out resultCostumeUI.profitInfoText).Sized(300, 50),
-                Text(
-                        "Before",
-                        Theme.Amount with
-                        {
-                            Fill = Theme.Bark,
-                            Size = 36,
-                        },
-                        out resultCostumeUI.prevGradeProfitText
-                    )
+                Text("Before", Theme.MixFigure with { Fill = Theme.Bark }, out resultCostumeUI.prevGradeProfitText)
                     .Sized(110, 50),
                 Icon(Art.UpgradeArrow, 40),
-                Text(
-                        "After",
-                        Theme.Amount with
-                        {
-                            Fill = Theme.Plum,
-                            Size = 36,
-                        },
-                        out resultCostumeUI.curGradeProfitText
-                    )
+                Text("After", Theme.MixFigure with { Fill = Theme.Plum }, out resultCostumeUI.curGradeProfitText)
                     .Sized(110, 50)
             )
             .Centred()

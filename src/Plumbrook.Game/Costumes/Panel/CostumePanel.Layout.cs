@@ -82,9 +82,7 @@ public sealed partial class CostumePanel
         CloseButton(out exitButton, 110).At(Node, new Vector2(0, 1), new(84, -78));
         var counter = Sliced("Gems", Art.Counter).At(Node, new Vector2(1, 1), new(-150, -80)).Sized(260, 88);
         Icon(Art.Gem, 66).At(counter, new Vector2(0, 0.5f), new(30, 2));
-        Text("Amount", Theme.Amount with { Horizontal = HorizontalAlignment.Center, Size = 40 }, out gemAmountText)
-            .At(counter, new Vector2(0.5f), new(0, 0))
-            .Sized(140, 70);
+        Text("Amount", Theme.AmountCentred, out gemAmountText).At(counter, new Vector2(0.5f), new(0, 0)).Sized(140, 70);
         IconButton(Art.Plus, out gemShopButton, 74).At(counter, new Vector2(1, 0.5f), new(-30, 2));
     }
 

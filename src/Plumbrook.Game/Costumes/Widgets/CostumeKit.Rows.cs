@@ -25,9 +25,8 @@ public static partial class CostumeKit
         Kit.Icon(out row.arrowIconImage, BuffArrow, height * 0.5f).At(node, new Vector2(0, 0.5f), new Vector2(38, 0));
         Kit.Text(
                 "Grade",
-                Theme.Caption with
+                Theme.GradeCaption with
                 {
-                    Size = 30,
                     Wrap = false,
                     Vertical = VerticalAlignment.Middle,
                 },
@@ -60,9 +59,8 @@ public static partial class CostumeKit
         label.lineImage = line.GetComponent<Image>()!;
         Kit.Text(
                 "Name",
-                Theme.Heading with
+                Theme.HeadingSmall with
                 {
-                    Size = 36,
                     Wrap = false,
                     Horizontal = HorizontalAlignment.Center,
                     Vertical = VerticalAlignment.Middle,

@@ -66,9 +66,8 @@ public sealed class ChallengeInfo : Component
         Picture(out row.challengeIcon, null, 140).At(node, new Vector2(0, 0.5f), new(96, 0));
         Text(
                 "Title",
-                Theme.Heading with
+                Theme.HeadingSmall with
                 {
-                    Size = 36,
                     MinSize = 30,
                     Wrap = true,
                     Vertical = VerticalAlignment.Middle,

@@ -115,16 +115,7 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
         frame.GetComponent<RectTransform>()!.Pivot = new Vector2(1, 0.5f);
         button = frame.AddComponent<Button>();
         Icon(out icon, Art.Gift, 90).Place(frame, new Vector2(0.5f), new(0, 8));
-        Text(
-                "Amount",
-                Theme.ButtonLabel with
-                {
-                    Size = 30,
-                    MinSize = 20,
-                    Horizontal = HorizontalAlignment.Right,
-                },
-                out amount
-            )
+        Text("Amount", Theme.PassRewardCount with { MinSize = 20, Horizontal = HorizontalAlignment.Right }, out amount)
             .Place(frame, new Vector2(1, 0), new(-8, 6))
             .Sized(100, 44)
             .GetComponent<RectTransform>()!

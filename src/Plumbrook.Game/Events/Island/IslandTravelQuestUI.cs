@@ -62,9 +62,8 @@ public sealed class IslandTravelQuestUI : Component
         // The count sits on the button's lower edge, as the side buttons' captions do.
         Text(
                 "Working",
-                Theme.ButtonLabel with
+                Theme.WorkingLabel with
                 {
-                    Size = 28,
                     Horizontal = HorizontalAlignment.Center,
                 },
                 out ui.workingVeteranCatCountText

@@ -171,9 +171,8 @@ public sealed class RelayRewardUI : Component
         step.infoButton.TintTransition = false;
         Text(
                 "Step",
-                Theme.Heading with
+                Theme.StepHeading with
                 {
-                    Size = 34,
                     Horizontal = HorizontalAlignment.Center,
                     Wrap = false,
                 },

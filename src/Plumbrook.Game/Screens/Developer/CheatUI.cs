@@ -215,16 +215,7 @@ public sealed class CheatUI : Component
     {
         var toggle = Sliced("Toggle", Art.RoundButton).Place(Node, new Vector2(0, 0.5f), new(70, 260)).Sized(110, 110);
         popupController = toggle.AddComponent<Button>();
-        Text(
-                "Dev",
-                Theme.Heading with
-                {
-                    Size = 34,
-                    Horizontal = HorizontalAlignment.Center,
-                    Wrap = false,
-                },
-                out var dev
-            )
+        Text("Dev", Theme.CheatHeading with { Horizontal = HorizontalAlignment.Center, Wrap = false }, out var dev)
             .Fill(toggle, 8);
         dev.Text = "DEV";
 

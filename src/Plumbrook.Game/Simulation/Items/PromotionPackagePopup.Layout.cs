@@ -121,9 +121,8 @@ public sealed partial class PromotionPackagePopup
         button = tab.AddComponent<Button>();
         // The open tab is the one that cannot be pressed; it must not look switched off.
         button.DisabledColor = Color.White;
-        var style = Theme.Heading with
+        var style = Theme.PromotionHeading with
         {
-            Size = 38,
             Horizontal = HorizontalAlignment.Center,
             Vertical = VerticalAlignment.Middle,
         };

@@ -103,8 +103,14 @@ public static class Theme
     /// <summary>The level on an invite reward row.</summary>
     public static readonly TextStyle RowLevelLabel = ButtonLabel with { Size = 26 };
 
+    /// <summary>A guide quest's reward amount.</summary>
+    public static readonly TextStyle QuestRewardLabel = ButtonLabel with { Size = 26 };
+
     /// <summary>A corner mark on a costume or cat card: worn, locked, its level.</summary>
     public static readonly TextStyle MarkLabel = ButtonLabel with { Size = 28 };
+
+    /// <summary>The word on an island quest's working sign.</summary>
+    public static readonly TextStyle WorkingLabel = ButtonLabel with { Size = 28 };
 
     /// <summary>A count or limit on a small badge.</summary>
     public static readonly TextStyle BadgeLabel = ButtonLabel with { Size = 30 };
@@ -114,6 +120,12 @@ public static class Theme
 
     /// <summary>A small button's word, such as a visiting cat's combine.</summary>
     public static readonly TextStyle SmallButtonLabel = ButtonLabel with { Size = 30 };
+
+    /// <summary>A costume's name on a draw result cell.</summary>
+    public static readonly TextStyle DrawnCellName = ButtonLabel with { Size = 30 };
+
+    /// <summary>The count beside an island pass reward.</summary>
+    public static readonly TextStyle PassRewardCount = ButtonLabel with { Size = 30 };
 
     /// <summary>The goal line on a stage's guide board.</summary>
     public static readonly TextStyle GoalLabel = ButtonLabel with { Size = 32 };
@@ -126,6 +138,9 @@ public static class Theme
 
     /// <summary>A shop card's seal and last-one sticker.</summary>
     public static readonly TextStyle StickerLabel = ButtonLabel with { Size = 32 };
+
+    /// <summary>A guide quest's words once it is done.</summary>
+    public static readonly TextStyle QuestDoneLabel = ButtonLabel with { Size = 32 };
 
     /// <summary>A count on a larger badge: boxes held, a pass level.</summary>
     public static readonly TextStyle BadgeLabelLarge = ButtonLabel with { Size = 34 };
@@ -197,17 +212,32 @@ public static class Theme
     /// <summary>A promotion's profit.</summary>
     public static readonly TextStyle PromotionProfit = Amount with { Size = 36 };
 
+    /// <summary>A costume's profit before and after mixing.</summary>
+    public static readonly TextStyle MixFigure = Amount with { Size = 36 };
+
     /// <summary>A kitchen table's level on its card.</summary>
     public static readonly TextStyle TableLevel = Amount with { Size = 38, Fill = Bark };
 
     /// <summary>A kitchen table's time and revenue on its card.</summary>
     public static readonly TextStyle TableFigure = Amount with { Size = 38 };
 
+    /// <summary>The clerks' total profit.</summary>
+    public static readonly TextStyle TotalAmount = Amount with { Size = 38 };
+
     /// <summary>A currency or count centred under its picture.</summary>
     public static readonly TextStyle AmountCentred = Amount with { Size = 40, Horizontal = HorizontalAlignment.Center };
 
+    /// <summary>A chance on the odds list.</summary>
+    public static readonly TextStyle OddsChance = Amount with { Size = 40 };
+
     /// <summary>The piggy bank's capacity.</summary>
     public static readonly TextStyle PiggyCapacity = Amount with { Size = 44, Fill = Bark };
+
+    /// <summary>A coupon's reward amount.</summary>
+    public static readonly TextStyle CouponAmount = Amount with { Size = 52 };
+
+    /// <summary>The profit a grade-up gives.</summary>
+    public static readonly TextStyle ProfitLarge = Amount with { Size = 52 };
 
     /// <summary>A gem card's amount.</summary>
     public static readonly TextStyle GemAmount = Amount with { Size = 50 };
@@ -217,6 +247,9 @@ public static class Theme
 
     /// <summary>The gems a popup is about.</summary>
     public static readonly TextStyle AmountLarge = Amount with { Size = 56 };
+
+    /// <summary>The gems in the piggy bank.</summary>
+    public static readonly TextStyle PiggyGems = Amount with { Size = 60 };
 
     /// <summary>The currency a pass reward gives.</summary>
     public static readonly TextStyle PassAmount = Amount with { Size = 64 };
@@ -252,24 +285,45 @@ public static class Theme
     /// <summary>The column heads of the island pass.</summary>
     public static readonly TextStyle PassColumn = Caption with { Size = 28 };
 
+    /// <summary>The caption on a special guest's shop card.</summary>
+    public static readonly TextStyle GuestCardCaption = Caption with { Size = 28 };
+
     /// <summary>The time an island quest has left.</summary>
     public static readonly TextStyle QuestTimer = Caption with { Size = 30, Fill = Plum };
+
+    /// <summary>A costume row's grade.</summary>
+    public static readonly TextStyle GradeCaption = Caption with { Size = 30 };
 
     /// <summary>The touch hint under fever.</summary>
     public static readonly TextStyle FeverTouch = Toast with { Size = 36 };
 
     // Headings and titles.
+    /// <summary>A step of the relay reward.</summary>
+    public static readonly TextStyle StepHeading = Heading with { Size = 34 };
+
+    /// <summary>A heading of the testers' panel.</summary>
+    public static readonly TextStyle CheatHeading = Heading with { Size = 34 };
+
     /// <summary>A small heading: a box's level, a pass reward's stage.</summary>
     public static readonly TextStyle HeadingSmall = Heading with { Size = 36 };
 
     /// <summary>The buffs' heading on a costume's facts.</summary>
     public static readonly TextStyle BuffHeading = Heading with { Size = 38 };
 
+    /// <summary>A promotion's heading.</summary>
+    public static readonly TextStyle PromotionHeading = Heading with { Size = 38 };
+
     /// <summary>A world pass row's title.</summary>
     public static readonly TextStyle PassRowTitle = Heading with { Size = 40 };
 
     /// <summary>A large name: a costume, a special guest, a shop section, the friends invited.</summary>
     public static readonly TextStyle HeadingLarge = Heading with { Size = 48 };
+
+    /// <summary>A shop package's title.</summary>
+    public static readonly TextStyle PackageTitle = Heading with { Size = 50 };
+
+    /// <summary>The name of a costume graded up.</summary>
+    public static readonly TextStyle HeadingHuge = Heading with { Size = 52 };
 
     /// <summary>A kitchen table's bonus ribbon.</summary>
     public static readonly TextStyle BonusTitle = Title with { Size = 40 };

@@ -16,9 +16,8 @@ public static class ShopPackagePage
 
         var title = Kit.Text(
             "Title",
-            Theme.Heading with
+            Theme.PackageTitle with
             {
-                Size = 50,
                 Horizontal = HorizontalAlignment.Center,
                 Wrap = false,
             },

@@ -96,9 +96,8 @@ public sealed class PiggyBankPopup : UIPopup
                 Kit.Icon(Art.Gem, 64),
                 Kit.Text(
                         "Gems",
-                        Theme.Amount with
+                        Theme.PiggyGems with
                         {
-                            Size = 60,
                             Horizontal = HorizontalAlignment.Right,
                         },
                         out currentGemText,
