@@ -26,6 +26,18 @@ public static class Theme
     /// <summary>The pale blue of a row paid for by watching an advertisement.</summary>
     public static readonly Color Ice = Color.FromHex("#DCEFFB");
 
+    /// <summary>A kitchen table's gauge by its star band, lowest first: gold, ember, aqua and periwinkle.</summary>
+    public static readonly IReadOnlyList<Color> StarBands =
+    [
+        Gold,
+        Color.FromHex("#FF7D3D"),
+        Color.FromHex("#83EBF1"),
+        Color.FromHex("#A998FF"),
+    ];
+
+    /// <summary>A kitchen table's gauge at the top star count.</summary>
+    public static readonly Color GaugeFull = Color.FromHex("#AAE337");
+
     /// <summary>The veil behind a popup; its alpha is the popup's own.</summary>
     public static readonly Color Dim = Color.FromHex("#2E1F18");
 
