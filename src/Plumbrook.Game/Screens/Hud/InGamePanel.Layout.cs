@@ -16,7 +16,20 @@ public sealed partial class InGamePanel
     private const float MenuBarHeight = 196;
     private const float UpgradeBarWidth = 900;
     private const float UpgradeBarHeight = 178;
-    private const float UpgradeBarDrop = 164 + 104 / 2 + 16 + UpgradeBarHeight / 2;
+
+    /// <summary>How far below the top the guide quest strip hangs.</summary>
+    private const float QuestStripTop = 164;
+
+    /// <summary>Where the side columns and the fever widget begin, below the top.</summary>
+    private const float SideColumnsTop = 150;
+
+    /// <summary>The stage gauge and the booster widget rest this high, just over the menu bar.</summary>
+    private const float OverMenuBar = MenuBarHeight + 14;
+
+    /// <summary>A side button's caption is this wide until its text asks for more.</summary>
+    private const float CaptionWidth = SideButton + 20;
+
+    private const float UpgradeBarDrop = QuestStripTop + 104 / 2 + 16 + UpgradeBarHeight / 2;
 
     /// <summary>The booster widget is wide enough for its minutes and its rate side by side in every language.</summary>
     private const float BoosterWidth = 330;
@@ -73,13 +86,15 @@ public sealed partial class InGamePanel
 
     private void BuildQuestRow()
     {
-        var strip = Loose("GuideQuest").Place(Node, Top, new(0, -164)).Sized(GuideQuestUI.Width, GuideQuestUI.Height);
+        var strip = Loose("GuideQuest")
+            .Place(Node, Top, new(0, -QuestStripTop))
+            .Sized(GuideQuestUI.Width, GuideQuestUI.Height);
         guideQuestUI = GuideQuestUI.Make(strip);
     }
 
     private void BuildSideButtons()
     {
-        var left = Column(Gap.Small).Place(Node, TopLeft, new(ColumnEdge, -150));
+        var left = Column(Gap.Small).Place(Node, TopLeft, new(ColumnEdge, -SideColumnsTop));
         left.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.TopLeft;
         attendanceButton = SmallButton(left, Art.Gift, out attendanceDot);
         starterPackButton = SmallButton(left, Art.Gift, out _);
@@ -103,7 +118,7 @@ public sealed partial class InGamePanel
         relayRewardUI.freeText = ButtonCaption(relay.Node);
         relay.Node.SetActive(false);
 
-        var right = Column(Gap.Small).Place(Node, TopRight, new(-ColumnEdge, -150));
+        var right = Column(Gap.Small).Place(Node, TopRight, new(-ColumnEdge, -SideColumnsTop));
         right.GetComponent<ColumnLayout>()!.ChildAlignment = Alignment.TopRight;
         piggyBankButton = SmallButton(right, Art.GemPile, out _);
         piggyAmountText = ButtonCaption(piggyBankButton.Node);
@@ -131,7 +146,7 @@ public sealed partial class InGamePanel
 
         // The fever widget stays through fever time: it shows the time left while the side groups fade away.
         var fever = Loose("Fever")
-            .Place(Node, TopRight, new(-ColumnEdge - SideButton - Gap.Small, -150))
+            .Place(Node, TopRight, new(-ColumnEdge - SideButton - Gap.Small, -SideColumnsTop))
             .Sized(FeverUI.WidgetWidth, FeverUI.WidgetHeight);
         feverUI = FeverUI.Build(Node, fever);
     }
@@ -189,7 +204,7 @@ public sealed partial class InGamePanel
     {
         gameGaugeContents = Loose("StageGaugeContents").Fill(Node);
         gameGaugeUI = Loose("StageGauge")
-            .Place(gameGaugeContents, BottomLeft, new(Edge + 60, MenuBarHeight + 14))
+            .Place(gameGaugeContents, BottomLeft, new(Edge + 60, OverMenuBar))
             .Sized(560, GaugeHeight);
         Gauge(out gameGaugeImage, out _, 560, GaugeHeight).Fill(gameGaugeUI);
         gameGaugeImage.FillAmount = 0;
@@ -209,9 +224,7 @@ public sealed partial class InGamePanel
 
     private void BuildBooster()
     {
-        var holder = Loose("BoosterRow")
-            .Place(Node, BottomRight, new(-Edge, MenuBarHeight + 14))
-            .Sized(BoosterWidth, 96);
+        var holder = Loose("BoosterRow").Place(Node, BottomRight, new(-Edge, OverMenuBar)).Sized(BoosterWidth, 96);
         boosterAdUI = Loose("Booster").Place(holder, BottomLeft, Vector2.Zero).Sized(BoosterWidth, 96);
         boosterButtonObject = Btn(ButtonKind.Watch, Art.AdTv, out boosterButton, out boosterTimeTxt, BoosterWidth, 96)
             .Fill(boosterAdUI);
@@ -295,7 +308,7 @@ public sealed partial class InGamePanel
     {
         Text("Caption", Theme.ButtonLabel with { Size = 30 }, out var label)
             .Place(button, new Vector2(0.5f, 0), new(0, -6))
-            .Sized(SideButton + 20, 40);
+            .Sized(CaptionWidth, 40);
         return label;
     }
 
@@ -308,7 +321,7 @@ public sealed partial class InGamePanel
     /// </summary>
     private static void FitLeftCaption(Label caption)
     {
-        float width = Math.Max(SideButton + 20, caption.PreferredSize?.X ?? 0);
+        float width = Math.Max(CaptionWidth, caption.PreferredSize?.X ?? 0);
         var rect = caption.Node.GetComponent<RectTransform>()!;
         rect.SizeDelta = rect.SizeDelta with { X = width };
         float room = ColumnEdge + SideButton / 2 - CaptionMargin;
