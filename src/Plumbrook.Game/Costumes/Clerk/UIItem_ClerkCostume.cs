@@ -42,7 +42,7 @@ public sealed class UIItem_ClerkCostume : Component
         item.skeletonUI.SetAnimation(0, CatLook.Idle, true);
         // A lighter wash than an outfit cell's: the uniform is the cell's whole picture and must read through it.
         item.lockObject = CostumeKit.Cover(node, Art.Lock, 0.35f);
-        Text("Lock", Theme.ButtonLabel with { Size = 28, MinSize = 22, OutlineWidth = 4 }, out item.lockInfoText)
+        Text("Lock", Theme.MarkLabel with { MinSize = 22, OutlineWidth = 4 }, out item.lockInfoText)
             .At(item.lockObject, new Vector2(0.5f, 0), new(0, 26))
             .Sized(Size - 20, 44);
         item.selectObject = Sliced("Selected", CostumeKit.Select).Fill(node, -6);

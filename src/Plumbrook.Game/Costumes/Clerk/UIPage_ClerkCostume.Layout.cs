@@ -61,9 +61,8 @@ public sealed partial class UIPage_ClerkCostume
         }
         Text(
                 "Name",
-                Theme.Heading with
+                Theme.HeadingLarge with
                 {
-                    Size = 48,
                     Horizontal = HorizontalAlignment.Center,
                     Wrap = false,
                 },
@@ -75,9 +74,8 @@ public sealed partial class UIPage_ClerkCostume
         buffUIObj = Sliced("Bonus", Art.Counter).At(show, new Vector2(0, 0), new(250, 84)).Sized(440, 84);
         Text(
                 "Bonus",
-                Theme.Body with
+                Theme.BodySmall with
                 {
-                    Size = 32,
                     Wrap = false,
                     Horizontal = HorizontalAlignment.Center,
                     Vertical = VerticalAlignment.Middle,
@@ -86,7 +84,7 @@ public sealed partial class UIPage_ClerkCostume
             )
             .Fill(buffUIObj, 12);
         limitUIObj = Sliced("Limit", Art.Ribbon).At(show, new Vector2(0, 1), new(150, -56)).Sized(250, 80);
-        Text("Limit", Theme.ButtonLabel with { Size = 30 }, out limitText).Fill(limitUIObj, 14);
+        Text("Limit", Theme.BadgeLabel, out limitText).Fill(limitUIObj, 14);
         timerUIObj = Amount(out timerText, Art.Clock, 52).At(show, new Vector2(1, 1), new(-180, -56));
         buttonAreaObj = Loose("Buttons").At(show, new Vector2(1, 0), new(-250, 84)).Sized(440, 120);
         Btn(ButtonKind.Buy, out wearButton, out wearInfoText, 400, 112).Fill(buttonAreaObj);
@@ -115,7 +113,7 @@ public sealed partial class UIPage_ClerkCostume
                 Gap.Medium,
                 Text("Info", Theme.Heading with { Wrap = false }, out inventoryInfoText, 56).Sized(330, 56),
                 Text("Count", Theme.Amount with { Fill = Theme.Bark }, out costumeCountText, 56).Sized(120, 56),
-                Text("Total", Theme.Amount with { Fill = Theme.Plum, Size = 38 }, out costumeTotalProfitText, 56)
+                Text("Total", Theme.TotalAmount with { Fill = Theme.Plum }, out costumeTotalProfitText, 56)
                     .Sized(440, 56)
             )
             .At(list, new Vector2(0.5f, 1), new(0, -60));

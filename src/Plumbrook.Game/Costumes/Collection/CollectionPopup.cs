@@ -169,7 +169,7 @@ public sealed class CollectionPopup : UIPopup
         var tab = Sliced("Tab", Art.TabOff).Sized(400, 96);
         image = tab.GetComponent<Image>()!;
         button = tab.AddComponent<Button>();
-        Text("Label", Theme.ButtonLabel with { Size = 38 }, out label).Fill(tab);
+        Text("Label", Theme.TabLabel, out label).Fill(tab);
         label.Node.GetComponent<RectTransform>()!.Stretch(16, 12, 16, 8);
         return tab;
     }

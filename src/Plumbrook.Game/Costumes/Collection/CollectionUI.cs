@@ -29,24 +29,14 @@ public sealed class CollectionUI : Component
         var card = node.AddComponent<CollectionUI>();
         // The level sits under the picture's frame, clear of its ink edge.
         var picture = Picture(out card.iconImg, null, 160).At(node, new Vector2(0, 0.5f), new(110, 24));
-        Text("Level", Theme.ButtonLabel with { Size = 30, OutlineWidth = 4 }, out card.currentLevel)
+        Text("Level", Theme.BadgeLabel with { OutlineWidth = 4 }, out card.currentLevel)
             .At(picture, new Vector2(0.5f, 0), new(0, -28))
             .Sized(160, 52);
         Column(
                 Gap.Tiny,
                 Text("Name", Theme.Heading with { Wrap = false }, out card.nameTxt, 54),
                 Text("Desc", Theme.Caption, out card.descTxt, 92),
-                Text(
-                    "Value",
-                    Theme.Body with
-                    {
-                        Size = 32,
-                        Wrap = false,
-                        Fill = Theme.Plum,
-                    },
-                    out card.currentBuffValue,
-                    54
-                )
+                Text("Value", Theme.BodySmall with { Wrap = false, Fill = Theme.Plum }, out card.currentBuffValue, 54)
             )
             .At(node, new Vector2(0, 0.5f), new(418, 0))
             .Sized(420, 224);

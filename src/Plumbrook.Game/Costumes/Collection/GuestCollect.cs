@@ -101,7 +101,7 @@ public sealed class CollectionGuestUI : Component
         Column(
                 Gap.Tiny,
                 Text("Name", Theme.Heading with { Wrap = false }, out card.nameTxt, 56),
-                Text("Buff", Theme.Body with { Size = 32 }, out card.descTxt, 96)
+                Text("Buff", Theme.BodySmall, out card.descTxt, 96)
             )
             .At(node, new Vector2(0, 0.5f), new(520, 0))
             .Sized(620, 170);
@@ -113,7 +113,7 @@ public sealed class CollectionGuestUI : Component
         );
         // Under the name that shows through the cover, where the buff is told once the guest is met, and lined up
         // with it.
-        Text("Unlock", Theme.Body with { Fill = Theme.Bark, Size = 34 }, out card.lockdescTxt)
+        Text("Unlock", Theme.BodyNote with { Fill = Theme.Bark }, out card.lockdescTxt)
             .At(card.closeObj, new Vector2(0, 0.5f), new(512, -28))
             .Sized(620, 110);
         return card;

@@ -52,16 +52,12 @@ public sealed partial class GachaPanel
         var grade = Row(
                 Gap.Small,
                 Icon(out singleItemClassImage, "ui/costume_grade_dot", 40),
-                Text("Grade", Theme.ButtonLabel with { Size = 34 }, out singleItemClassName, 48)
+                Text("Grade", Theme.GradeLabel, out singleItemClassName, 48)
             )
             .Centred();
         // The grade's word is as wide as it reads, so its dot stands beside it in the middle of the ribbon.
         singleItemClassName.Node.GetComponent<LayoutElement>()!.FlexibleWidth = 0;
-        var single = Column(
-            Gap.Tiny,
-            Text("Name", Theme.Title with { Size = 50 }, out singleItemNameText, 66),
-            grade
-        );
+        var single = Column(Gap.Tiny, Text("Name", Theme.DrawnName, out singleItemNameText, 66), grade);
         single.Fill(singleObject, 20);
         multiObject = Sliced("Multi", Art.Ribbon).At(Node, new Vector2(0.5f), new(0, -330)).Sized(760, 130);
         Text("Text", Theme.Title, out multiText).Fill(multiObject, 26);

@@ -18,17 +18,7 @@ public sealed class GachaResultCell : Component
         Icon(out result.glow, CostumeKit.Sparkle, Size * 1.25f).At(node, new Vector2(0.5f, 1), new(0, -Size / 2));
         result.cell = CostumeKit.Cell<CostumeInfoUI>(out var costume, Size - 20, level: false);
         costume.At(node, new Vector2(0.5f, 1), new(0, -Size / 2));
-        Text(
-                "Name",
-                Theme.ButtonLabel with
-                {
-                    Size = 30,
-                    MinSize = 22,
-                    OutlineWidth = 5,
-                    Wrap = true,
-                },
-                out result.nameText
-            )
+        Text("Name", Theme.DrawnCellName with { MinSize = 22, OutlineWidth = 5, Wrap = true }, out result.nameText)
             .At(node, new Vector2(0.5f, 0), new(0, 30))
             .Sized(Size + 10, 60);
         return result;

@@ -23,9 +23,9 @@ public sealed class InGameGachaUI : Component
         var ui = node.AddComponent<InGameGachaUI>();
         IconButton("fx/gacha_box_basic", out ui.gachaButton, 140).Fill(node);
         ui.rewardObject = Sliced("Free", Art.Ribbon).At(node, new Vector2(0.5f, 0), new(0, 10)).Sized(170, 56);
-        Text("Text", Theme.ButtonLabel with { Size = 30 }, out ui.rewardText).Fill(ui.rewardObject, 8);
+        Text("Text", Theme.BadgeLabel, out ui.rewardText).Fill(ui.rewardObject, 8);
         ui.holdInfoImage = Icon(Art.Badge, 60).At(node, new Vector2(1, 1), new(-14, -14));
-        Text("Count", Theme.ButtonLabel with { Size = 30 }, out ui.holdCountText).Fill(ui.holdInfoImage);
+        Text("Count", Theme.BadgeLabel, out ui.holdCountText).Fill(ui.holdInfoImage);
         return ui;
     }
 

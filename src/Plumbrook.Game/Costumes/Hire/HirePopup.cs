@@ -246,7 +246,7 @@ public sealed class HireCostumeUI : Component
         ui.cell = item;
         ui.infoButton = node.AddComponent<Button>();
         item.backBtnImage.RaycastTarget = true;
-        Text("Level", Theme.ButtonLabel with { Size = 28, MinSize = 22 }, out ui.levelText)
+        Text("Level", Theme.MarkLabel with { MinSize = 22 }, out ui.levelText)
             .At(node, new Vector2(0.5f, 0), new(0, 20))
             .Sized(140, 40);
         return ui;

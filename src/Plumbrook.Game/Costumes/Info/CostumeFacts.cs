@@ -31,8 +31,7 @@ public sealed class CostumeFacts
             cell,
             Column(
                 Gap.Small,
-                Text("Name", Theme.Heading with { Size = 48, Wrap = false }, out facts.costumeNameText, 64)
-                    .Sized(520, 64),
+                Text("Name", Theme.HeadingLarge with { Wrap = false }, out facts.costumeNameText, 64).Sized(520, 64),
                 Row(Gap.Small, gradeNode, Icon(out facts.typeIcon, "CostumeIconFolder/type_hat", 60)),
                 Text("Level", Theme.Amount with { Fill = Theme.Bark }, out facts.costumeTotalLevelText, 56)
                     .Sized(520, 56)
@@ -45,7 +44,7 @@ public sealed class CostumeFacts
             facts.costumeProfitToText = Icon(Art.UpgradeArrow, 56),
             Text("Next", Theme.Amount with { Fill = Theme.Green }, out facts.costumeNextProfitText).Sized(150, 80)
         );
-        var buffs = Column(Gap.Small, Text("Buffs", Theme.Heading with { Size = 38 }, out facts.buffInfoText, 52));
+        var buffs = Column(Gap.Small, Text("Buffs", Theme.BuffHeading, out facts.buffInfoText, 52));
         for (int i = 0; i < BuffRows; i++)
         {
             var row = CostumeKit.BuffRow<TBuff>(out var node, 820, 100);

@@ -60,7 +60,7 @@ public sealed class SpecialGuestRewardInfoPopup : UIPopup
         var content = Column(
             Gap.Medium,
             Row(Gap.Medium, stage).Centred(),
-            Text("Name", Theme.Heading with { Size = 48, Horizontal = HorizontalAlignment.Center }, out nameText, 64),
+            Text("Name", Theme.HeadingLarge with { Horizontal = HorizontalAlignment.Center }, out nameText, 64),
             BodyCentred(out buffText, 100),
             Text("Note", Theme.Caption with { Horizontal = HorizontalAlignment.Center }, out collaboInfoText, 80)
         );

@@ -80,7 +80,7 @@ public sealed class CostumeMixBoxUI : Component
         var node = Sliced("Rule", Art.CardRow).Sized(820, 290);
         node.SetParent(root, false);
         var box = node.AddComponent<CostumeMixBoxUI>();
-        Text("Rule", Theme.Body with { Size = 32, Wrap = true }, out box.mixInfoText)
+        Text("Rule", Theme.BodySmall with { Wrap = true }, out box.mixInfoText)
             .At(node, new Vector2(0.5f, 1), new(0, -62))
             .Sized(780, 100);
         box.targetCostumeUI = CostumeKit.Cell<CostumeMixInfoUI>(out var target, 120, level: false);

@@ -36,7 +36,7 @@ public sealed partial class UIPage_MixCostume
         topUI_Off = Column(
                 Gap.Medium,
                 Icon("icons/mix", 220),
-                Text("Hint", Theme.BodyCentred with { Size = 40 }, out selectCostumeInfoText, 130).Sized(760, 130)
+                Text("Hint", Theme.HintLine, out selectCostumeInfoText, 130).Sized(760, 130)
             )
             .At(card, new Vector2(0.5f), new(0, 40));
         topUI_On = Loose("Chosen").Fill(card);
@@ -59,26 +59,10 @@ public sealed partial class UIPage_MixCostume
         var profits = Row(
                 Gap.Small,
                 Text("Caption", Theme.Caption with { Wrap = false }, out resultCostumeUI.profitInfoText).Sized(300, 50),
-                Text(
-                        "Before",
-                        Theme.Amount with
-                        {
-                            Fill = Theme.Bark,
-                            Size = 36,
-                        },
-                        out resultCostumeUI.prevGradeProfitText
-                    )
+                Text("Before", Theme.MixFigure with { Fill = Theme.Bark }, out resultCostumeUI.prevGradeProfitText)
                     .Sized(110, 50),
                 Icon(Art.UpgradeArrow, 40),
-                Text(
-                        "After",
-                        Theme.Amount with
-                        {
-                            Fill = Theme.Plum,
-                            Size = 36,
-                        },
-                        out resultCostumeUI.curGradeProfitText
-                    )
+                Text("After", Theme.MixFigure with { Fill = Theme.Plum }, out resultCostumeUI.curGradeProfitText)
                     .Sized(110, 50)
             )
             .Centred()

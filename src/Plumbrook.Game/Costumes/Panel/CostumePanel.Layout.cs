@@ -82,9 +82,7 @@ public sealed partial class CostumePanel
         CloseButton(out exitButton, 110).At(Node, new Vector2(0, 1), new(84, -78));
         var counter = Sliced("Gems", Art.Counter).At(Node, new Vector2(1, 1), new(-150, -80)).Sized(260, 88);
         Icon(Art.Gem, 66).At(counter, new Vector2(0, 0.5f), new(30, 2));
-        Text("Amount", Theme.Amount with { Horizontal = HorizontalAlignment.Center, Size = 40 }, out gemAmountText)
-            .At(counter, new Vector2(0.5f), new(0, 0))
-            .Sized(140, 70);
+        Text("Amount", Theme.AmountCentred, out gemAmountText).At(counter, new Vector2(0.5f), new(0, 0)).Sized(140, 70);
         IconButton(Art.Plus, out gemShopButton, 74).At(counter, new Vector2(1, 0.5f), new(-30, 2));
     }
 
@@ -101,7 +99,7 @@ public sealed partial class CostumePanel
     {
         var tab = Sliced("Tab", Art.TabOff).At(selectionUIRoot, new Vector2(0.5f), new(x, 0)).Sized(440, 100);
         var button = tab.AddComponent<Button>();
-        Text("Label", Theme.ButtonLabel with { Size = 40 }, out label).Fill(tab);
+        Text("Label", Theme.TabLabelLarge, out label).Fill(tab);
         label.Node.GetComponent<RectTransform>()!.Stretch(20, 14, 20, 8);
         selectionButtonList.Add(button);
         selectedObjectList.Add(page);
@@ -218,7 +216,7 @@ public sealed partial class CostumePanel
         var button = node.AddComponent<Button>();
         // The chosen filter is not pressable and shows it by its raised tab, not by greying.
         button.TintTransition = false;
-        Text("Label", Theme.ButtonLabel with { Size = 34 }, out label).Fill(node);
+        Text("Label", Theme.FilterLabel, out label).Fill(node);
         label.Node.GetComponent<RectTransform>()!.Stretch(12, 12, 12, 8);
         typeBtnDict[type] = button;
     }

@@ -81,9 +81,8 @@ public sealed class CostumeGradeUpResultPanel : UIPanel
         grade.At(card, new Vector2(0.5f, 1), new(0, -70));
         Text(
                 "Name",
-                Theme.Heading with
+                Theme.HeadingHuge with
                 {
-                    Size = 52,
                     Horizontal = HorizontalAlignment.Center,
                     Wrap = false,
                 },
@@ -94,7 +93,7 @@ public sealed class CostumeGradeUpResultPanel : UIPanel
         Card(
                 100,
                 Text("Caption", Theme.Body with { Wrap = false }, out profitUpInfoText).Sized(450, 76),
-                Text("Profit", Theme.Amount with { Fill = Theme.Plum, Size = 52 }, out profitAmountText).Sized(220, 76)
+                Text("Profit", Theme.ProfitLarge with { Fill = Theme.Plum }, out profitAmountText).Sized(220, 76)
             )
             .At(card, new Vector2(0.5f, 1), new(0, -250))
             .Sized(820, 100);

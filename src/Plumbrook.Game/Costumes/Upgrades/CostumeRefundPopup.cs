@@ -60,7 +60,7 @@ public sealed class CostumeRefundPopup : UIPopup
         var gems = Row(
                 Gap.Small,
                 Icon(Art.GemPile, 90),
-                Text("Gems", Theme.Amount with { Size = 56 }, out gemAmountText, 90).Sized(220, 90)
+                Text("Gems", Theme.AmountLarge, out gemAmountText, 90).Sized(220, 90)
             )
             .Centred();
         var button = DialogButtons(Btn(ButtonKind.Buy, out refundButton, out refundText, 380, 120));

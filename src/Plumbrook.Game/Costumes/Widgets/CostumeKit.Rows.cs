@@ -25,9 +25,8 @@ public static partial class CostumeKit
         Kit.Icon(out row.arrowIconImage, BuffArrow, height * 0.5f).At(node, new Vector2(0, 0.5f), new Vector2(38, 0));
         Kit.Text(
                 "Grade",
-                Theme.Caption with
+                Theme.GradeCaption with
                 {
-                    Size = 30,
                     Wrap = false,
                     Vertical = VerticalAlignment.Middle,
                 },
@@ -35,7 +34,7 @@ public static partial class CostumeKit
             )
             .At(node, new Vector2(0, 0.5f), new Vector2(160, 0))
             .Sized(190, height - 12);
-        Kit.Text("Text", Theme.Body with { Size = 31, Vertical = VerticalAlignment.Middle }, out row.explainText)
+        Kit.Text("Text", Theme.RowExplain with { Vertical = VerticalAlignment.Middle }, out row.explainText)
             .At(node, new Vector2(0, 0.5f), new Vector2(262 + (width - 372) / 2, 0))
             .Sized(width - 372, height - 4);
         row.lockObject = Kit.Icon(Art.Lock, height * 0.55f).At(node, new Vector2(1, 0.5f), new Vector2(-50, 0));
@@ -60,9 +59,8 @@ public static partial class CostumeKit
         label.lineImage = line.GetComponent<Image>()!;
         Kit.Text(
                 "Name",
-                Theme.Heading with
+                Theme.HeadingSmall with
                 {
-                    Size = 36,
                     Wrap = false,
                     Horizontal = HorizontalAlignment.Center,
                     Vertical = VerticalAlignment.Middle,

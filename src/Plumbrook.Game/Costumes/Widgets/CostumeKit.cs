@@ -66,8 +66,7 @@ public static partial class CostumeKit
         var worn = Kit.Sliced("Worn", Worn).Sized(size * 0.98f, 44);
         worn.At(node, new Vector2(0.5f, 1), new Vector2(0, -14));
         var mark = worn.AddComponent<Costume_WearingUI>();
-        Kit.Text("Text", Theme.ButtonLabel with { Size = 28, MinSize = 22, OutlineWidth = 4 }, out mark.wearingText)
-            .Fill(worn, 2);
+        Kit.Text("Text", Theme.MarkLabel with { MinSize = 22, OutlineWidth = 4 }, out mark.wearingText).Fill(worn, 2);
         cell.wearingUI = mark;
         worn.SetActive(false);
         return cell;

@@ -217,9 +217,6 @@ public sealed class ChallengePanel : UIPanel
             0,
             0.5f
         );
-        Text("Title", Theme.Title with { Size = 44 }, out title)
-            .Fill(band)
-            .GetComponent<RectTransform>()!
-            .Stretch(120, 22, 60, 12);
+        Text("Title", Theme.TitleSmall, out title).Fill(band).GetComponent<RectTransform>()!.Stretch(120, 22, 60, 12);
     }
 }

@@ -66,9 +66,8 @@ public sealed class ChallengeInfo : Component
         Picture(out row.challengeIcon, null, 140).At(node, new Vector2(0, 0.5f), new(96, 0));
         Text(
                 "Title",
-                Theme.Heading with
+                Theme.HeadingSmall with
                 {
-                    Size = 36,
                     MinSize = 30,
                     Wrap = true,
                     Vertical = VerticalAlignment.Middle,
@@ -177,7 +176,7 @@ public sealed class ChallengeBasicReward : Component
         var card = node.AddComponent<ChallengeBasicReward>();
         var picture = Picture(out card.rewardIcon, null, 150).At(node, Top, new(0, -96));
         card.rewardIconButton = picture.AddComponent<Button>();
-        Text("Amount", Theme.ButtonLabel with { Size = 34, OutlineWidth = 4 }, out card.rewardAmountText)
+        Text("Amount", Theme.RewardAmount with { OutlineWidth = 4 }, out card.rewardAmountText)
             .At(picture, new Vector2(0.5f, 0), new(0, 32))
             .Sized(140, 46);
         Text(
@@ -307,7 +306,7 @@ public sealed class ChallengeStepReward : Component
             .At(card.checkObject, new Vector2(0.5f, 0), new(0, 50))
             .Sized(Width - 24, 88);
         done.GetComponent<Image>()!.Color = Theme.Mint;
-        Text("Label", Theme.ButtonLabel with { Size = 36 }, out card.checkText).Fill(done, 8);
+        Text("Label", Theme.DoneLabel, out card.checkText).Fill(done, 8);
         card.getButton.OnClick.AddListener(card.Get);
         return card;
     }

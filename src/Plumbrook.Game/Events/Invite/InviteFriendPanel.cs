@@ -248,7 +248,7 @@ public sealed class InviteFriendPanel : UIPanel
         var hero = Sliced("Invite", Art.CardRow).Sized(1000, 460);
         hero.SetParent(page.Node, false);
         Icon(Art.InviteLetter, 200).Place(hero, new Vector2(0, 1), new(50, -40));
-        Text("Count", Theme.Heading with { Size = 48, Fill = Theme.Plum, Wrap = false }, out invitedFriendsCountText)
+        Text("Count", Theme.HeadingLarge with { Fill = Theme.Plum, Wrap = false }, out invitedFriendsCountText)
             .Place(hero, new Vector2(0, 1), new(280, -50))
             .Sized(680, 70)
             .GetComponent<RectTransform>()!
@@ -262,7 +262,7 @@ public sealed class InviteFriendPanel : UIPanel
 
         var repeatBand = Sliced("Repeat", Art.Ribbon).Sized(640, 110);
         repeatBand.SetParent(page.Node, false);
-        Text("Title", Theme.Title with { Size = 44 }, out repeatTitleText)
+        Text("Title", Theme.TitleSmall, out repeatTitleText)
             .Fill(repeatBand)
             .GetComponent<RectTransform>()!
             .Stretch(60, 22, 60, 12);

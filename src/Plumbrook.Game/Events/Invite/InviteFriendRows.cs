@@ -44,10 +44,10 @@ public sealed class InviteFriendRewardUI : UIBase
         row.itemButton = item.AddComponent<Button>();
         var gem = Picture(out row.gemImg, null, 150).Fill(slot);
         row.gemButton = gem.AddComponent<Button>();
-        Text("Amount", Theme.ButtonLabel with { Size = 32, OutlineWidth = 4 }, out row.amountText)
+        Text("Amount", Theme.RewardAmountSmall with { OutlineWidth = 4 }, out row.amountText)
             .Place(slot, new Vector2(0.5f, 0), new(0, 4))
             .Sized(140, 46);
-        Text("Level", Theme.ButtonLabel with { Size = 26, OutlineWidth = 4 }, out row.lvText)
+        Text("Level", Theme.RowLevelLabel with { OutlineWidth = 4 }, out row.lvText)
             .Place(slot, new Vector2(0.5f, 1), new(0, -6))
             .Sized(140, 40);
         Text("Name", Theme.Heading with { Wrap = false }, out row.itemName)
@@ -211,7 +211,7 @@ public sealed class InviteFriendRepeatRewardUI : UIBase
         var row = card.AddComponent<InviteFriendRepeatRewardUI>();
         var badge = Sliced("Number", Art.Counter).Place(card, new Vector2(0.5f, 1), new(0, -20)).Sized(90, 60);
         badge.GetComponent<Image>()!.Color = Theme.Plum;
-        Text("Number", Theme.ButtonLabel with { Size = 36 }, out row.numberText).Fill(badge, 4);
+        Text("Number", Theme.BadgeNumber, out row.numberText).Fill(badge, 4);
         Icon(out row.gemImg, Art.GemPile, 90).Place(card, new Vector2(0.5f, 1), new(0, -88));
         Text("Need", Theme.Caption with { Horizontal = HorizontalAlignment.Center, Wrap = false }, out row.needText)
             .Place(card, new Vector2(0.5f, 0), new(0, 110))

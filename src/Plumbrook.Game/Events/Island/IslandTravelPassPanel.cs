@@ -177,7 +177,7 @@ public sealed class IslandTravelPassPanel : UIPanel
         passPurchasedUI.GetComponent<Image>()!.Color = Theme.Gold;
         Text("Held", Theme.Heading with { Horizontal = HorizontalAlignment.Center }, out passPurchasedText)
             .Fill(passPurchasedUI, 10);
-        var column = Theme.Caption with { Size = 28, MinSize = 18, Horizontal = HorizontalAlignment.Center };
+        var column = Theme.PassColumn with { MinSize = 18, Horizontal = HorizontalAlignment.Center };
         // Each heading stands over its column of rewards, the rows' two frames at their right end.
         float rowRight = (1120 + IslandTravelPassRewardReceiveUI.Width) / 2;
         Text("Free", column, out normalPassText)

@@ -50,7 +50,7 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
         row.isSpecialRewardUI = special;
         // The step's number is white with an ink outline, readable on a gold star and on a faded one alike.
         Icon(out star, Art.Star, 100).Place(card, new Vector2(0, 0.5f), new(24, 0));
-        Text("Level", Theme.ButtonLabel with { Size = 34, OutlineWidth = 6 }, out level)
+        Text("Level", Theme.BadgeLabelLarge with { OutlineWidth = 6 }, out level)
             .Place(star.Node, new Vector2(0.5f), new(0, -4))
             .Sized(80, 50);
         Reward(
@@ -77,8 +77,11 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
                 Text("Guest", Theme.Heading with { MinSize = 26 }, out var desc, 70),
                 Text("Effect", Theme.Body with { Fill = Theme.Plum, MinSize = 24 }, out var effect, 56)
             );
-            guest.Place(card, new Vector2(0, 0.5f), new(150, 0)).Sized(QuestWidth - 10, 130).GetComponent<RectTransform>()!.Pivot =
-                new Vector2(0, 0.5f);
+            guest
+                .Place(card, new Vector2(0, 0.5f), new(150, 0))
+                .Sized(QuestWidth - 10, 130)
+                .GetComponent<RectTransform>()!
+                .Pivot = new Vector2(0, 0.5f);
             (row.guestRewardDesc, row.guestEffectText) = (desc, effect);
             row.specialRewardIcon = row.normalRewardIcon;
             row.specialRewardUIButton = card.AddComponent<Button>();
@@ -86,7 +89,7 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
             row.conditionText = desc;
         }
         else
-            Text("Quest", Theme.Body with { Size = 32, Vertical = VerticalAlignment.Middle }, out row.conditionText)
+            Text("Quest", Theme.ConditionLine with { Vertical = VerticalAlignment.Middle }, out row.conditionText)
                 .Place(card, new Vector2(0, 0.5f), new(140, 0))
                 .Sized(QuestWidth, 120)
                 .GetComponent<RectTransform>()!
@@ -112,16 +115,7 @@ public sealed class IslandTravelPassRewardReceiveUI : Component
         frame.GetComponent<RectTransform>()!.Pivot = new Vector2(1, 0.5f);
         button = frame.AddComponent<Button>();
         Icon(out icon, Art.Gift, 90).Place(frame, new Vector2(0.5f), new(0, 8));
-        Text(
-                "Amount",
-                Theme.ButtonLabel with
-                {
-                    Size = 30,
-                    MinSize = 20,
-                    Horizontal = HorizontalAlignment.Right,
-                },
-                out amount
-            )
+        Text("Amount", Theme.PassRewardCount with { MinSize = 20, Horizontal = HorizontalAlignment.Right }, out amount)
             .Place(frame, new Vector2(1, 0), new(-8, 6))
             .Sized(100, 44)
             .GetComponent<RectTransform>()!

@@ -47,12 +47,12 @@ public sealed class IslandTravelQuestUI : Component
             ui.partUIList.Add(IslandTravelQuestPartUI.Make(marks, i == BattlePassData.IslandTravelSteps - 1));
         // The words stop short of the veterans' button.
         float words = Width - 24 - (2 * ButtonSize + 104);
-        Text("Quest", Theme.Body with { Size = 32, MinSize = 20, Wrap = false }, out ui.questText)
+        Text("Quest", Theme.QuestLine with { MinSize = 20, Wrap = false }, out ui.questText)
             .Place(strip, new Vector2(0, 0), new(24, 62))
             .Sized(words, 48)
             .GetComponent<RectTransform>()!
             .Pivot = new Vector2(0, 0);
-        Text("Timer", Theme.Caption with { Size = 30, MinSize = 20, Fill = Theme.Plum }, out ui.timerText)
+        Text("Timer", Theme.QuestTimer with { MinSize = 20 }, out ui.timerText)
             .Place(strip, new Vector2(0, 0), new(24, 12))
             .Sized(words, 46)
             .GetComponent<RectTransform>()!
@@ -62,9 +62,8 @@ public sealed class IslandTravelQuestUI : Component
         // The count sits on the button's lower edge, as the side buttons' captions do.
         Text(
                 "Working",
-                Theme.ButtonLabel with
+                Theme.WorkingLabel with
                 {
-                    Size = 28,
                     Horizontal = HorizontalAlignment.Center,
                 },
                 out ui.workingVeteranCatCountText

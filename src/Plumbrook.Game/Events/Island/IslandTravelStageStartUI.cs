@@ -90,7 +90,7 @@ public sealed class IslandTravelStageStartUI : Component
         var middle = Column(
             Gap.Small,
             about,
-            Text("Name", Theme.Banner with { Size = 64 }, out stageNameText, 90),
+            Text("Name", Theme.StageName, out stageNameText, 90),
             BodyCentred(out infoText, 64),
             rewards
         );

@@ -157,7 +157,7 @@ public sealed class IslandTravelVeteranPopup : UIPopup
             Column(
                 Gap.Medium,
                 VeteranPackagePanel.VeteranCrew(crew, CrewPlaces, new(760, 220)),
-                Text("Level", Theme.Banner with { Size = 60, Fill = Theme.Plum }, out levelText, 80),
+                Text("Level", Theme.VeteranLevel, out levelText, 80),
                 BodyCentred(out currentUpgradeEffectText, 300),
                 Text("Warning", Theme.Caption with { Horizontal = HorizontalAlignment.Center }, out warningText, 90),
                 bottomUIRectTrm

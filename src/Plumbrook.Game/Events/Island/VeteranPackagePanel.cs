@@ -183,7 +183,7 @@ public sealed class VeteranPackagePanel : UIPanel
         var tag = Sliced("Sale", Art.Counter).Place(card, new Vector2(1, 1), new(-96, -128)).Sized(200, 84);
         tag.GetComponent<Image>()!.Color = Theme.Red;
         tag.LocalEuler = new Vector3(0, 0, -8);
-        Text("Text", Theme.ButtonLabel with { Size = 46 }, out saleText).Fill(tag, 6);
+        Text("Text", Theme.SaleTagHuge, out saleText).Fill(tag, 6);
         var words = Column(
             Gap.Medium,
             BodyCentred(out packageDescText, 100),

@@ -171,9 +171,8 @@ public sealed class RelayRewardUI : Component
         step.infoButton.TintTransition = false;
         Text(
                 "Step",
-                Theme.Heading with
+                Theme.StepHeading with
                 {
-                    Size = 34,
                     Horizontal = HorizontalAlignment.Center,
                     Wrap = false,
                 },
@@ -185,7 +184,7 @@ public sealed class RelayRewardUI : Component
             .Pivot = new Vector2(0.5f, 1);
         Icon(out step.watchImage, Art.AdTv, 92).Place(back, new Vector2(0.5f), new(0, -14));
         Icon(out step.iconImage, Art.Gift, 110).Place(back, new Vector2(0.5f), new(0, -10));
-        Text("Amount", Theme.ButtonLabel with { Size = 34, OutlineWidth = 4 }, out step.amountText)
+        Text("Amount", Theme.RewardAmount with { OutlineWidth = 4 }, out step.amountText)
             .Place(back, new Vector2(0.5f, 0), new(0, 34))
             .Sized(Width - 20, 46);
         step.checkImage = Icon(Art.Check, 72).Place(back, new Vector2(1, 1), new(-34, -34));

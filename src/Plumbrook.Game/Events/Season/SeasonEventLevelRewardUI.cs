@@ -72,11 +72,9 @@ public sealed class SeasonEventLevelRewardUI : Component
         var level = Sliced("Level", Art.Counter).Place(waiting, new Vector2(0, 0.5f), new(30, 0)).Sized(130, 130);
         level.GetComponent<RectTransform>()!.Pivot = new(0, 0.5f);
         level.GetComponent<Image>()!.Color = special ? Theme.Plum : Theme.Bark;
-        Text("Lv", Theme.ButtonLabel with { Size = 26 }, out var lvWord)
-            .Place(level, new Vector2(0.5f, 1), new(0, -8))
-            .Sized(120, 44);
+        Text("Lv", Theme.LevelPrefix, out var lvWord).Place(level, new Vector2(0.5f, 1), new(0, -8)).Sized(120, 44);
         lvWord.Text = "LV.";
-        Text("Level", Theme.ButtonLabel with { Size = 52 }, out card.unReceivedUILevelText)
+        Text("Level", Theme.LevelNumber, out card.unReceivedUILevelText)
             .Place(level, new Vector2(0.5f), new(0, -14))
             .Sized(120, 70);
         card.itemContent = Row(Gap.Small).Place(waiting, new Vector2(0, 0.5f), new(180, special ? 10 : 0));
@@ -88,7 +86,7 @@ public sealed class SeasonEventLevelRewardUI : Component
             card.specialRewardInfoPopupButton = prize.AddComponent<Button>();
             var ribbon = Sliced("Effect", Art.Counter).Place(prize, new Vector2(0.5f, 0), new(0, -34)).Sized(250, 50);
             ribbon.GetComponent<Image>()!.Color = Theme.Violet;
-            Text("Effect", Theme.ButtonLabel with { Size = 24, Wrap = false }, out var effect).Fill(ribbon, 4);
+            Text("Effect", Theme.RibbonLabel with { Wrap = false }, out var effect).Fill(ribbon, 4);
             card.costumeEffectText = effect;
         }
         var buttons = Loose("Buttons").Place(waiting, new Vector2(1, 0.5f), new(-40, 0)).Sized(230, 110);
@@ -99,7 +97,7 @@ public sealed class SeasonEventLevelRewardUI : Component
         // A press on the lock reaches the button beneath, which says why the card waits.
         card.lockImg.GetComponent<Image>()!.RaycastTarget = false;
         Icon(Art.Lock, 64).Place(card.lockImg, new Vector2(0, 0.5f), new(22, 4));
-        Text("Locked", Theme.ButtonLabel with { Size = 36, Wrap = false }, out card.lockedUILevelText)
+        Text("Locked", Theme.LockedLabel with { Wrap = false }, out card.lockedUILevelText)
             .Place(card.lockImg, new Vector2(1, 0.5f), new(-18, 4))
             .Sized(130, 60);
 

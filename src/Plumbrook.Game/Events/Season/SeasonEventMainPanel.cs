@@ -342,7 +342,7 @@ public sealed class SeasonEventMainPanel : UIPanel
         Icon(out mainIcon, Art.Star, 190).Place(emblem, new Vector2(0.5f), Vector2.Zero);
         var badge = Sliced("Level", Art.Counter).Place(emblem, new Vector2(0.5f, 0), new(0, -4)).Sized(150, 66);
         badge.GetComponent<Image>()!.Color = Theme.Plum;
-        Text("Level", Theme.ButtonLabel with { Size = 40 }, out levelText).Fill(badge, 4);
+        Text("Level", Theme.BadgeNumberLarge, out levelText).Fill(badge, 4);
 
         Text("Period", Theme.Heading with { Fill = Theme.Plum, Wrap = false }, out perioidText, 56)
             .Place(Node, TopLeft, new(330, -200))
@@ -368,7 +368,7 @@ public sealed class SeasonEventMainPanel : UIPanel
         var purse = Sliced("Purse", Art.Counter).Place(Node, TopLeft, new(780, -490)).Sized(230, 72);
         purse.GetComponent<RectTransform>()!.Pivot = new(0, 1);
         Icon(out currencyIconPurse, Art.Star, 70).Place(purse, new Vector2(0, 0.5f), new(-16, 0));
-        Text("Amount", Theme.Amount with { Size = 40, Horizontal = HorizontalAlignment.Center }, out currencyAmountText)
+        Text("Amount", Theme.AmountCentred, out currencyAmountText)
             .Place(purse, new Vector2(0, 0.5f), new(50, 0))
             .Sized(170, 60)
             .GetComponent<RectTransform>()!

@@ -64,13 +64,13 @@ public sealed class VisitCatItemUI : Component
         card.itemUIRoot = Loose("Cell").At(node, new Vector2(0.5f, 1), new(0, -120)).Sized(180, 180);
         card.infoBtn = card.itemUIRoot.AddComponent<Button>();
         card.saleUiObj = Icon(Art.Badge, 118).At(node, new Vector2(0, 1), new(48, -40));
-        Text("Sale", Theme.ButtonLabel with { Size = 30, MinSize = 24, OutlineWidth = 3 }, out card.saleText)
+        Text("Sale", Theme.SaleTagSmall with { MinSize = 24, OutlineWidth = 3 }, out card.saleText)
             .Fill(card.saleUiObj, 6);
         card.combineUIObj = Sliced("Combine", Art.Counter)
             .At(node, new Vector2(0.5f, 1), new(0, -236))
             .Sized(Width - 30, 48);
         card.combineUIObj.GetComponent<Image>()!.Color = Theme.Violet;
-        Text("Combine", Theme.ButtonLabel with { Size = 30 }, out card.combineText).Fill(card.combineUIObj, 4);
+        Text("Combine", Theme.SmallButtonLabel, out card.combineText).Fill(card.combineUIObj, 4);
         Text(
                 "Was",
                 Theme.Caption with

@@ -170,7 +170,7 @@ public sealed class VisitCatPopup : UIPopup
         );
         gemRect = Sliced("Gems", Art.Counter).Sized(230, 72);
         Icon(Art.Gem, 76).Place(gemRect, new Vector2(0, 0.5f), new(-20, 0));
-        Text("Amount", Theme.Amount with { Size = 40, Horizontal = HorizontalAlignment.Center }, out gemText)
+        Text("Amount", Theme.AmountCentred, out gemText)
             .Place(gemRect, new Vector2(0, 0.5f), new(56, 0))
             .Sized(160, 60)
             .GetComponent<RectTransform>()!
@@ -184,7 +184,7 @@ public sealed class VisitCatPopup : UIPopup
     private Node BuildLackStrip()
     {
         var strip = Sliced("GemLack", Art.CardRow).Sized(840, 160);
-        Text("Lack", Theme.Body with { Size = 34 }, out lackText)
+        Text("Lack", Theme.BodyNote, out lackText)
             .Place(strip, new Vector2(0, 0.5f), new(30, 0))
             .Sized(330, 130)
             .GetComponent<RectTransform>()!
@@ -200,7 +200,7 @@ public sealed class VisitCatPopup : UIPopup
         StrikeThrough(lackGemOrgAmount, 70);
         x2Obj = Sliced("Double", Art.Counter).Place(strip, new Vector2(1, 1), new(-180, 2)).Sized(280, 62);
         x2Obj.GetComponent<Image>()!.Color = Theme.Red;
-        Text("Count", Theme.ButtonLabel with { Size = 30 }, out x2RemainCountText).Fill(x2Obj, 4);
+        Text("Count", Theme.BadgeLabel, out x2RemainCountText).Fill(x2Obj, 4);
         return strip;
     }
 

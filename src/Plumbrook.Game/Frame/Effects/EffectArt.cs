@@ -16,4 +16,7 @@ public static class EffectArt
         Fill = Color.FromHex("#FFE27A"),
         OutlineWidth = 8,
     };
+
+    /// <summary>The one big amount a new menu's reward shows.</summary>
+    public static readonly TextStyle BigAmountStyle = AmountStyle with { Size = 84 };
 }

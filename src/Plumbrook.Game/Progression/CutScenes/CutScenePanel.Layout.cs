@@ -57,7 +57,7 @@ public sealed partial class CutScenePanel
         boxRect.AnchoredPosition = new Vector2(0, 40);
         // The box is part of the page: a tap on it, where its arrow is, reaches the catcher below like any other.
         scriptBox.GetComponent<Image>()!.RaycastTarget = false;
-        Text("Line", Theme.Body with { Size = 46, MinSize = 32 }, out scriptText).Fill(scriptBox, 0);
+        Text("Line", Theme.ScriptLine with { MinSize = 32 }, out scriptText).Fill(scriptBox, 0);
         scriptText.Node.GetComponent<RectTransform>()!.Stretch(64, 70, 64, 56);
         nextMark = Icon(Art.HintArrow, 64).Place(scriptBox, new Vector2(1, 0), new Vector2(-70, 56));
         nextMark.PunchPosition(new Vector3(0, 10, 0), 0.8f, vibrato: 2).SetLoops(-1);
@@ -90,7 +90,7 @@ public sealed partial class CutScenePanel
         var rect = plate.GetComponent<RectTransform>()!;
         rect.Anchor(anchor, anchor, new Vector2(0.5f, 0));
         rect.AnchoredPosition = at;
-        Text("Text", Theme.Title with { Size = 44 }, out name).Fill(plate, 0);
+        Text("Text", Theme.TitleSmall, out name).Fill(plate, 0);
         name.Node.GetComponent<RectTransform>()!.Stretch(28, 14, 28, 10);
         return plate;
     }

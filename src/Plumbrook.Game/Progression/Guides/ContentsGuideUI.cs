@@ -210,7 +210,7 @@ public sealed class ContentsGuideUI : MonoSingleton<ContentsGuideUI>
         image.DrawsPlainColour = false;
         var badge = Icon("ui/guide_step_badge", 76).Place(plate, new Vector2(0, 1), new(28, -28));
         badge.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f);
-        Text("Number", Theme.Title with { Size = 46, OutlineWidth = 6 }, out var numeral).Fill(badge);
+        Text("Number", Theme.NumeralTitle with { OutlineWidth = 6 }, out var numeral).Fill(badge);
         numeral.Text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         // An arrow leads into every step but the first, so the three read as one path.
         if (number > 1)

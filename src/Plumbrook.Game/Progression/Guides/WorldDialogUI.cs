@@ -52,7 +52,7 @@ public sealed class WorldDialogUI : Component
         box = Kit.Sliced("Box", Art.Bubble).Fill(holder);
         box.GetComponent<Image>()!.RaycastTarget = false;
         Kit.BodyCentred(out text).Fill(box, 22);
-        text.Style = Theme.BodyCentred with { Size = 28, MinSize = 20 };
+        text.Style = Theme.DialogLine with { MinSize = 20 };
         text.RaycastTarget = false;
     }
 

@@ -82,7 +82,7 @@ public sealed class WorldPassSelectUI : Component
         Icon(out row.areaIcon, WorldPassPanel.PicturePath.Replace("{0}", "0"), 280)
             .Place(frame, new Vector2(0.5f), Vector2.Zero);
         row.areaIcon.Node.GetComponent<RectTransform>()!.SizeDelta = new Vector2(280, 120);
-        Text("Name", Theme.Heading with { Size = 40 }, out row.titleText)
+        Text("Name", Theme.PassRowTitle, out row.titleText)
             .Place(node, new Vector2(0, 1), new Vector2(350, -16))
             .Sized(480, 56);
         Gauge(out row.progressImage, out row.progressText, 380, 48)
@@ -233,7 +233,7 @@ public sealed class WorldPassRewardPopup : UIPopup
         var tag = Sliced("Amount", Art.Counter).Sized(300, 100).Place(line, new Vector2(0.5f), Vector2.Zero);
         tag.GetComponent<Image>()!.Color = Theme.Butter;
         Icon(Art.Gem, 70).Place(tag, new Vector2(0, 0.5f), new(56, 0));
-        Text("Amount", Theme.Amount with { Size = 64, Horizontal = HorizontalAlignment.Center }, out amount)
+        Text("Amount", Theme.PassAmount with { Horizontal = HorizontalAlignment.Center }, out amount)
             .Fill(tag)
             .GetComponent<RectTransform>()!
             .Stretch(100, 6, 24, 6);

@@ -22,7 +22,7 @@ public sealed class WorldPassRewardReceiveUI : PassRewardReceivedUI
         node.SetParent(parent, false);
         var row = node.AddComponent<WorldPassRewardReceiveUI>();
         Picture(out row.stageImage, null, 110).Place(node, new Vector2(0, 0.5f), new Vector2(24, 0));
-        Text("Stage", Theme.Heading with { Size = 36, Vertical = VerticalAlignment.Middle }, out row.conditionText)
+        Text("Stage", Theme.HeadingSmall with { Vertical = VerticalAlignment.Middle }, out row.conditionText)
             .Place(node, new Vector2(0, 0.5f), new Vector2(152, 0))
             .Sized(330, 100);
         row.normalRewardInfoUI = Cell(node, 500, FreeIcon, false, row, out row.normalRewardReceiveButton);
@@ -53,7 +53,7 @@ public sealed class WorldPassRewardReceiveUI : PassRewardReceivedUI
         cell.Place(row, new Vector2(0, 0.5f), new Vector2(x, 2));
         button = cell.AddComponent<Button>();
         Icon(out var image, icon, 60).Place(cell, new Vector2(0, 0.5f), new Vector2(20, 4));
-        Text("Amount", Theme.ButtonLabel with { Size = 40, Horizontal = HorizontalAlignment.Left }, out var label)
+        Text("Amount", Theme.PassRewardAmount with { Horizontal = HorizontalAlignment.Left }, out var label)
             .Place(cell, new Vector2(0, 0.5f), new Vector2(86, 4))
             .Sized(96, 60);
         var received = Icon(Art.Check, 76).Place(cell, new Vector2(0.5f), new Vector2(0, 4));

@@ -55,9 +55,8 @@ public sealed class GuideQuestUI : Component
         picture.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
         Text(
                 "Quest",
-                Theme.Body with
+                Theme.QuestLine with
                 {
-                    Size = 32,
                     MinSize = 22,
                     Wrap = false,
                     Horizontal = HorizontalAlignment.Left,
@@ -71,14 +70,13 @@ public sealed class GuideQuestUI : Component
         var gauge = Gauge(out infoGaugeFill, out infoAmountText, 330, 34)
             .Place(infoObj, BottomLeftCorner, new(108, 14));
         gauge.GetComponent<RectTransform>()!.Pivot = BottomLeftCorner;
-        infoAmountText.Style = Theme.ButtonLabel with { Size = 24, MinSize = 18 };
+        infoAmountText.Style = Theme.HintLabel with { MinSize = 18 };
         var reward = Reward(infoObj, out infoRewardIconImage, out infoRewardAmountText, Theme.Amount);
         reward.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-14, 0);
 
         var face = Btn(ButtonKind.Buy, out completeButton, out completeQuestText, Width, Height).Fill(Node);
-        completeQuestText.Style = Theme.ButtonLabel with
+        completeQuestText.Style = Theme.QuestDoneLabel with
         {
-            Size = 32,
             MinSize = 22,
             Wrap = false,
             Horizontal = HorizontalAlignment.Left,
@@ -88,9 +86,8 @@ public sealed class GuideQuestUI : Component
         Icon(Art.Check, 64).Place(face, new Vector2(0, 0.5f), new(22, 4));
         Text(
                 "Amount",
-                Theme.ButtonLabel with
+                Theme.QuestRewardLabel with
                 {
-                    Size = 26,
                     MinSize = 18,
                     Horizontal = HorizontalAlignment.Left,
                 },

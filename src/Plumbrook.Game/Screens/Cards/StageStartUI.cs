@@ -88,7 +88,7 @@ public sealed class StageStartUI : Component
         var middle = Column(
             Gap.Small,
             BodyCentred(out title_Desc_Text, 50),
-            Text("Name", Theme.Banner with { Size = 64 }, out stageNameText, 90),
+            Text("Name", Theme.StageName, out stageNameText, 90),
             BodyCentred(out infoText, 50)
         );
         middle.Sized(780, 210);

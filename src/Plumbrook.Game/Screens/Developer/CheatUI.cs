@@ -215,23 +215,14 @@ public sealed class CheatUI : Component
     {
         var toggle = Sliced("Toggle", Art.RoundButton).Place(Node, new Vector2(0, 0.5f), new(70, 260)).Sized(110, 110);
         popupController = toggle.AddComponent<Button>();
-        Text(
-                "Dev",
-                Theme.Heading with
-                {
-                    Size = 34,
-                    Horizontal = HorizontalAlignment.Center,
-                    Wrap = false,
-                },
-                out var dev
-            )
+        Text("Dev", Theme.CheatHeading with { Horizontal = HorizontalAlignment.Center, Wrap = false }, out var dev)
             .Fill(toggle, 8);
         dev.Text = "DEV";
 
         cheatPopup = Sliced("Body", Art.PanelDark).Place(Node, new Vector2(0, 0.5f), new(200, 0)).Sized(760, 700);
         var column = Column(
             Gap.Medium,
-            Text("Title", Theme.Title with { Size = 48 }, out titleText, 70),
+            Text("Title", Theme.CheatTitle, out titleText, 70),
             Text("Commands", Theme.Toast with { Horizontal = HorizontalAlignment.Left }, out commandTitleText, 50),
             DropBox(out cheatDropDownUI),
             Text("Stages", Theme.Toast with { Horizontal = HorizontalAlignment.Left }, out stageTitleText, 50),

@@ -12,7 +12,7 @@ public sealed partial class TitlePanel
         var logo = Icon(Art.TitleLogo, 880).Place(Node, new Vector2(0.5f, 1), new Vector2(0, -420));
         logo.Sized(900, 360);
         logo.ScaleTo(1.03f, 1.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
-        Text("Loading", Theme.Banner with { Size = 54 }, out loadingText)
+        Text("Loading", Theme.LoadingBanner, out loadingText)
             .Place(Node, new Vector2(0.5f, 0), new Vector2(0, 230))
             .Sized(900, 90);
         var version = Text(

@@ -141,7 +141,7 @@ public sealed class AdInterlude : UIBase
     private void BuildStage()
     {
         var card = Sliced("Card", Art.Card).Place(Node, new Vector2(0.5f), new Vector2(0, -60)).Sized(900, 980);
-        var title = Text("Title", Theme.Banner with { Size = 64 }, out titleText);
+        var title = Text("Title", Theme.InterludeTitle, out titleText);
         title.Place(card, new Vector2(0.5f, 1), new Vector2(0, -90)).Sized(820, 120);
         var griddle = Icon("StageResources/CookingTable/griddle_front_work", 360);
         griddle.Place(card, new Vector2(0.5f), new Vector2(150, 20));
@@ -166,7 +166,7 @@ public sealed class AdInterlude : UIBase
         ring.Type = ImageType.Filled;
         ring.FillMethod = FillMethod.Radial360;
         ring.Color = Theme.Gold;
-        Text("Count", Theme.Title with { Size = 54 }, out countText).Fill(timer);
+        Text("Count", Theme.CountdownTitle, out countText).Fill(timer);
         CloseButton(out closeButton, 110).Place(Node, new Vector2(1, 1), new Vector2(-100, -110));
     }
 }

@@ -59,16 +59,7 @@ public sealed class CouponInfoPopup : UIPopup
                 Gap.Medium,
                 BodyCentred(out infoText, 120),
                 glow,
-                Text(
-                    "Amount",
-                    Theme.Amount with
-                    {
-                        Horizontal = HorizontalAlignment.Center,
-                        Size = 52,
-                    },
-                    out rewardText,
-                    70
-                )
+                Text("Amount", Theme.CouponAmount with { Horizontal = HorizontalAlignment.Center }, out rewardText, 70)
             ),
             width: 820
         );

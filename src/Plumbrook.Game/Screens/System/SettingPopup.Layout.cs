@@ -72,7 +72,7 @@ public sealed partial class SettingPopup
     {
         var face = Sliced("Face", art).Fill(parent);
         button = face.AddComponent<Button>();
-        var text = Text("Label", Theme.ButtonLabel with { Size = 32 }, out label);
+        var text = Text("Label", Theme.SettingLabel, out label);
         text.Fill(face).GetComponent<RectTransform>()!.Stretch(left, 8, right, 8);
         return face;
     }

@@ -73,7 +73,7 @@ public static class CatLook
     private static Node PriceTag(Node cat, out Label? price)
     {
         var holder = WorldCanvas("Price", cat, PricePoint, new Vector2(200, 50));
-        var style = Theme.Amount with { Size = 34, MinSize = 20, Horizontal = HorizontalAlignment.Center };
+        var style = Theme.CatPrice with { MinSize = 20, Horizontal = HorizontalAlignment.Center };
         var text = Kit.Text("Amount", style, out var label, 50);
         text.SetParent(holder.Children[0], false);
         text.GetComponent<RectTransform>()!.Stretch();

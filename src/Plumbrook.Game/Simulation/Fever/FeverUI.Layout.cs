@@ -31,7 +31,7 @@ public sealed partial class FeverUI
         flame = Icon(FeverArt.Flame, ButtonSize * 0.78f).Place(button, new Vector2(0.5f), new(0, 4));
         fullMark = Sliced("Full", Art.Counter).Place(button, new Vector2(0.5f, 0), new(0, 6)).Sized(WidgetWidth, 40);
         fullMark.GetComponent<Image>()!.Color = Theme.Red;
-        Text("Text", Theme.ButtonLabel with { Size = 30, MinSize = 30 }, out fullText).Fill(fullMark, 2);
+        Text("Text", Theme.BadgeLabel with { MinSize = 30 }, out fullText).Fill(fullMark, 2);
         fullMark.SetActive(false);
 
         var gauge = Gauge(out fillGageImage, out _, WidgetWidth, GaugeHeight);
@@ -70,15 +70,15 @@ public sealed partial class FeverUI
         rays = Icon(EffectArt.Rays, 620).Place(feverInfoObj, new Vector2(0.5f), new(0, 20));
         rays.GetComponent<Image>()!.Color = Theme.Gold.WithAlpha(0.7f);
         var ribbon = Sliced("Ribbon", Art.Ribbon).Place(feverInfoObj, new Vector2(0.5f), new(0, 30)).Sized(840, 150);
-        Text("Title", Theme.Banner with { Size = 80, MinSize = 40 }, out titleText).Fill(ribbon);
+        Text("Title", Theme.FeverBanner with { MinSize = 40 }, out titleText).Fill(ribbon);
         titleText.Node.GetComponent<RectTransform>()!.Stretch(150, 24, 150, 20);
         Icon(FeverArt.Flame, 120).Place(ribbon, new Vector2(0, 0.5f), new(24, 16));
         Icon(FeverArt.Flame, 120).Place(ribbon, new Vector2(1, 0.5f), new(-24, 16));
         var speed = Sliced("Speed", Art.Counter).Place(feverInfoObj, new Vector2(0.5f, 1), new(0, -6)).Sized(150, 64);
         speed.GetComponent<Image>()!.Color = Theme.Gold;
-        Text("Text", Theme.ButtonLabel with { Size = 46 }, out speedText).Fill(speed, 4);
+        Text("Text", Theme.FeverSpeed, out speedText).Fill(speed, 4);
         var line = Sliced("Line", Art.Toast).Place(feverInfoObj, new Vector2(0.5f, 0), new(0, 24)).Sized(760, 86);
-        Text("Text", Theme.Toast with { Size = 36, MinSize = 30 }, out touchText).Fill(line, 8);
+        Text("Text", Theme.FeverTouch with { MinSize = 30 }, out touchText).Fill(line, 8);
         feverInfoObj.SetActive(false);
     }
 }

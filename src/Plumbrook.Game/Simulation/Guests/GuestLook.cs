@@ -94,7 +94,7 @@ public static class GuestLook
         icon.SetParent(bubble.orderInfoUI, false);
         icon.GetComponent<RectTransform>()!.Anchor(new(0.5f, 0.55f), new(0.5f, 0.55f));
         bubble.foodIconImage = iconImage;
-        var count = Kit.Text("Count", Theme.Amount with { Size = 34, MinSize = 24 }, out var label, 40);
+        var count = Kit.Text("Count", Theme.GuestCount with { MinSize = 24 }, out var label, 40);
         count.SetParent(bubble.orderInfoUI, false);
         count.GetComponent<RectTransform>()!.Anchor(new(1, 0), new(1, 0)).SizeDelta = new Vector2(50, 40);
         bubble.foodCountText = label;

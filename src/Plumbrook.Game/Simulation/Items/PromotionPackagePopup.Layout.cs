@@ -121,9 +121,8 @@ public sealed partial class PromotionPackagePopup
         button = tab.AddComponent<Button>();
         // The open tab is the one that cannot be pressed; it must not look switched off.
         button.DisabledColor = Color.White;
-        var style = Theme.Heading with
+        var style = Theme.PromotionHeading with
         {
-            Size = 38,
             Horizontal = HorizontalAlignment.Center,
             Vertical = VerticalAlignment.Middle,
         };
@@ -158,7 +157,7 @@ public sealed partial class PromotionPackagePopup
         disabled.SetActive(false);
         var card = Card(RowHeight, picture, texts, button);
         var timer = Sliced("Time", Art.Counter).Place(picture, new Vector2(0.5f, 0), new(0, 4)).Sized(140, 44);
-        Text("Text", Theme.Amount with { Size = 30 }, out time).Fill(timer, 2);
+        Text("Text", Theme.PromotionTimer, out time).Fill(timer, 2);
         timer.SetActive(false);
         return card;
     }
@@ -215,7 +214,7 @@ public sealed partial class PromotionPackagePopup
                 Gap.Tiny,
                 Text("Predict", Theme.Caption with { Wrap = false }, out var predict, 40),
                 Icon(Art.Coin, 40),
-                Text("Profit", Theme.Amount with { Size = 36 }, out var profit, 40)
+                Text("Profit", Theme.PromotionProfit, out var profit, 40)
             )
         );
         texts.TakesRest();
@@ -225,7 +224,7 @@ public sealed partial class PromotionPackagePopup
         var card = Card(RowHeight, picture, texts, slot);
         card.SetParent(promotionUIParent, false);
         var timer = Sliced("Time", Art.Counter).Place(picture, new Vector2(0.5f, 0), new(0, 4)).Sized(140, 44);
-        Text("Text", Theme.Amount with { Size = 30 }, out var time).Fill(timer, 2);
+        Text("Text", Theme.PromotionTimer, out var time).Fill(timer, 2);
         var mark = Icon(ItemArt.Promotion, 64).Place(picture, new Vector2(0, 1), new(8, -8));
         var row = card.AddComponent<PromotionUI>();
         row.foodNameText = name;

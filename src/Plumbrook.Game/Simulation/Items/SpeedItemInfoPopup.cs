@@ -41,7 +41,7 @@ public sealed class SpeedItemInfoPopup : UIPopup
         var wing = Kit.Picture(out _, ItemArt.Wing, 200).Place(holder, new Vector2(0.5f), new(-220, 24));
         var ads = Kit.Sliced("Ads", Art.Counter).Sized(170, 70).Place(wing, new Vector2(0.5f, 0), new(0, -18));
         Kit.Icon(Art.AdTv, 54).Place(ads, new Vector2(0, 0.5f), new(36, 2));
-        Kit.Text("Count", Theme.Amount with { Size = 40, Horizontal = HorizontalAlignment.Center }, out adCountText)
+        Kit.Text("Count", Theme.AmountCentred, out adCountText)
             .Fill(ads)
             .GetComponent<RectTransform>()!
             .Stretch(66, 4, 12, 4);

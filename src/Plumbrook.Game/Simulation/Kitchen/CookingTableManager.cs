@@ -22,8 +22,6 @@ public sealed partial class CookingTableManager : MonoSingleton<CookingTableMana
     /// <summary>Income per second counts a quarter of the tables' pace, as guests and walks slow the real one.</summary>
     private const double RevenueShare = 0.25;
 
-    private static readonly string[] BandColours = ["FFCD35", "FF7D3D", "83EBF1", "A998FF"];
-
     public StageData currentStageData = new();
     public List<CraftingTableData> craftingTableData = [];
     public List<FoodData> foodData = [];
@@ -81,7 +79,7 @@ public sealed partial class CookingTableManager : MonoSingleton<CookingTableMana
         cookingToolDict = [];
         foreach (var tool in CookingToolSO.LoadAll())
             cookingToolDict[tool.ToolKey] = tool;
-        colorList = [.. BandColours.Select(SUtil.GetColorByCode)];
+        colorList = [.. Theme.StarBands];
         yield return null;
     }
 

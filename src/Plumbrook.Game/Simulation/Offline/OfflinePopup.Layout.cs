@@ -21,11 +21,7 @@ public sealed partial class OfflinePopup
     protected override void Build()
     {
         var sleeping = Icon(OfflineArt.SleepingShop, 300);
-        var amount = Row(
-                Gap.Small,
-                Icon(Art.CoinPile, 110),
-                Text("Amount", Theme.Banner with { Size = 84 }, out profitTxt, 110)
-            )
+        var amount = Row(Gap.Small, Icon(Art.CoinPile, 110), Text("Amount", Theme.BigAmount, out profitTxt, 110))
             .Centred();
         Dialog(
             out titleText,
@@ -55,7 +51,7 @@ public sealed partial class OfflinePopup
     {
         var card = Sliced("Factor", Art.CardRow).Sized(380, 84);
         Icon(out icon, sprite, 60).Place(card, new Vector2(0, 0.5f), new(18, 0));
-        var style = Theme.Body with { Size = 34, Wrap = false, Horizontal = HorizontalAlignment.Left };
+        var style = Theme.BodyNote with { Wrap = false, Horizontal = HorizontalAlignment.Left };
         Text("Text", style, out text).Fill(card);
         text.Node.GetComponent<RectTransform>()!.Stretch(86, 8, 16, 8);
         return card;

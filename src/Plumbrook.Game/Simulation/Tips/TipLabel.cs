@@ -7,7 +7,7 @@ public static class TipLabel
     {
         var canvas = WorldCanvas.Create("Price", pile, new Vector2(200, 56), new Vector3(0, 0.42f, 0));
         canvas.SortingLayer = 1;
-        Kit.Text("Amount", Theme.ButtonLabel with { Size = 36 }, out var label).Fill(canvas.Node);
+        Kit.Text("Amount", Theme.TipAmount, out var label).Fill(canvas.Node);
         return label;
     }
 }

@@ -28,7 +28,7 @@ public static class StageGuide
         plate.SortingLayer = 2;
         var board = Kit.Sliced("Plate", Art.Ribbon).Fill(plate.Node);
         board.GetComponent<Image>()!.RaycastTarget = false;
-        var line = Kit.Text("Goal", Theme.ButtonLabel with { Size = 32, MinSize = 22 }, out var goal).Fill(board);
+        var line = Kit.Text("Goal", Theme.GoalLabel with { MinSize = 22 }, out var goal).Fill(board);
         // The ribbon's folded ends take no text.
         line.GetComponent<RectTransform>()!.Stretch(64, 10, 64, 14);
         goal.RaycastTarget = false;

@@ -25,7 +25,7 @@ public sealed class BasicGachaUI : ShopGachaUI
             Gap.Tiny,
             Kit.Row(
                 Gap.Small,
-                Kit.Text("Level", Theme.Heading with { Size = 36, Wrap = false, MinSize = 30 }, out ui.levelText, 50)
+                Kit.Text("Level", Theme.HeadingSmall with { Wrap = false, MinSize = 30 }, out ui.levelText, 50)
                     .Sized(110, 50),
                 Kit.Gauge(out ui.levelGaugeImage, out ui.levelGaugeText, 170, 44)
             )

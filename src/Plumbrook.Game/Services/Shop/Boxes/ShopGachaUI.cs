@@ -124,7 +124,7 @@ public abstract class ShopGachaUI : Component
 
         // The held count sits on the picture's left shoulder, clear of the information button.
         ui.remainBadge = Kit.Badge(picture, 64).Place(picture, new Vector2(0, 1), new Vector2(-8, 8));
-        Kit.Text("Held", Theme.ButtonLabel with { Size = 34 }, out ui.remainGachaText).Fill(ui.remainBadge, 4);
+        Kit.Text("Held", Theme.BadgeLabelLarge, out ui.remainGachaText).Fill(ui.remainBadge, 4);
         var info = Kit.IconButton(Art.Info, out ui.infoButton, 76);
         info.GetOrAddComponent<LayoutElement>().IgnoreLayout = true;
         info.Place(card, new Vector2(1, 1), new Vector2(-10, -74));

@@ -10,11 +10,11 @@ public sealed class ShopSpecialGuestUI : ShopItemUIBase
     {
         var frame = Frame<ShopSpecialGuestUI>(parent, size, out var cell);
         // A guest's name may take two lines under its picture, as wide as the picture and the gap beside it.
-        var style = Theme.Caption with
+        var style = Theme.GuestCardCaption with
         {
             Horizontal = HorizontalAlignment.Center,
             Vertical = VerticalAlignment.Top,
-            Size = 28,
+
             MinSize = 24,
         };
         var name = Kit.Text("Name", style, out cell.nameText);

@@ -38,7 +38,7 @@ public sealed class AdRemovePPU : PopupPackageUI
             var line = Kit.Row(
                 Gap.Small,
                 Kit.Icon(Art.Check, 40),
-                Kit.Text("Buff", Theme.Body with { Size = 32, Wrap = false }, out var text, 60)
+                Kit.Text("Buff", Theme.BodySmall with { Wrap = false }, out var text, 60)
             );
             line.SetParent(grid, false);
             buffTexts.Add(text);

@@ -11,7 +11,7 @@ public sealed class DoubleCoinPPU : PopupPackageUI
 
     protected override void Decorate()
     {
-        Kit.Text("Description", Theme.BodyCentred with { Size = 46 }, out descriptionText)
+        Kit.Text("Description", Theme.OfferLine, out descriptionText)
             .Place(body, new Vector2(0.5f, 1), new(0, WordsTop))
             .Sized(Width - 120, 190);
         foreach (

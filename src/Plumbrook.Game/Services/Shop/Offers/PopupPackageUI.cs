@@ -201,7 +201,7 @@ public class PopupPackageUI : Component
         var sale = Kit.Sliced("Sale", Art.Counter).Sized(190, 76).Place(block, new Vector2(1, 1), new(-6, 40));
         sale.GetComponent<Image>()!.Color = Theme.Red;
         sale.LocalEuler = new Vector3(0, 0, -10);
-        Kit.Text("Text", Theme.ButtonLabel with { Size = 40 }, out var saleLabel).Fill(sale, 6);
+        Kit.Text("Text", Theme.SaleTagLarger, out var saleLabel).Fill(sale, 6);
         saleObject.Add(sale);
         saleText.Add(saleLabel);
         offerBlocks++;

@@ -14,9 +14,8 @@ public sealed class SpecialSalesPPU : PopupPackageUI
     {
         Kit.Text(
                 "Header",
-                Theme.Heading with
+                Theme.HeadingLarge with
                 {
-                    Size = 48,
                     Horizontal = HorizontalAlignment.Center,
                     Fill = Theme.Red,
                 },

@@ -8,7 +8,7 @@ public static class ShopGemCard
     {
         var seal = Kit.Sliced("Bonus", Art.Counter).Sized(90, 62);
         seal.GetComponent<Image>()!.Color = Theme.Gold;
-        Kit.Text("Text", Theme.ButtonLabel with { Size = 32 }, out var label).Fill(seal, 2);
+        Kit.Text("Text", Theme.StickerLabel, out var label).Fill(seal, 2);
         label.Text = "x2";
         return seal;
     }
@@ -29,7 +29,7 @@ public static class ShopGemCard
         var plain = Kit.Row(
                 Gap.Tiny,
                 Kit.Icon(Art.Gem, 50),
-                Kit.Text("Amount", Theme.Amount with { Size = 50 }, out ui.amountText, 60).Sized(150, 60)
+                Kit.Text("Amount", Theme.GemAmount, out ui.amountText, 60).Sized(150, 60)
             )
             .Centred();
         plain.Sized(ShopGemUI.Width, 60).Place(card, new Vector2(0.5f, 0), new(0, 134));
@@ -37,8 +37,7 @@ public static class ShopGemCard
         ui.doubleObject = Kit.Row(
                 Gap.Tiny,
                 Kit.Icon(Art.Gem, 50),
-                Kit.Text("Double", Theme.Amount with { Size = 54, Fill = Theme.Plum }, out ui.doubleAmountText, 60)
-                    .Sized(130, 60),
+                Kit.Text("Double", Theme.GemAmountDoubled, out ui.doubleAmountText, 60).Sized(130, 60),
                 Bonus()
             )
             .Centred();
@@ -49,12 +48,12 @@ public static class ShopGemCard
             .Place(card, new Vector2(1, 1), new(18, 34));
         ui.lastOneObject.GetComponent<Image>()!.Color = Theme.Gold;
         ui.lastOneObject.LocalEuler = new Vector3(0, 0, -8);
-        Kit.Text("Text", Theme.ButtonLabel with { Size = 32 }, out ui.lastOneText).Fill(ui.lastOneObject, 6);
+        Kit.Text("Text", Theme.StickerLabel, out ui.lastOneText).Fill(ui.lastOneObject, 6);
 
         ui.saleObject = Kit.Sliced("Sale", Art.Counter).Sized(140, 60).Place(card, new Vector2(0, 1), new(-14, 18));
         ui.saleObject.GetComponent<Image>()!.Color = Theme.Red;
         ui.saleObject.LocalEuler = new Vector3(0, 0, 8);
-        Kit.Text("Text", Theme.ButtonLabel with { Size = 34 }, out ui.saleText).Fill(ui.saleObject, 6);
+        Kit.Text("Text", Theme.SaleTag, out ui.saleText).Fill(ui.saleObject, 6);
 
         var buy = Kit.Btn(ButtonKind.Buy, out ui.buyButton, out ui.buyText, 300, 104);
         buy.Place(card, new Vector2(0.5f, 0), new(0, 20));

@@ -16,9 +16,8 @@ public static class ShopPackagePage
 
         var title = Kit.Text(
             "Title",
-            Theme.Heading with
+            Theme.PackageTitle with
             {
-                Size = 50,
                 Horizontal = HorizontalAlignment.Center,
                 Wrap = false,
             },
@@ -50,7 +49,7 @@ public static class ShopPackagePage
         ui.saleObject = Kit.Sliced("Sale", Art.Counter).Sized(170, 70).Place(card, new Vector2(0, 1), new(-10, 20));
         ui.saleObject.GetComponent<Image>()!.Color = Theme.Red;
         ui.saleObject.LocalEuler = new Vector3(0, 0, 8);
-        Kit.Text("Text", Theme.ButtonLabel with { Size = 38 }, out ui.saleText).Fill(ui.saleObject, 6);
+        Kit.Text("Text", Theme.SaleTagLarge, out ui.saleText).Fill(ui.saleObject, 6);
         return ui;
     }
 }

@@ -128,7 +128,7 @@ public sealed partial class ShopPanel
         var row = Kit.Row(
             Gap.Small,
             Kit.Icon(icon, 64),
-            Kit.Text("Section", Theme.Heading with { Size = 48, Wrap = false }, out title, 70)
+            Kit.Text("Section", Theme.HeadingLarge with { Wrap = false }, out title, 70)
         );
         row.Sized(ContentWidth - 40, 76);
         row.GetComponent<ContentSizeFitter>()!.FitWidth = false;

@@ -96,17 +96,15 @@ public sealed class PiggyBankPopup : UIPopup
                 Kit.Icon(Art.Gem, 64),
                 Kit.Text(
                         "Gems",
-                        Theme.Amount with
+                        Theme.PiggyGems with
                         {
-                            Size = 60,
                             Horizontal = HorizontalAlignment.Right,
                         },
                         out currentGemText,
                         70
                     )
                     .Sized(150, 70),
-                Kit.Text("Capacity", Theme.Amount with { Size = 44, Fill = Theme.Bark }, out capacityText, 70)
-                    .Sized(140, 70)
+                Kit.Text("Capacity", Theme.PiggyCapacity, out capacityText, 70).Sized(140, 70)
             )
             .Centred();
 

@@ -127,14 +127,14 @@ public sealed class GemLackPopup : UIPopup
         var amount = Kit.Row(
             Gap.Tiny,
             Kit.Icon(Art.Gem, 56),
-            Kit.Text("Amount", Theme.Amount with { Size = 56 }, out amountText, 70).Sized(200, 70)
+            Kit.Text("Amount", Theme.AmountLarge, out amountText, 70).Sized(200, 70)
         );
         amount.Place(offer, new Vector2(0, 0), new(240, 150));
         Kit.Btn(ButtonKind.Buy, out buyButton, out buyText, 300, 110).Place(offer, new Vector2(1, 0), new(-28, 28));
         lastOneObject = Kit.Sliced("LastOne", Art.Counter).Sized(240, 72).Place(offer, new Vector2(1, 1), new(10, 14));
         lastOneObject.GetComponent<Image>()!.Color = Theme.Gold;
         lastOneObject.LocalEuler = new Vector3(0, 0, -8);
-        Kit.Text("Text", Theme.ButtonLabel with { Size = 32 }, out lastOneText).Fill(lastOneObject, 6);
+        Kit.Text("Text", Theme.StickerLabel, out lastOneText).Fill(lastOneObject, 6);
         immediateObj = offer;
         var shop = Kit.Btn(ButtonKind.Plain, Art.Shop, out shopButton, out shopText, 420, 120);
         var content = Kit.Column(

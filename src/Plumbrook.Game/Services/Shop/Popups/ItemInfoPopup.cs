@@ -78,9 +78,8 @@ public sealed class ItemInfoPopup : UIPopup
             Showcase(),
             Kit.Text(
                 "Name",
-                Theme.Heading with
+                Theme.HeadingLarge with
                 {
-                    Size = 48,
                     Horizontal = HorizontalAlignment.Center,
                     Wrap = false,
                 },

@@ -29,9 +29,8 @@ public sealed class OddsRows
                 ),
                 Kit.Text(
                         "Chance",
-                        Theme.Amount with
+                        Theme.OddsChance with
                         {
-                            Size = 40,
                             Horizontal = HorizontalAlignment.Right,
                         },
                         out var chance,

@@ -185,11 +185,11 @@ public sealed class RewardPanel : UIPanel
         costumeRewardUI = Kit.Loose("Costume").Place(rewardUI, new Vector2(0.5f), Vector2.Zero).Sized(420, 420);
         Kit.Icon(out backImg, BoxGrades.Back, 400).Place(costumeRewardUI, new Vector2(0.5f), Vector2.Zero);
         Kit.Icon(out costumeIcon, Art.Outfits, 300).Place(costumeRewardUI, new Vector2(0.5f), Vector2.Zero);
-        Kit.Text("Grade", Theme.Banner with { Size = 64, Fill = Theme.Cream }, out gradeText)
+        Kit.Text("Grade", Theme.RewardGrade with { Fill = Theme.Cream }, out gradeText)
             .Place(costumeRewardUI, new Vector2(0.5f, 0), new(0, -130))
             .Sized(700, 100);
 
-        Kit.Text("Amount", Theme.Banner with { Size = 84 }, out amountText)
+        Kit.Text("Amount", Theme.BigAmount, out amountText)
             .Place(rewardUI, new Vector2(0.5f, 0), new(0, 60))
             .Sized(500, 110);
 

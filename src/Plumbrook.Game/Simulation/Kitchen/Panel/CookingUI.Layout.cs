@@ -38,15 +38,15 @@ public sealed partial class CookingUI
     private Node UpgradeWindow()
     {
         var name = Kit.Text("Name", Theme.Heading with { Wrap = false }, out foodNameText, 56);
-        var level = Kit.Text("Level", Theme.Amount with { Size = 38, Fill = Theme.Bark }, out currentLevelText, 56);
+        var level = Kit.Text("Level", Theme.TableLevel, out currentLevelText, 56);
         var card = Window(
             Kit.Row(Gap.Small, name, level.Sized(130, 56)).Sized(Inner, 56),
             Kit.Row(
                     Gap.Small,
                     Kit.Icon(Art.Clock, 52),
-                    Kit.Text("Time", Theme.Amount with { Size = 38 }, out makingTimeText, 52).Sized(160, 52),
+                    Kit.Text("Time", Theme.TableFigure, out makingTimeText, 52).Sized(160, 52),
                     Kit.Icon(Art.Coin, 52),
-                    Kit.Text("Revenue", Theme.Amount with { Size = 38 }, out revenueText, 52)
+                    Kit.Text("Revenue", Theme.TableFigure, out revenueText, 52)
                 )
                 .Sized(Inner, 52),
             StarRow(),
@@ -98,7 +98,7 @@ public sealed partial class CookingUI
     {
         var pill = Kit.Sliced("Bonus", Art.Ribbon);
         pill.Sized(320, 96);
-        var text = Kit.Text("Text", Theme.Title with { Size = 40 }, out bonusText);
+        var text = Kit.Text("Text", Theme.BonusTitle, out bonusText);
         text.SetParent(pill, false);
         text.GetComponent<RectTransform>()!.Stretch(40, 18, 40, 10);
         pill.LocalScale = Vector3.Zero;

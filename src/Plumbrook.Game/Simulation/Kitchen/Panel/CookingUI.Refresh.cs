@@ -74,7 +74,7 @@ public sealed partial class CookingUI
         }
         if (atTop)
         {
-            gaugeFillObject.Color = MaxGaugeColour;
+            gaugeFillObject.Color = Theme.GaugeFull;
             gaugeFillObject.FillAmount = 1;
             return;
         }

@@ -8,9 +8,6 @@ namespace Plumbrook.Simulation;
 /// </summary>
 public sealed partial class CookingUI : Component
 {
-    /// <summary>The gauge's colour at the top star count.</summary>
-    public static readonly Color MaxGaugeColour = SUtil.GetColorByCode("AAE337");
-
     private const float HoldInterval = 0.176f;
     private const int FastRepeatAfter = 6;
     private const int OfferAfterRepeats = 20;

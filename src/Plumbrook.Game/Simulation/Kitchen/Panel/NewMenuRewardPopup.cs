@@ -86,7 +86,7 @@ public sealed class NewMenuRewardPopup : UIPopup
         var rays = Kit.Icon(EffectArt.Rays, 340).Place(holder, new Vector2(0.5f), new(-80, 0));
         rays.LocalRotateTo(-360, 14).SetEase(Ease.Linear).SetLoops(-1);
         Kit.Icon(Art.GemPile, 220).Place(holder, new Vector2(0.5f), new(-80, 0));
-        Kit.Text("Amount", EffectArt.AmountStyle with { Size = 84 }, out amountText)
+        Kit.Text("Amount", EffectArt.BigAmountStyle, out amountText)
             .Place(holder, new Vector2(0.5f), new(130, -50))
             .Sized(220, 110);
         var clock = Kit.Icon(TimerBack, 120).Place(holder, new Vector2(0.5f), new(190, 80));

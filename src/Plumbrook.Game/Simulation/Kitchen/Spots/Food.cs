@@ -52,7 +52,7 @@ public sealed class Food : PoolableMono
     private void BuildPriceLabel()
     {
         priceObj = WorldCanvas.Create("Price", Node, new Vector2(160, 50), new Vector3(0, 0.45f, 0)).Node;
-        Kit.Text("Price", Theme.ButtonLabel with { Size = 34 }, out var label).Fill(priceObj);
+        Kit.Text("Price", Theme.FoodPrice, out var label).Fill(priceObj);
         textPrice = label;
     }
 
