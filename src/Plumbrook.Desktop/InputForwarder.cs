@@ -20,7 +20,11 @@ internal sealed unsafe class InputForwarder(IHostedGame game, SDL_Window* window
                     var phase = e.button.down ? PointerPhase.Down : PointerPhase.Up;
                     // SDL counts a double click by the system's double-click time and distance.
                     game.Pointer(
-                        new PointerEvent(phase, ToPixels(e.button.x, e.button.y), Clicks: Math.Max(1, (int)e.button.clicks))
+                        new PointerEvent(
+                            phase,
+                            ToPixels(e.button.x, e.button.y),
+                            Clicks: Math.Max(1, (int)e.button.clicks)
+                        )
                     );
                 }
                 return true;

@@ -10,7 +10,8 @@ public static class LineBreaker
 
     // Kinsoku: these never begin a line (the small kana among them, so that a word never leaves its last sound
     // alone on the next line)...
-    private const string Closing = "、。，．！？）」』】〉》〕］｝〗〙ー・…‥：；,.!?:;)]}ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ";
+    private const string Closing =
+        "、。，．！？）」』】〉》〕］｝〗〙ー・…‥：；,.!?:;)]}ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ";
 
     // ...and these never end one.
     private const string Opening = "（「『【〈《〔［｛〖〘([{";

@@ -60,7 +60,14 @@ public sealed class TutorialGuideTests : IDisposable
         run.Host.Run(0.5f);
         var overCat = Tutorial.SetDialog("tutorial_14", Cat, 0.25f, 0.65f, 0, 0);
         Hud.upgradeButton.Node.SetActive(true);
-        var onHud = Tutorial.SetDialog("tutorial_16", Hud.upgradeButton.Node.GetComponent<RectTransform>()!, 0, 0, 0, 0);
+        var onHud = Tutorial.SetDialog(
+            "tutorial_16",
+            Hud.upgradeButton.Node.GetComponent<RectTransform>()!,
+            0,
+            0,
+            0,
+            0
+        );
         var table = CookingTableManager.Instance.GetCookingTableByIdx(1)!;
         table.OpenCookingUI();
         run.Host.Run(0.5f);

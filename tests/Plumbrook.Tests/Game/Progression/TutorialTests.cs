@@ -150,9 +150,15 @@ public sealed class TutorialTests : IDisposable
         var topLow = top.Centre - top.Size / 2;
         var topHigh = top.Centre + top.Size / 2;
         Assert.True(ringLow.X <= topLow.X && ringLow.Y <= topLow.Y, $"ring {ringLow} starts inside the top {topLow}");
-        Assert.True(ringHigh.X >= topHigh.X && ringHigh.Y >= topHigh.Y, $"ring {ringHigh} ends inside the top {topHigh}");
+        Assert.True(
+            ringHigh.X >= topHigh.X && ringHigh.Y >= topHigh.Y,
+            $"ring {ringHigh} ends inside the top {topHigh}"
+        );
         var room = new Vector2(2 * TutorialPanel.RingPad + 2 * pixel);
-        Assert.True(mask.SizeDelta.X <= drawn.Size.X + room.X && mask.SizeDelta.Y <= drawn.Size.Y + room.Y, $"ring {mask.SizeDelta} around {drawn.Size}");
+        Assert.True(
+            mask.SizeDelta.X <= drawn.Size.X + room.X && mask.SizeDelta.Y <= drawn.Size.Y + room.Y,
+            $"ring {mask.SizeDelta} around {drawn.Size}"
+        );
         Assert.Equal(drawn.Centre.X, mask.AnchoredPosition.X, pixel);
         Assert.Equal(drawn.Centre.Y, mask.AnchoredPosition.Y, pixel);
 
@@ -179,7 +185,10 @@ public sealed class TutorialTests : IDisposable
         StartCardAway();
         Tutorial.ReserveTutorial(TutorialIDGroup.Tutorial_CookingTableUpgrade, 0);
         Assert.Equal(TutorialIDGroup.Tutorial_CookingTableUpgrade, TapHighlight());
-        Assert.True(run.Host.RunUntil(() => Panel.AcceptsTap && Panel.focusData?.Id == 5, 10), "the buy lesson never showed");
+        Assert.True(
+            run.Host.RunUntil(() => Panel.AcceptsTap && Panel.focusData?.Id == 5, 10),
+            "the buy lesson never showed"
+        );
         run.Host.Run(0.3f);
         var card = CookingTableManager.Instance.GetCookingTableByIdx(1)!.cookingUI;
         var button = BoxOf(card.upgradeButton.Node);
